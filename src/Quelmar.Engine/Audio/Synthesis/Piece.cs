@@ -1,0 +1,123 @@
+namespace Quelmar.Engine.Audio.Synthesis;
+
+/// <summary>The notes of an effect or a tune, and the way they become samples.</summary>
+internal sealed class Piece
+{
+    private const float PeakCeiling = 0.8f;
+    private const int LoudnessWindow = Mixer.SampleRate / 10 * Mixer.Channels;
+    private const int FadeLength = Mixer.SampleRate / 100 * Mixer.Channels;
+    private const int ReverbFrames = (int)(Reverb.Seconds * Mixer.SampleRate);
+    private const float Inaudible = 0.001f;
+
+    /// <summary>Noise is seeded, so a piece sounds the same on every run.</summary>
+    private const int NoiseSeed = 1;
+
+    public List<Note> Notes { get; } = [];
+
+    /// <summary>The loudness to aim for in decibels: over a whole loop, or over the loudest 0.1 s of an effect.</summary>
+    public float Level { get; set; } = -18;
+
+    public float ReverbAmount { get; set; }
+
+    /// <summary>The length of a piece that loops. What rings on past the end is heard at the beginning.</summary>
+    public double? LoopSeconds { get; set; }
+
+    public short[] Render()
+    {
+        var frames = LoopSeconds is { } seconds
+            ? (int)(seconds * Mixer.SampleRate)
+            : Notes.Max(note => note.FirstFrame + note.Instrument.SampleCount(note.Held)) + ReverbFrames;
+        var mix = new float[frames * Mixer.Channels];
+        PlayNotes(mix);
+        if (ReverbAmount > 0) AddReverb(mix);
+        return LoopSeconds is null ? Master(TrimTail(mix), LoudnessWindow) : Master(mix, mix.Length);
+    }
+
+    /// <summary>Synthesises each distinct note once and lays it down wherever it occurs.</summary>
+    private void PlayNotes(float[] mix)
+    {
+        var random = new Random(NoiseSeed);
+        var buffer = new float[Notes.Max(note => note.Instrument.SampleCount(note.Held))];
+        foreach (var alike in Notes.GroupBy(note => (note.Instrument, note.Frequency, note.Held)))
+        {
+            var (instrument, frequency, held) = alike.Key;
+            var sound = buffer.AsSpan(0, instrument.SampleCount(held));
+            instrument.Play(sound, frequency, held, random);
+            foreach (var note in alike)
+            {
+                var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
+                (left, right) = (left * note.Gain, right * note.Gain);
+                var at = note.FirstFrame * Mixer.Channels % mix.Length;
+                foreach (var sample in sound)
+                {
+                    mix[at++] += sample * left;
+                    mix[at++] += sample * right;
+                    if (at == mix.Length) at = 0;
+                }
+            }
+        }
+    }
+
+    private void AddReverb(float[] mix)
+    {
+        var reverb = new Reverb();
+        if (LoopSeconds is not null)
+        {
+            // The hall must already be ringing with the end of the loop when the beginning comes round.
+            for (var i = Math.Max(0, mix.Length - ReverbFrames * Mixer.Channels); i < mix.Length; i += Mixer.Channels)
+            {
+                reverb.Next(mix[i] + mix[i + 1]);
+            }
+        }
+
+        for (var i = 0; i < mix.Length; i += Mixer.Channels)
+        {
+            var (left, right) = reverb.Next(mix[i] + mix[i + 1]);
+            mix[i] += left * ReverbAmount;
+            mix[i + 1] += right * ReverbAmount;
+        }
+    }
+
+    private static Span<float> TrimTail(float[] mix)
+    {
+        var floor = Peak(mix) * Inaudible;
+        var lastFrame = Array.FindLastIndex(mix, sample => MathF.Abs(sample) >= floor) / Mixer.Channels;
+        var kept = mix.AsSpan(0, Math.Min(mix.Length, lastFrame * Mixer.Channels + FadeLength));
+        for (var i = 0; i < FadeLength; i++)
+        {
+            kept[^(i + 1)] *= (float)i / FadeLength;
+        }
+
+        return kept;
+    }
+
+    private short[] Master(Span<float> mix, int window)
+    {
+        double energy = 0, loudest = 0;
+        for (var i = 0; i < mix.Length; i++)
+        {
+            energy += mix[i] * mix[i] - (i < window ? 0 : mix[i - window] * mix[i - window]);
+            loudest = Math.Max(loudest, energy);
+        }
+
+        var gain = MathF.Min(Decibels.ToGain(Level) / (float)Math.Sqrt(loudest / window), PeakCeiling / Peak(mix));
+        var samples = new short[mix.Length];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            samples[i] = (short)(mix[i] * gain * short.MaxValue);
+        }
+
+        return samples;
+    }
+
+    private static float Peak(ReadOnlySpan<float> mix)
+    {
+        var peak = 0f;
+        foreach (var sample in mix)
+        {
+            peak = MathF.MaxMagnitude(peak, sample);
+        }
+
+        return MathF.Abs(peak);
+    }
+}
