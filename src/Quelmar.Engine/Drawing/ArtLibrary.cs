@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>
+/// The pictures of a folder of SVG files, by their path without the ending. A file whose name starts with a number
+/// answers to that number too: <c>heroes/04-ulla.svg</c> is "heroes/4".
+/// </summary>
+public sealed class ArtLibrary
+{
+    private readonly string folder;
+    private readonly Dictionary<string, string> names = [];
+    private readonly ConcurrentDictionary<string, Picture> pictures = [];
+
+    public ArtLibrary(string folder)
+    {
+        this.folder = folder;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            var name = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            names[name] = name;
+            var start = name.LastIndexOf('/') + 1;
+            if (int.TryParse(name[start..].Split('-')[0], out var number)) names[$"{name[..start]}{number}"] = name;
+        }
+    }
+
+    /// <summary>Every picture once, by its full name.</summary>
+    public IEnumerable<string> Keys => names.Values.Distinct().Order(StringComparer.Ordinal);
+
+    internal RasterCache Rasters { get; } = new();
+
+    public bool Has(string key) => names.ContainsKey(key);
+
+    public Picture Get(string key) => names.TryGetValue(key, out var name)
+        ? pictures.GetOrAdd(name, static (name, folder) => new Picture(name, XElement.Load($"{folder}/{name}.svg")), folder)
+        : throw new KeyNotFoundException($"There is no picture '{key}'.");
+
+    /// <summary>Rasterises a picture ahead of its use, off the main thread, at so many device pixels to its unit.</summary>
+    public void Prepare(Picture picture, float density) =>
+        Rasters.Prepare(picture, Painter.PixelWidth(picture.ViewBox.Width, density));
+
+    /// <summary>Call after each drawn frame; pixels that have not been used lately may be released.</summary>
+    public void EndFrame() => Rasters.EndFrame();
+}

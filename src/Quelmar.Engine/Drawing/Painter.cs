@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>Draws on a canvas whose units are already set up, and knows how many device pixels one of them covers.</summary>
+public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : IDisposable
+{
+    private const int MaxPixelWidth = 8192;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
+
+    public SKCanvas Canvas { get; } = canvas;
+
+    public ArtLibrary Art { get; } = art;
+
+    /// <summary>Device pixels to one unit of the canvas. It sets how finely things are rasterised; animated scaling leaves it alone.</summary>
+    public float Density { get; set; } = density;
+
+    public void DrawPicture(Picture picture, SKRect rect) => DrawPicture(picture, rect, SKColors.White);
+
+    /// <summary>Stretches a picture over a rectangle. The tint multiplies its colours and opacity; a filter replaces the colours' part.</summary>
+    public void DrawPicture(Picture picture, SKRect rect, SKColor tint, SKColorFilter? filter = null)
+    {
+        if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;
+
+        var (image, coverage) = Art.Rasters.Get(picture, PixelWidth(rect.Width, Density));
+        var solid = tint.WithAlpha(byte.MaxValue);
+        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
+        paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
+        var covered = new SKRect(
+            rect.Left + (coverage.Left * rect.Width),
+            rect.Top + (coverage.Top * rect.Height),
+            rect.Left + (coverage.Right * rect.Width),
+            rect.Top + (coverage.Bottom * rect.Height));
+        Canvas.DrawImage(image, covered, Smooth, paint);
+    }
+
+    /// <summary>A filter that lays a colour over a picture, as strongly as the colour is opaque.</summary>
+    public SKColorFilter Wash(SKColor color) => Filter(color, SKBlendMode.SrcATop);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        foreach (var filter in filters.Values)
+        {
+            filter.Dispose();
+        }
+    }
+
+    internal static int PixelWidth(float width, float density) => Math.Clamp((int)MathF.Round(width * density), 1, MaxPixelWidth);
+
+    private SKColorFilter Filter(SKColor color, SKBlendMode mode)
+    {
+        // Sixteen steps a channel keep a colour tween from making a filter for every frame.
+        var high = (uint)color & 0xF0F0F0F0;
+        var key = (Color: new SKColor(high | (high >> 4)), mode);
+        if (!filters.TryGetValue(key, out var filter)) filters[key] = filter = SKColorFilter.CreateBlendMode(key.Color, mode);
+        return filter;
+    }
+}

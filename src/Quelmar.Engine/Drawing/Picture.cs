@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>One SVG drawing. It is parsed only when it is first rasterised, so a game without a window never pays for it.</summary>
+public sealed class Picture
+{
+    private readonly XElement svg;
+    private readonly Lazy<IReadOnlyList<PicturePart>> parts;
+
+    internal Picture(string key, XElement svg)
+    {
+        Key = key;
+        this.svg = svg;
+        var box = Numbers(svg, "viewBox");
+        ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
+        parts = new(SplitIntoParts);
+    }
+
+    public string Key { get; }
+
+    /// <summary>The drawing's own coordinates; on the field 100 of them make a world unit.</summary>
+    public SKRect ViewBox { get; }
+
+    /// <summary>The top-level groups that have a pivot, back to front: the limbs of a figure.</summary>
+    public IReadOnlyList<PicturePart> Parts => parts.Value;
+
+    internal Raster Rasterize(int width)
+    {
+        var scale = width / ViewBox.Width;
+        var height = Math.Max(1, (int)MathF.Round(ViewBox.Height * scale));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting)))
+        {
+            var drawing = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+            canvas.DrawPicture(drawing);
+        }
+
+        return Raster.Trimmed(bitmap);
+    }
+
+    private List<PicturePart> SplitIntoParts()
+    {
+        var definitions = svg.Elements().Where(element => element.Name.LocalName == "defs").ToList();
+        return [.. svg.Elements().Where(element => element.Attribute("data-pivot") is not null).Select(group =>
+        {
+            var id = (string?)group.Attribute("id") ?? "";
+            var pivot = Numbers(group, "data-pivot");
+            var alone = new XElement(svg.Name, svg.Attributes(), definitions, group);
+            return new PicturePart(id, new Vector2(pivot[0], pivot[1]), new Picture($"{Key}#{id}", alone));
+        })];
+    }
+
+    private float[] Numbers(XElement element, string attribute)
+    {
+        var text = (string?)element.Attribute(attribute) ?? throw new InvalidDataException($"'{Key}' has no {attribute}.");
+        return Array.ConvertAll(
+            text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture));
+    }
+}

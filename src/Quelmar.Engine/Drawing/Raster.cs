@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>A picture as pixels, without its empty margin; <see cref="Coverage"/> is the share of the picture they fill.</summary>
+internal sealed record Raster(SKImage Image, SKRect Coverage)
+{
+    public long Bytes => 4L * Image.Width * Image.Height;
+
+    /// <summary>Cuts the transparent margin away, which software GL would otherwise blend pixel by pixel.</summary>
+    public static Raster Trimmed(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int left = width, top = height, right = 0, bottom = 0;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+            top = Math.Min(top, y);
+            bottom = y + 1;
+        }
+
+        // One clear pixel stays on each side, so that a turned sprite keeps a smooth edge.
+        var kept = right == 0
+            ? new SKRectI(0, 0, 1, 1)
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
+        using var whole = bitmap.PeekPixels();
+        using var part = whole.ExtractSubset(kept);
+        var coverage = new SKRect(
+            (float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
+        return new Raster(SKImage.FromPixelCopy(part), coverage);
+    }
+}

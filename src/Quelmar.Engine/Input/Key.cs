@@ -1,0 +1,18 @@
+namespace Quelmar.Engine.Input;
+
+/// <summary>The keys and shortcuts that mean something to a game.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Paste,
+    F1,
+    F2,
+    F3,
+}
