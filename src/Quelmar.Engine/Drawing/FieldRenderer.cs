@@ -1,0 +1,76 @@
+using System.Numerics;
+using Quelmar.Engine.Physics;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>Draws what a camera sees of the field, back to front.</summary>
+public sealed class FieldRenderer
+{
+    private static readonly Matrix3x2 PictureToWorld =
+        Matrix3x2.CreateScale(1 / Visual.UnitsPerWorldUnit, -1 / Visual.UnitsPerWorldUnit);
+
+    private readonly List<Visual> visuals = [];
+    private readonly List<Visual> seen = [];
+
+    /// <summary>Device pixels to a picture unit when a camera fills a view so many pixels high.</summary>
+    public static float DensityFor(Camera camera, float pixelHeight) => pixelHeight / camera.Height / Visual.UnitsPerWorldUnit;
+
+    /// <summary>Draws into a rectangle of the painter's canvas: the whole window, or a panel of the interface.</summary>
+    public void Draw(Painter painter, Camera camera, SKRect rect)
+    {
+        var (canvas, outerDensity) = (painter.Canvas, painter.Density);
+        var scale = rect.Height / camera.Height;
+        var density = DensityFor(camera, rect.Height * outerDensity);
+        var toRect = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(rect.MidX, rect.MidY);
+        Gather(new Box(camera.Position, new Vector2(rect.Width, rect.Height) / scale));
+
+        canvas.Save();
+        canvas.ClipRect(rect);
+        var outer = canvas.TotalMatrix;
+        foreach (var visual in seen)
+        {
+            var inView = PictureToWorld * visual.Node.WorldMatrix;
+            inView.Translation -= camera.Position;
+            canvas.SetMatrix(outer);
+            canvas.Concat(ToSkia(inView * toRect));
+            painter.Density = density * (visual.FollowsScale ? DetailFor(visual) : 1);
+            var opacity = Math.Clamp(visual.Node.WorldOpacity, 0, 1);
+            visual.Draw(painter, visual.Tint.WithAlpha((byte)(visual.Tint.Alpha * opacity)));
+        }
+
+        canvas.Restore();
+        painter.Density = outerDensity;
+        seen.Clear();
+    }
+
+    internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    internal void Add(Visual visual) => visuals.Add(visual);
+
+    internal void ForgetTheGone() => visuals.RemoveAll(static visual => visual.Node.IsGone);
+
+    /// <summary>The node's scale rounded to a power of two, so that growing and shrinking need only a few rasters.</summary>
+    private static float DetailFor(Visual visual) =>
+        Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(LargestScale(visual) / 1.2f))), 0.5f, 4);
+
+    private static float LargestScale(Visual visual)
+    {
+        var scale = Vector2.Abs(visual.Node.WorldScale);
+        return Math.Max(scale.X, scale.Y);
+    }
+
+    private void Gather(Box view)
+    {
+        foreach (var visual in visuals)
+        {
+            if (!visual.Enabled || !visual.Node.IsLive) continue;
+            if (!view.Overlaps(new Box(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual))))) continue;
+
+            visual.SortKey = (visual.Order, visual.DepthBias - (visual.DepthFrom ?? visual.Node).Position.Y, seen.Count);
+            seen.Add(visual);
+        }
+
+        seen.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+    }
+}

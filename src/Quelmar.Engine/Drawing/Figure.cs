@@ -1,0 +1,48 @@
+using System.Numerics;
+using Quelmar.Engine.Motion;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>A picture on the field whose parts an animator moves. Its feet are at the node.</summary>
+public sealed class Figure(string art, Animator animator) : Visual
+{
+    /// <summary>The part that stays on the ground whatever the rest does.</summary>
+    private const string Shadow = "shadow";
+
+    private Picture? picture;
+
+    /// <summary>The key of the picture shown.</summary>
+    public string Art
+    {
+        get;
+        set => (field, picture) = (value, null);
+    } = art;
+
+    /// <summary>Mirrors the picture, for a figure drawn facing the other way.</summary>
+    public bool FlipX { get; set; }
+
+    protected internal override float Reach => ReachOf(Picture.ViewBox);
+
+    private Picture Picture => picture ??= World.Art.Get(Art);
+
+    protected internal override void OnStart() => picture = Picture;
+
+    protected internal override void Draw(Painter painter, SKColor tint)
+    {
+        var canvas = painter.Canvas;
+        if (FlipX) canvas.Scale(-1, 1);
+        var feet = canvas.TotalMatrix;
+        var whole = animator.PoseOf(Pose.Whole).About(Vector2.Zero);
+        var parts = Picture.Parts;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var (id, pivot, part) = parts[i];
+            var pose = animator.PoseOf(id).About(pivot);
+            canvas.SetMatrix(feet);
+            canvas.Concat(ToSkia(id == Shadow ? pose : pose * whole));
+            if (id == Shadow) painter.DrawPicture(part, part.ViewBox, SKColors.White.WithAlpha(tint.Alpha));
+            else DrawPicture(painter, part, part.ViewBox, tint);
+        }
+    }
+}

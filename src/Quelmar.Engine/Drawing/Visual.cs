@@ -1,0 +1,47 @@
+using System.Numerics;
+using Quelmar.Engine.Scenes;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>Something drawn on the field at its node, while it is enabled. It draws in picture units: 100 to a world unit, y down.</summary>
+public abstract class Visual : Behaviour
+{
+    public const float UnitsPerWorldUnit = 100;
+
+    /// <summary>A higher order is drawn later. Within one order, what stands lower on the field is in front.</summary>
+    public int Order { get; set; }
+
+    /// <summary>The node whose height decides the depth, for what belongs with a figure; its own node by default.</summary>
+    public Node? DepthFrom { get; set; }
+
+    /// <summary>World units by which it counts as nearer than it stands.</summary>
+    public float DepthBias { get; set; }
+
+    /// <summary>Multiplies its colours and opacity.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>A colour laid over it in place of the tint's colours, such as the flash of a hit.</summary>
+    public SKColor Wash { get; set; } = SKColors.Empty;
+
+    /// <summary>How far from the node it may draw, in world units before scaling.</summary>
+    protected internal abstract float Reach { get; }
+
+    /// <summary>Whether it is rasterised anew for a much larger or smaller scale of its node.</summary>
+    protected internal virtual bool FollowsScale => true;
+
+    internal (int Order, float Depth, int Age) SortKey { get; set; }
+
+    protected internal override void OnCreate() => World.Field.Add(this);
+
+    /// <summary>Draws it. <paramref name="tint"/> is its own with the opacity of the nodes above it.</summary>
+    protected internal abstract void Draw(Painter painter, SKColor tint);
+
+    protected static SKMatrix ToSkia(Matrix3x2 m) => FieldRenderer.ToSkia(m);
+
+    protected static float ReachOf(SKRect box) =>
+        Vector2.Max(Vector2.Abs(new(box.Left, box.Top)), Vector2.Abs(new(box.Right, box.Bottom))).Length() / UnitsPerWorldUnit;
+
+    protected void DrawPicture(Painter painter, Picture picture, SKRect rect, SKColor tint) =>
+        painter.DrawPicture(picture, rect, tint, Wash.Alpha == 0 ? null : painter.Wash(Wash));
+}

@@ -1,0 +1,27 @@
+using Quelmar.Engine.Scenes;
+
+namespace Quelmar.Engine.Motion;
+
+/// <summary>Advances every running tween once a frame.</summary>
+internal sealed class TweenRunner
+{
+    private readonly List<Tween> tweens = [];
+
+    public Tween Start(Node owner)
+    {
+        var tween = new Tween(owner);
+        tweens.Add(tween);
+        return tween;
+    }
+
+    public void Run(GameTime time)
+    {
+        // A tween that another one starts here gets its first time in the next frame.
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            tweens[i].Advance(time);
+        }
+
+        tweens.RemoveAll(static tween => !tween.IsRunning);
+    }
+}

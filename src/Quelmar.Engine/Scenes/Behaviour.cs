@@ -1,0 +1,103 @@
+using Quelmar.Engine.Motion;
+using Quelmar.Engine.Physics;
+
+namespace Quelmar.Engine.Scenes;
+
+/// <summary>A piece of logic attached to a node, called back as the node lives and dies.</summary>
+public abstract class Behaviour
+{
+    private Node? node;
+    private bool created;
+
+    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
+
+    public World World => Node.World;
+
+    /// <summary>Whether <see cref="OnUpdate"/> is called. Routines and triggers go on either way.</summary>
+    public bool Enabled { get; set; } = true;
+
+    protected GameTime Time => World.Time;
+
+    internal bool Started { get; private set; }
+
+    /// <summary>Goes up each time the node is switched off; a routine from an earlier count is over.</summary>
+    internal int Deactivations { get; private set; }
+
+    /// <summary>Runs the steps up to their first wait now, and the rest in later frames.</summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps) => World.Routines.Start(this, steps);
+
+    /// <summary>Makes a call after so many seconds of game time.</summary>
+    public Routine Invoke(float seconds, Action call) => StartRoutine(After(seconds, call));
+
+    /// <summary>Begins an empty tween that ends with this behaviour's node at the latest.</summary>
+    public Tween Animate() => World.Tweens.Start(Node);
+
+    /// <summary>Called once, as soon as the node is live and its scene is fully assembled.</summary>
+    protected internal virtual void OnCreate()
+    {
+    }
+
+    /// <summary>Called once, after whoever created this has returned and before the first update.</summary>
+    protected internal virtual void OnStart()
+    {
+    }
+
+    protected internal virtual void OnUpdate()
+    {
+    }
+
+    protected internal virtual void OnTriggerEnter(Collider other)
+    {
+    }
+
+    protected internal virtual void OnTriggerStay(Collider other)
+    {
+    }
+
+    /// <summary>Called when the node goes, if <see cref="OnCreate"/> was.</summary>
+    protected internal virtual void OnDestroy()
+    {
+    }
+
+    internal void AttachTo(Node owner)
+    {
+        if (node is not null) throw new InvalidOperationException($"{GetType().Name} is already on '{node.Name}'.");
+
+        node = owner;
+        if (owner.IsLive) World.Lifecycle.Admit(this);
+    }
+
+    internal void LivenessChanged()
+    {
+        if (!Node.IsLive) Deactivations++;
+        else if (!Started) World.Lifecycle.Admit(this);
+    }
+
+    internal void Create()
+    {
+        if (created || !Node.IsLive) return;
+
+        created = true;
+        OnCreate();
+    }
+
+    internal bool TryStart()
+    {
+        if (Started || !Node.IsLive) return false;
+
+        Started = true;
+        OnStart();
+        return true;
+    }
+
+    internal void Detach()
+    {
+        if (created) OnDestroy();
+    }
+
+    private static IEnumerable<Wait> After(float seconds, Action call)
+    {
+        yield return Wait.Seconds(seconds);
+        call();
+    }
+}

@@ -1,0 +1,123 @@
+using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Motion;
+using Quelmar.Engine.Physics;
+
+namespace Quelmar.Engine.Scenes;
+
+/// <summary>A running game: the current scene, the nodes that outlive scenes, and the order of things in a frame.</summary>
+public sealed partial class World
+{
+    private readonly Queue<Node> doomed = [];
+    private Action<Node>? nextScene;
+    private long nextSceneFrame;
+
+    public World(ArtLibrary art)
+    {
+        Art = art;
+        Routines = new RoutineRunner(Time);
+        Persistent = new Node(this, null, "Persistent");
+        Scene = new Node(this, null, "Scene");
+    }
+
+    /// <summary>The old scene is about to go; all of it still exists.</summary>
+    public event Action? SceneUnloading;
+
+    public GameTime Time { get; } = new();
+
+    public ArtLibrary Art { get; }
+
+    /// <summary>The root of the current scene.</summary>
+    public Node Scene { get; private set; }
+
+    /// <summary>The root of the nodes that survive a scene load.</summary>
+    public Node Persistent { get; }
+
+    public Camera Camera { get; private set; } = new();
+
+    public FieldRenderer Field { get; } = new();
+
+    /// <summary>Chance for looks only, so that sparks and sway never change what the rules draw.</summary>
+    public Random Flair { get; } = new(0);
+
+    /// <summary>A scene has been asked for; the old one runs on but takes no input.</summary>
+    public bool IsLoading => nextScene is not null;
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineRunner Routines { get; }
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal TriggerSystem Triggers { get; } = new();
+
+    internal List<Animator> Animators { get; } = [];
+
+    /// <summary>Asks for a new scene, which <paramref name="assemble"/> builds under its root. A second request is ignored.</summary>
+    public void LoadScene(Action<Node> assemble)
+    {
+        if (IsLoading) return;
+
+        nextScene = assemble;
+        nextSceneFrame = Time.FrameCount == 0 ? 1 : Time.FrameCount + 2;
+    }
+
+    /// <summary>The first live node with a tag, leaving out those about to go.</summary>
+    public Node? FindWithTag(string tag) => Scene.FindTagged(tag) ?? Persistent.FindTagged(tag);
+
+    public void RunFrame(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        if (nextScene is { } assemble && Time.FrameCount >= nextSceneFrame) ReplaceScene(assemble);
+        Lifecycle.StartNewcomers();
+
+        DispatchInput();
+        Lifecycle.StartNewcomers();
+
+        Lifecycle.Update();
+        Routines.Run();
+        Lifecycle.StartNewcomers();
+
+        if (Time.Delta > 0) Triggers.Run();
+        Lifecycle.StartNewcomers();
+
+        Tweens.Run(Time);
+        for (var i = 0; i < Animators.Count; i++)
+        {
+            Animators[i].Advance(Time.Delta);
+        }
+
+        Lifecycle.StartNewcomers();
+        RemoveTheDoomed();
+    }
+
+    internal void RemoveAtFrameEnd(Node node) => doomed.Enqueue(node);
+
+    private void ReplaceScene(Action<Node> assemble)
+    {
+        SceneUnloading?.Invoke();
+        Scene.Destroy();
+        RemoveTheDoomed();
+        ResetInput();
+
+        nextScene = null;
+        Camera = new Camera();
+        Scene = new Node(this, null, "Scene");
+        Lifecycle.Assemble(() => assemble(Scene));
+    }
+
+    private void RemoveTheDoomed()
+    {
+        if (doomed.Count == 0) return;
+
+        while (doomed.TryDequeue(out var node))
+        {
+            node.Remove();
+        }
+
+        Lifecycle.ForgetTheGone();
+        Field.ForgetTheGone();
+        Triggers.ForgetTheGone();
+        Animators.RemoveAll(static animator => animator.Node.IsGone);
+        TapAreas.RemoveAll(static area => area.Node.IsGone);
+    }
+}
