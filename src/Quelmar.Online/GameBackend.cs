@@ -10,7 +10,7 @@ public static class GameBackend
 
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(15);
 
-    /// <summary>Makes a client of the server at the address or, with no address, the embedded backend. Nothing is opened yet.</summary>
+    /// <summary>Makes a server's client or, with no address, the embedded backend. Nothing is opened yet.</summary>
     /// <param name="url">An http or https address, or nothing.</param>
     /// <param name="dataFolder">Where the embedded backend keeps its file.</param>
     /// <param name="timeout">The real time from issuing a request to giving it up.</param>

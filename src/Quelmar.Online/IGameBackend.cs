@@ -11,13 +11,13 @@ public interface IGameBackend : IDisposable
     /// <summary>Whether the answers delivered so far leave the client signed in.</summary>
     bool IsSignedIn { get; }
 
-    /// <summary>Runs the callbacks of the requests that have ended. Requests made by those callbacks wait for the next call.</summary>
+    /// <summary>Runs the callbacks of the requests that have ended. Requests they make wait for the next call.</summary>
     void DeliverAnswers();
 
-    /// <summary>Blocks until every request issued so far has an answer to deliver, which makes a headless run repeatable.</summary>
+    /// <summary>Blocks until every request issued so far has its answer ready, so that a headless run repeats.</summary>
     void WaitForAnswers();
 
-    /// <summary>Signs in to the device's account, made on first use. A failure signs out of whichever account was in use.</summary>
+    /// <summary>Signs in to the device's account, made on first use. A failure signs out of any account.</summary>
     void LoginWithCustomID(string customId, Action<LoginResult> onSuccess, Action<BackendError> onError);
 
     /// <summary>Signs in to the account that has these credentials. A failure leaves the current sign-in as it is.</summary>
@@ -38,11 +38,13 @@ public interface IGameBackend : IDisposable
 
     /// <summary>Reads the highest values first; the older account wins a tie.</summary>
     void GetLeaderboard(
-        string statisticName, int maxResultsCount, Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError);
+        string statisticName, int maxResultsCount,
+        Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError);
 
     /// <summary>Reads the player's row and its neighbours, or no rows if the player has never sent the statistic.</summary>
     void GetLeaderboardAroundPlayer(
-        string statisticName, int maxResultsCount, Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError);
+        string statisticName, int maxResultsCount,
+        Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError);
 
     /// <summary>Lists the groups of the entity, which must be the signed-in player.</summary>
     void ListMembership(EntityKey entity, Action<IReadOnlyList<GroupInfo>> onSuccess, Action<BackendError> onError);

@@ -9,7 +9,8 @@ internal sealed partial class BackendClient
     public void LoginWithCustomID(string customId, Action<LoginResult> onSuccess, Action<BackendError> onError) =>
         SignIn(Operation.LoginWithCustomID, new CustomIdLogin(customId), onSuccess, onError);
 
-    public void LoginWithUsername(string username, string password, Action<LoginResult> onSuccess, Action<BackendError> onError) =>
+    public void LoginWithUsername(
+        string username, string password, Action<LoginResult> onSuccess, Action<BackendError> onError) =>
         SignIn(Operation.LoginWithUsername, new UsernameLogin(username, password), onSuccess, onError);
 
     public void AddUsernamePassword(
@@ -30,11 +31,13 @@ internal sealed partial class BackendClient
         Tell(Operation.UpdatePlayerStatistics, new StatisticsUpdate(statistics.ToDictionary()), onSuccess, onError);
 
     public void GetLeaderboard(
-        string statisticName, int maxResultsCount, Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError) =>
+        string statisticName, int maxResultsCount,
+        Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError) =>
         Ask(Operation.GetLeaderboard, new LeaderboardQuery(statisticName, maxResultsCount), onSuccess, onError);
 
     public void GetLeaderboardAroundPlayer(
-        string statisticName, int maxResultsCount, Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError) =>
+        string statisticName, int maxResultsCount,
+        Action<IReadOnlyList<LeaderboardEntry>> onSuccess, Action<BackendError> onError) =>
         Ask(Operation.GetLeaderboardAroundPlayer, new LeaderboardQuery(statisticName, maxResultsCount), onSuccess, onError);
 
     public void ListMembership(EntityKey entity, Action<IReadOnlyList<GroupInfo>> onSuccess, Action<BackendError> onError) =>
@@ -58,6 +61,7 @@ internal sealed partial class BackendClient
     public void AcceptGroupApplication(EntityKey group, EntityKey entity, Action onSuccess, Action<BackendError> onError) =>
         Tell(Operation.AcceptGroupApplication, new Admission(group, entity), onSuccess, onError);
 
-    public void RemoveMembers(EntityKey group, IReadOnlyList<EntityKey> members, Action onSuccess, Action<BackendError> onError) =>
+    public void RemoveMembers(
+        EntityKey group, IReadOnlyList<EntityKey> members, Action onSuccess, Action<BackendError> onError) =>
         Tell(Operation.RemoveMembers, new Removal(group, [.. members]), onSuccess, onError);
 }

@@ -10,7 +10,8 @@ internal sealed class HttpTransport : ITransport
 
     public HttpTransport(string url)
     {
-        if (!Uri.TryCreate(url.TrimEnd('/') + "/", UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(url.TrimEnd('/') + "/", UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https"))
         {
             throw new UriFormatException("The backend address must be a URL that starts with http:// or https://.");
         }

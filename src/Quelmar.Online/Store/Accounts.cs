@@ -61,7 +61,8 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     {
         var hash = Secrets.HashToken(ticket ?? "");
         var found = database.InTransaction(() => database.Query(
-            $"SELECT account, player_id FROM tickets JOIN accounts ON accounts.number = account WHERE hash = {hash}", ReadAccount));
+            $"SELECT account, player_id FROM tickets JOIN accounts ON accounts.number = account WHERE hash = {hash}",
+            ReadAccount));
         return found.SingleOrDefault() ?? throw new BackendException(BackendErrorCode.NotSignedIn, "Sign in first.");
     }
 

@@ -9,7 +9,7 @@ internal sealed class AttemptLimiter(int limit, TimeProvider clock)
     private readonly Dictionary<string, int> failures = new(StringComparer.OrdinalIgnoreCase);
     private long windowStart = clock.GetTimestamp();
 
-    /// <summary>Counts an attempt as failed before it is made, so that attempts made at once cannot slip past the limit.</summary>
+    /// <summary>Counts an attempt as failed before it is made, so that parallel attempts cannot beat the limit.</summary>
     public void Charge(string key)
     {
         lock (gate)

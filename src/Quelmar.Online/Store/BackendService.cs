@@ -35,7 +35,7 @@ public sealed class BackendService : IDisposable
         }
     }
 
-    /// <summary>Carries out one request, wholly or not at all; failed sign-ins are counted against the caller's address.</summary>
+    /// <summary>Carries out one request, wholly or not at all; failed sign-ins count against the caller.</summary>
     public Reply Handle(Operation operation, string? ticket, byte[] body, string caller)
     {
         try
@@ -68,7 +68,10 @@ public sealed class BackendService : IDisposable
         ? request
         : throw new BackendException(BackendErrorCode.InvalidRequest, "The request is malformed.");
 
-    private object HandleFor(Account account, Operation operation, byte[] body) => database.InTransaction<object>(() => operation switch
+    private object HandleFor(Account account, Operation operation, byte[] body) =>
+        database.InTransaction(() => Dispatch(account, operation, body));
+
+    private object Dispatch(Account account, Operation operation, byte[] body) => operation switch
     {
         Operation.GetUserData => userData.Read(account),
         Operation.UpdateUserData => userData.Write(account, Read<UserDataUpdate>(body)),
@@ -85,5 +88,5 @@ public sealed class BackendService : IDisposable
         Operation.AcceptGroupApplication => groups.Accept(account, Read<Admission>(body), Standing.Applied),
         Operation.RemoveMembers => groups.Remove(account, Read<Removal>(body)),
         _ => throw new BackendException(BackendErrorCode.NotFound, "There is no such operation."),
-    });
+    };
 }

@@ -79,7 +79,9 @@ internal sealed class Database(string file) : IDisposable
     private SqliteCommand Bind(FormattableString sql)
     {
         var command = connection.CreateCommand();
-        object[] names = [.. sql.GetArguments().Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value).ParameterName)];
+        var names = sql.GetArguments()
+            .Select((value, index) => command.Parameters.AddWithValue($"$p{index}", value).ParameterName)
+            .ToArray<object>();
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;
     }

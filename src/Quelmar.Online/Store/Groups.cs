@@ -3,7 +3,7 @@ using static Quelmar.Online.Protocol.Messages;
 
 namespace Quelmar.Online.Store;
 
-/// <summary>Keeps the groups: the owner runs a group's roster, and anyone else may only apply, take up an invitation or leave.</summary>
+/// <summary>Keeps the groups: the owner runs the roster; others may only apply, take up an invitation or leave.</summary>
 internal sealed class Groups(Database database)
 {
     public List<GroupInfo> List(Account account, MembershipQuery request)
@@ -73,7 +73,8 @@ internal sealed class Groups(Database database)
         foreach (var member in request.Members)
         {
             Allow(member.Id != owner && (account.PlayerId == owner || account.PlayerId == member.Id));
-            var removed = database.Execute($"DELETE FROM rosters WHERE group_id = {request.Group.Id} AND player_id = {member.Id}");
+            var removed = database.Execute(
+                $"DELETE FROM rosters WHERE group_id = {request.Group.Id} AND player_id = {member.Id}");
             Require.That(removed > 0, BackendErrorCode.NotFound, "The player is not in the group.");
         }
 

@@ -10,12 +10,15 @@ internal sealed class Leaderboards(Database database)
         Require.AtMost(request.Statistics.Count, BackendLimits.KeysPerAccount, "statistics");
         foreach (var (name, value) in request.Statistics)
         {
-            database.Execute($"REPLACE INTO statistics VALUES ({account.Number}, {Require.Text(name, "statistic")}, {value})");
+            Set(account.Number, Require.Text(name, "statistic"), value);
         }
 
         Require.AtMost(StatisticsOf(account.Number).Count, BackendLimits.KeysPerAccount, "statistics");
         return new Nothing();
     }
+
+    public void Set(long account, string name, int value) =>
+        database.Execute($"REPLACE INTO statistics VALUES ({account}, {name}, {value}, {RankKey(value, account)})");
 
     public List<LeaderboardEntry> Top(LeaderboardQuery query)
     {
@@ -27,7 +30,8 @@ internal sealed class Leaderboards(Database database)
     {
         Check(query);
         var name = query.StatisticName;
-        if (Keys($"SELECT rank_key FROM statistics WHERE account = {account.Number} AND name = {name}") is not [var own]) return [];
+        var ranked = Keys($"SELECT rank_key FROM statistics WHERE account = {account.Number} AND name = {name}");
+        if (ranked is not [var own]) return [];
 
         var position = (int)database.Number($"SELECT count(*) FROM statistics WHERE name = {name} AND rank_key < {own}");
         var above = Keys($"""
@@ -36,6 +40,10 @@ internal sealed class Leaderboards(Database database)
             """);
         return Rows(query, above.LastOrDefault(own), position - above.Count);
     }
+
+    // Folds "highest value, then oldest account" into one ascending number, so that a rank is one range of one index.
+    // Not a generated column: SQLite would visit the table for every row that it counts.
+    private static long RankKey(int value, long account) => ((long)~value << 32) + account;
 
     private static void Check(LeaderboardQuery query)
     {

@@ -14,7 +14,7 @@ internal static class Require
     public static string Text(string text, string what)
     {
         var valid = text.Length <= BackendLimits.TextLength && !string.IsNullOrWhiteSpace(text) && !text.Any(char.IsControl);
-        That(valid, BackendErrorCode.InvalidRequest, $"The {what} must be one line of 1 to {BackendLimits.TextLength} characters.");
+        That(valid, BackendErrorCode.InvalidRequest, $"The {what} is blank, too long or not one line.");
         return text;
     }
 

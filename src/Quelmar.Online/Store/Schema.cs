@@ -3,7 +3,6 @@ namespace Quelmar.Online.Store;
 /// <summary>The store's tables.</summary>
 internal static class Schema
 {
-    // rank_key folds "highest value first, then oldest account" into one ascending number, so a rank is one range of one index.
     public const string Tables = """
         CREATE TABLE IF NOT EXISTS accounts (
             number INTEGER PRIMARY KEY,
@@ -27,14 +26,14 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS user_data (
             account INTEGER NOT NULL REFERENCES accounts,
             key TEXT NOT NULL,
-            value TEXT NOT NULL,
+            value BLOB NOT NULL,
             PRIMARY KEY (account, key));
 
         CREATE TABLE IF NOT EXISTS statistics (
             account INTEGER NOT NULL REFERENCES accounts,
             name TEXT NOT NULL,
             value INTEGER NOT NULL,
-            rank_key INTEGER GENERATED ALWAYS AS ((~value << 32) + account) STORED,
+            rank_key INTEGER NOT NULL,
             PRIMARY KEY (account, name)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS statistics_by_rank ON statistics (name, rank_key);
 
