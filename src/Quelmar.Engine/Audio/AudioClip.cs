@@ -3,12 +3,22 @@ namespace Quelmar.Engine.Audio;
 /// <summary>A named sound, synthesised in the background the first time its samples are asked for.</summary>
 public sealed class AudioClip(string key, Func<short[]> synthesise)
 {
-    private readonly Lazy<Task<short[]>> samples = new(() => Task.Run(synthesise));
+    private readonly Lock gate = new();
+    private Task<short[]>? samples;
 
     public string Key { get; } = key;
 
     /// <summary>Starts the synthesis if need be; the samples are left and right in turn, at the mixer's rate.</summary>
-    public Task<short[]> LoadAsync() => samples.Value;
+    public Task<short[]> LoadAsync()
+    {
+        lock (gate) return samples ??= Task.Run(synthesise);
+    }
+
+    /// <summary>Gives up the samples' memory until the clip is next played; what is sounding is not cut short.</summary>
+    public void Unload()
+    {
+        lock (gate) samples = null;
+    }
 
     public override string ToString() => Key;
 }

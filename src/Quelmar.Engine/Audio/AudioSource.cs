@@ -5,6 +5,8 @@ public sealed class AudioSource(Mixer mixer, string group, AudioClip? clip = nul
 {
     public string Group { get; } = group;
 
+    public AudioClip? Clip { get; } = clip;
+
     /// <summary>Whether <see cref="Play"/> repeats the clip until it is stopped.</summary>
     public bool Loop { get; init; }
 
@@ -15,7 +17,7 @@ public sealed class AudioSource(Mixer mixer, string group, AudioClip? clip = nul
     public void Play()
     {
         Stop();
-        mixer.Start(this, clip ?? throw new InvalidOperationException("This source has no clip of its own."), Loop);
+        mixer.Start(this, Clip ?? throw new InvalidOperationException("This source has no clip of its own."), Loop);
     }
 
     public void PlayOneShot(AudioClip shot) => mixer.Start(this, shot, loop: false);

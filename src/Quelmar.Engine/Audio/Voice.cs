@@ -6,6 +6,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
     /// <summary>Stops, pauses and volume changes glide over at most 20 ms, so that none of them clicks.</summary>
     private const float GainStep = 1 / (0.02f * Mixer.SampleRate);
 
+    private Task<short[]>? loading;
     private int position;
     private float gain;
 
@@ -25,7 +26,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
     public void MixInto(Span<float> output, float groupGain)
     {
         if (State != VoiceState.Playing && gain == 0) return;
-        var loading = Clip.LoadAsync();
+        loading ??= Clip.LoadAsync();
         if (!loading.IsCompleted) return;
 
         var samples = loading.GetAwaiter().GetResult();

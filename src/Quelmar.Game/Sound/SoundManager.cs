@@ -73,11 +73,13 @@ public sealed class SoundManager
         StoryBGM[bgmNo].Play();
     }
 
+    /// <summary>Stops the story tracks, which are heard too rarely to be kept in memory.</summary>
     public void StopStoryBGM()
     {
         foreach (var track in StoryBGM)
         {
             track.Stop();
+            track.Clip?.Unload();
         }
     }
 

@@ -52,8 +52,9 @@ internal sealed class Oscillator(Tone tone, float startFrequency, Random random)
 
     private float Modulate(float step)
     {
+        var modulation = MathF.Sin(MathF.Tau * modulatorPhase);
         modulatorPhase += step * tone.Ratio;
         modulatorPhase -= (int)modulatorPhase;
-        return MathF.Sin(MathF.Tau * modulatorPhase);
+        return modulation;
     }
 }
