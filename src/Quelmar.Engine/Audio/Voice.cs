@@ -33,8 +33,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
         var target = State == VoiceState.Playing ? groupGain : 0;
         if (!HasBegun)
         {
+            // A loop opens on the ring of its own ending, so it is faded in.
+            gain = Loop ? 0 : target;
             HasBegun = true;
-            gain = target;
         }
 
         for (var i = 0; i + 1 < output.Length; i += Mixer.Channels)

@@ -2,7 +2,7 @@ using Quelmar.Engine.Audio.Synthesis;
 
 namespace Quelmar.Engine.Audio.Notation;
 
-/// <summary>A chord symbol such as F#m7: its root in semitones above C, and its other notes in semitones above the root.</summary>
+/// <summary>A chord symbol such as F#m7: its root in semitones above C, and its other notes above the root.</summary>
 internal readonly record struct Chord(int Root, int Third, int Fifth, int Seventh)
 {
     public static Chord Read(string word, Line line)

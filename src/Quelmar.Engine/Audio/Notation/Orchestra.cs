@@ -27,8 +27,12 @@ internal sealed class Orchestra
     public Instrument Make(string name, IEnumerable<(string Name, string Value)> options, Line line)
     {
         if (!instruments.TryGetValue(name, out var tones)) throw line.Error($"unknown instrument '{name}'");
-        return new Instrument([.. tones.Select(tone => options.Aggregate(tone, Shape))]);
+        foreach (var (option, value) in options)
+        {
+            var first = tones[0];
+            tones = tones.ConvertAll(tone => ToneOptions.Apply(tone, option, value, line, first));
+        }
 
-        Tone Shape(Tone tone, (string Name, string Value) option) => ToneOptions.Apply(tone, option.Name, option.Value, line);
+        return new Instrument([.. tones]);
     }
 }

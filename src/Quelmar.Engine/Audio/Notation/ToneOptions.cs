@@ -5,11 +5,12 @@ namespace Quelmar.Engine.Audio.Notation;
 /// <summary>Reads the name=value options that shape a tone.</summary>
 internal static class ToneOptions
 {
-    public static Tone Apply(Tone tone, string name, string value, Line line) => name switch
+    /// <summary>Applies an option to one tone of the instrument that begins with <paramref name="first"/>.</summary>
+    public static Tone Apply(Tone tone, string name, string value, Line line, Tone first) => name switch
     {
         "gain" => tone with { Gain = tone.Gain * line.Positive(value) },
         "attack" => tone with { Envelope = tone.Envelope with { Attack = line.Positive(value) } },
-        "decay" => tone with { Envelope = tone.Envelope with { Decay = line.Positive(value) } },
+        "decay" => tone with { Envelope = tone.Envelope with { Decay = line.Positive(value) * RelativeDecay(tone, first) } },
         "sustain" => tone with { Envelope = tone.Envelope with { Sustain = line.Number(value) } },
         "release" => tone with { Envelope = tone.Envelope with { Release = line.Positive(value) } },
         "shift" => tone with { Shift = tone.Shift + line.Number(value) },
@@ -25,6 +26,10 @@ internal static class ToneOptions
         "q" => tone with { Resonance = line.Positive(value) },
         _ => throw line.Error($"unknown option '{name}'"),
     };
+
+    /// <summary>Decays keep their proportions, so that a longer ring does not turn a hammer's click into a hiss.</summary>
+    private static float RelativeDecay(Tone tone, Tone first) =>
+        tone.Envelope.Decay > 0 && first.Envelope.Decay > 0 ? tone.Envelope.Decay / first.Envelope.Decay : 1;
 
     private static Sweep ReadSweep(string value, Line line)
     {
