@@ -1,0 +1,28 @@
+namespace Quelmar.Rules;
+
+public static partial class CO
+{
+    private static (string Folder, MasterDataRepository Tables)? _master;
+    private static NumberTable? _kyokaLvUpTable;
+
+    public static MasterDataRepository MDR => _master?.Tables ?? throw RulesHost.NotStarted();
+
+    /// <summary>Upgrade costs: a row for each level, a column for each <see cref="MstKyokaEntity.lvtable"/>.</summary>
+    public static NumberTable kyokaLvUpTable => _kyokaLvUpTable ?? throw RulesHost.NotStarted();
+
+    private static SaveData Record => SaveData.Instance;
+
+    private static string MasterFolder => Path.Combine(RulesHost.AssetFolder, "data");
+
+    public static long GetNeedKyokaMaterial(int tableNo, int targetLv) => kyokaLvUpTable.Get(targetLv, tableNo);
+
+    public static long GetNeedKyokaMaterialBetween(int tableNo, int fromLv, int toLv) =>
+        Enumerable.Range(fromLv + 1, Math.Max(toLv - fromLv, 0)).Sum(lv => GetNeedKyokaMaterial(tableNo, lv));
+
+    internal static void CommonScMSTSetup()
+    {
+        if (_master?.Folder != MasterFolder) _master = (MasterFolder, new MasterDataRepository(MasterFolder));
+    }
+
+    internal static void CommonScInitSetupAtOnec() => _kyokaLvUpTable = new NumberTable(MasterFolder, nameof(kyokaLvUpTable));
+}

@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>What a monster can drop.</summary>
+public enum BattleDrop
+{
+    TrialKey = 0,
+    UpperIngot = 1,
+}

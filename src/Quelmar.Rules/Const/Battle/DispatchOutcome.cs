@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>How a dispatch turns out.</summary>
+public enum DispatchOutcome
+{
+    Failure = 0,
+    Success = 1,
+}

@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Where a dispatch slot stands.</summary>
+public enum DispatchState
+{
+    Free = 0,
+    Running = 1,
+    Finished = 2,
+}

@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Whether a hero figure fights or only stands on a screen.</summary>
+public enum HeroCreateMode
+{
+    Battle = 0,
+    Display = 1,
+}

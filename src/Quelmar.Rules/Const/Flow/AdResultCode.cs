@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>How a request for an advertisement ended.</summary>
+public enum AdResultCode
+{
+    Unavailable = -1,
+    Closed = 1,
+    RewardEarned = 10,
+}

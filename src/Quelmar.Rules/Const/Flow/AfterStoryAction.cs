@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>What follows the end of a story.</summary>
+public enum AfterStoryAction
+{
+    Village = 0,
+    StoryList = 2,
+    Sortie = 3,
+}

@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Where a battle stands.</summary>
+public enum BattleResultKind
+{
+    Running = 0,
+    Victory = 1,
+    Defeat = 2,
+}

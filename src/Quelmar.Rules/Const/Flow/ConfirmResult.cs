@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>The answer to a yes/no question.</summary>
+public enum ConfirmResult
+{
+    Close = 0,
+    Confirm = 1,
+}

@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>The two modes the main scene is built for.</summary>
+public enum GameModeKind
+{
+    Village = 0,
+    Battle = 1,
+}

@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>The steps of the game speed.</summary>
+public enum SpeedLevel
+{
+    X1 = 0,
+    X2 = 1,
+    X4 = 2,
+}

@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>What ends a tutorial step once its dialog is closed.</summary>
+public enum TutorialFinishKind
+{
+    Automatic = 0,
+    Trigger = 1,
+}

@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Whether an item stacks or is worn.</summary>
+public enum ItemKind
+{
+    None = -1,
+    Material = 0,
+    Equipment = 1,
+}

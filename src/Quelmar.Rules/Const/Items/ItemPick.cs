@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Which item of an equipment family a draw takes.</summary>
+public enum ItemPick
+{
+    Random = -1,
+    Best = 1,
+    First = 2,
+}

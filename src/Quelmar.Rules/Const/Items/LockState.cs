@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Whether an item is protected from dismantling and deleting.</summary>
+public enum LockState
+{
+    Unlocked = 0,
+    Locked = 1,
+}

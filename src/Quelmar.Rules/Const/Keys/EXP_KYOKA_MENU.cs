@@ -1,0 +1,11 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>The hero upgrades.</summary>
+public enum EXP_KYOKA_MENU
+{
+    SKILL1 = 0,
+    SKILL2 = 1,
+    SKILL3 = 2,
+    SKILL4 = 3,
+    TAP = 4,
+}

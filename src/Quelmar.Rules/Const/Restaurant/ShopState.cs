@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>Whether the restaurant lets customers in.</summary>
+public enum ShopState
+{
+    Closed = 0,
+    Open = 1,
+}

@@ -1,0 +1,10 @@
+namespace Quelmar.Rules.Const;
+
+/// <summary>The jobs a waiter can take.</summary>
+public enum StaffTaskType
+{
+    None = -1,
+    TakeOrder = 10,
+    CarryDish = 20,
+    FetchSupplies = 30,
+}

@@ -1,0 +1,7 @@
+namespace Quelmar.Rules.Master;
+
+/// <summary>A help page.</summary>
+public sealed class MstHelp(TableRow row)
+{
+    public readonly int no = row.Int();
+}

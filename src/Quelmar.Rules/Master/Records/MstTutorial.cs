@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Master;
+
+/// <summary>A tutorial step.</summary>
+public sealed class MstTutorial(TableRow row)
+{
+    public readonly TutorialTask no = row.Code<TutorialTask>();
+    public readonly TutorialFinishKind finishkbn = row.Code<TutorialFinishKind>();
+}

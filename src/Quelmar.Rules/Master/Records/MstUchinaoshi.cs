@@ -1,0 +1,8 @@
+namespace Quelmar.Rules.Master;
+
+/// <summary>The price of a reforge.</summary>
+public sealed class MstUchinaoshi(TableRow row)
+{
+    public readonly int no = row.Int(); // reforges already made
+    public readonly int gem = row.Int();
+}

@@ -1,0 +1,4 @@
+namespace Quelmar.Rules.Save;
+
+/// <summary>A row of the leaderboard; not saved.</summary>
+public sealed record RankingPlayerInfo(int RankingNo, string RankingName, long AllUriage, int IconNo);

@@ -1,0 +1,87 @@
+using System.Text;
+
+namespace Quelmar.Rules.Save;
+
+/// <summary>The save file and the copy of the last one that loaded. An unreadable file is never overwritten.</summary>
+internal sealed class SaveFile(string folder)
+{
+    private bool _unreadableInPlace;
+    private bool _failureReported;
+
+    public string Path { get; } = folder + "/SaveData";
+
+    public Queue<SaveNotice> Notices { get; } = new();
+
+    private string BackupPath => Path + ".backup";
+
+    /// <summary>The JSON of the file, or of the copy when the file is unreadable; null for a new record.</summary>
+    public string? Read()
+    {
+        if (!File.Exists(Path)) return null;
+        if (ReadUsable(Path) is not { } stored) return Recover();
+        Attempt(() => AtomicFile.Write(BackupPath, Encoding.UTF8.GetBytes(stored.Text)));
+        return stored.Json;
+    }
+
+    /// <summary>Replaces the file. A run of failures is reported once.</summary>
+    public bool TryWrite(byte[] content)
+    {
+        var written = Attempt(() =>
+        {
+            if (_unreadableInPlace) MoveAside();
+            AtomicFile.Write(Path, content);
+        });
+        if (!written && !_failureReported) Notices.Enqueue(new SaveNotice(SaveNoticeKind.WriteFailed, Path));
+        _failureReported = !written;
+        return written;
+    }
+
+    private static (string Text, string Json)? ReadUsable(string path)
+    {
+        var text = "";
+        return File.Exists(path) && Attempt(() => text = File.ReadAllText(path)) && SaveText.TryRead(text) is { } json
+            ? (text, json)
+            : null;
+    }
+
+    private static bool Attempt(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            RulesHost.Log($"Save file: {error.Message}");
+            return false;
+        }
+    }
+
+    private string? Recover()
+    {
+        var backup = ReadUsable(BackupPath);
+        var keptAt = Path;
+        _unreadableInPlace = true;
+        Attempt(() => keptAt = MoveAside());
+        Notices.Enqueue(new SaveNotice(backup is null ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.BackupUsed, keptAt));
+
+        // Without a file, a run that ends before its first save would be followed by a new game.
+        if (backup is { } copy) TryWrite(Encoding.UTF8.GetBytes(copy.Text));
+        return backup?.Json;
+    }
+
+    private string MoveAside()
+    {
+        var dated = FormattableString.Invariant($"{Path}.unreadable-{RulesHost.Clock.GetLocalNow():yyyyMMdd-HHmmss}");
+        var target = dated;
+        for (var number = 2; File.Exists(target); number++)
+        {
+            target = $"{dated}-{number}";
+        }
+
+        File.Move(Path, target);
+        _unreadableInPlace = false;
+        return target;
+    }
+}

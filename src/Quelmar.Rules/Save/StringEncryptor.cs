@@ -1,0 +1,59 @@
+using System.Buffers.Text;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Quelmar.Rules.Save;
+
+/// <summary>The cipher of the save text: AES in CBC mode, written as Base64.</summary>
+public static class StringEncryptor
+{
+    private const int KeySize = 256;
+    private const int BlockSize = 128;
+    private const int Iterations = 1000;
+
+    private static Secret? _secret;
+
+    public static string Encrypt(string text) => Encoding.UTF8.GetString(Encrypt(Encoding.UTF8.GetBytes(text)));
+
+    public static string Decrypt(string saveText)
+    {
+        using var aes = CreateCipher();
+        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(saveText), aes.IV));
+    }
+
+    public static (byte[] Key, byte[] IV) GenerateKeyFromPassword(int keySize, int blockSize)
+    {
+        var settings = RulesHost.Settings;
+        var salt = Encoding.UTF8.GetBytes(settings.SaveSalt);
+        var stream = Rfc2898DeriveBytes.Pbkdf2(
+            settings.SavePassword, salt, Iterations, HashAlgorithmName.SHA1, (keySize + blockSize) / 8);
+        return (stream[..(keySize / 8)], stream[(keySize / 8)..]);
+    }
+
+    /// <summary>The same on UTF-8 bytes, which spares a save two large strings.</summary>
+    internal static byte[] Encrypt(byte[] text)
+    {
+        using var aes = CreateCipher();
+        var cipher = aes.EncryptCbc(text, aes.IV);
+        var saveText = new byte[Base64.GetMaxEncodedToUtf8Length(cipher.Length)];
+        Base64.EncodeToUtf8(cipher, saveText, out _, out _);
+        return saveText;
+    }
+
+    private static Aes CreateCipher()
+    {
+        // Deriving the key costs more than the rest of a save.
+        if (_secret is null || !ReferenceEquals(_secret.Source, RulesHost.Settings))
+        {
+            var (key, iv) = GenerateKeyFromPassword(KeySize, BlockSize);
+            _secret = new Secret(RulesHost.Settings, key, iv);
+        }
+
+        var aes = Aes.Create();
+        aes.Key = _secret.Key;
+        aes.IV = _secret.IV;
+        return aes;
+    }
+
+    private sealed record Secret(AppSettings Source, byte[] Key, byte[] IV);
+}

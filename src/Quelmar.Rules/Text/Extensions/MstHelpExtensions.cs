@@ -1,0 +1,9 @@
+namespace Quelmar.Rules.Text;
+
+/// <summary>The texts of a help page.</summary>
+public static class MstHelpExtensions
+{
+    public static string LocalizedTitle(this MstHelp row) => LocUtil.GetField(Tables.Help, Prefix.Help, row.no, "name");
+
+    public static string LocalizedDesc(this MstHelp row) => LocUtil.GetField(Tables.Help, Prefix.Help, row.no, "desc");
+}

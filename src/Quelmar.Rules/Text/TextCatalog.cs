@@ -1,0 +1,53 @@
+namespace Quelmar.Rules.Text;
+
+/// <summary>Every string table under one folder: a subfolder for each table, a file for each topic.</summary>
+internal sealed class TextCatalog
+{
+    private const string UIFolder = "UI";
+
+    private static readonly string[] Header = ["key", .. Localization.Languages];
+
+    private readonly Dictionary<(string Table, string Key), TextEntry> _byKey = [];
+    private readonly List<TextEntry> _entries = [];
+
+    public TextCatalog(string folder)
+    {
+        Folder = folder;
+        if (!Directory.Exists(folder)) return;
+        foreach (var tableFolder in Directory.GetDirectories(folder))
+        {
+            var name = Path.GetFileName(tableFolder);
+            foreach (var file in Directory.GetFiles(tableFolder, "*.tsv").Order(StringComparer.Ordinal))
+            {
+                AddFile(name == UIFolder ? Tables.UI : name, TableLine.ReadAll(file));
+            }
+        }
+    }
+
+    public string Folder { get; }
+
+    public IReadOnlyList<TextEntry> Entries => _entries;
+
+    public TextEntry? Find(string table, string key) => _byKey.GetValueOrDefault((table, key));
+
+    private void AddFile(string table, List<TableLine> lines)
+    {
+        if (lines is [var header, ..] && !header.Cells.SequenceEqual(Header))
+        {
+            var column = header.Cells.AsSpan().CommonPrefixLength(Header);
+            throw header.Error(column, $"the header must be {string.Join(", ", Header)}");
+        }
+
+        foreach (var line in lines.Skip(1).Where(line => !line.IsBlank))
+        {
+            if (line.Cells.Length > Header.Length) throw line.Error(Header.Length, "more cells than languages");
+
+            var texts = Localization.Languages.Zip(line.Cells.Skip(1))
+                .Where(cell => cell.Second != "")
+                .ToDictionary(cell => cell.First, cell => cell.Second.Replace("\\n", "\n"));
+            var entry = new TextEntry(table, line.Cells[0], texts);
+            _entries.Add(entry);
+            _byKey.TryAdd((table, entry.Key), entry);
+        }
+    }
+}
