@@ -1,0 +1,23 @@
+namespace Quelmar.Engine.Text;
+
+/// <summary>The font set of every language, and the one in use.</summary>
+public sealed class FontLibrary
+{
+    private readonly Dictionary<string, FontSet> sets;
+
+    /// <summary>Starts in the first language. Each language falls back on the families of the others.</summary>
+    public FontLibrary(IEnumerable<(string Language, IEnumerable<string> Families)> languages)
+    {
+        var all = languages.ToList();
+        sets = all.ToDictionary(own => own.Language, own => new FontSet(own.Families.Concat(all.SelectMany(any => any.Families))));
+        Current = all.Count > 0 ? sets[all[0].Language] : new FontSet([]);
+    }
+
+    public FontSet Current { get; private set; }
+
+    /// <summary>The fonts of a language, or the current ones if it has none.</summary>
+    public FontSet For(string language) => sets.GetValueOrDefault(language, Current);
+
+    /// <summary>Makes a language's fonts current; every label follows at its next layout.</summary>
+    public void Use(string language) => Current = For(language);
+}

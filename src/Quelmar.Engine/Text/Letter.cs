@@ -1,0 +1,12 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Text;
+
+/// <summary>One character of a text, with its glyph and the colour that a tag gave it.</summary>
+internal readonly record struct Letter(Rune Character, Glyph Glyph, SKColor? Color)
+{
+    public bool IsLineBreak => Character.Value == '\n';
+
+    public bool IsSpace => Character.Value is ' ' or '\u3000';
+}

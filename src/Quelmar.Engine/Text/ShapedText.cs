@@ -1,0 +1,36 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Text;
+
+/// <summary>A text turned into glyphs, ready to be laid out at any size and width.</summary>
+public sealed class ShapedText
+{
+    private readonly FontSet fonts;
+
+    /// <summary>A <paramref name="plain"/> text shows its colour tags instead of obeying them.</summary>
+    public ShapedText(string text, FontSet fonts, bool plain = false)
+    {
+        this.fonts = fonts;
+        var characters = plain || !text.Contains('<')
+            ? text.EnumerateRunes().Select(character => (Character: character, Color: (SKColor?)null))
+            : ColorTags.Read(text);
+        Letters = [.. characters
+            .Where(each => each.Character.Value == '\n' || !Rune.IsControl(each.Character))
+            .Select(each => new Letter(each.Character, Rune.IsControl(each.Character) ? default : fonts.GlyphOf(each.Character), each.Color))];
+    }
+
+    private ShapedText(Letter[] letters, FontSet fonts) => (Letters, this.fonts) = (letters, fonts);
+
+    /// <summary>The number of characters, tags not counted.</summary>
+    public int Length => Letters.Length;
+
+    internal Letter[] Letters { get; }
+
+    /// <summary>The first characters, in their colours, followed by an ending such as an ellipsis.</summary>
+    public ShapedText Cut(int length, string ending) =>
+        new([.. Letters.AsSpan(0, length), .. new ShapedText(ending, fonts, plain: true).Letters], fonts);
+
+    /// <summary>Breaks the text into lines no wider than <paramref name="wrapWidth"/>.</summary>
+    public TextLayout Layout(TextFormat format, float wrapWidth = float.PositiveInfinity) => new(this, format, wrapWidth);
+}
