@@ -1,0 +1,104 @@
+using Quelmar.Engine.Text;
+using SkiaSharp;
+
+namespace Quelmar.Engine.UI;
+
+/// <summary>A text, centred vertically in its box, that shrinks or wraps to stay inside it.</summary>
+public class Label : Widget
+{
+    private string text;
+    private Func<string>? source;
+    private ShapedText? shaped;
+    private TextSkin? fitted;
+    private SKSize fittedTo;
+
+    public Label(TextFormat format, string text = "") => (Format, this.text) = (format, text);
+
+    /// <summary>Setting a text ends any <see cref="Bind"/>.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            source = null;
+            Restyle(ref text, value);
+        }
+    }
+
+    public TextFormat Format { get; set => Restyle(ref field, value); }
+
+    public SKColor Color
+    {
+        get => Format.Color;
+        set => Format = value == Color ? Format : Format.Colored(value);
+    }
+
+    /// <summary>For running text: takes more lines rather than a smaller size.</summary>
+    public bool Wrap { get; set => Restyle(ref field, value); }
+
+    /// <summary>Shows colour tags as they stand; for whatever a player has typed.</summary>
+    public bool Plain { get; set => Restyle(ref field, value); }
+
+    /// <summary>A language whose fonts the label keeps whichever language is in use.</summary>
+    public string? FontLanguage { get; set => Restyle(ref field, value); }
+
+    /// <summary>Takes the place of the usual shrinking and wrapping.</summary>
+    public ITextFit? Fit { get; set => Restyle(ref field, value); }
+
+    /// <summary>The text as the player reads it.</summary>
+    public string PlainText => Plain ? text : ColorTags.Strip(text);
+
+    /// <summary>The text as the last layout placed it.</summary>
+    public TextLayout Layout => Fitted.Layout;
+
+    /// <summary>Whether the text sticks out of its box in spite of fitting.</summary>
+    public bool Overflows => text.Length > 0 && !Layout.FitsIn(ContentBounds.Size);
+
+    private TextSkin Fitted
+    {
+        get
+        {
+            if (fitted is null || fittedTo != ContentBounds.Size)
+            {
+                fittedTo = ContentBounds.Size;
+                fitted = new TextSkin(FitTo(fittedTo));
+            }
+
+            return fitted;
+        }
+    }
+
+    /// <summary>Takes the text from a look-up, now and again after each change of language.</summary>
+    public Label Bind(Func<string> lookUp)
+    {
+        Text = lookUp();
+        source = lookUp;
+        return this;
+    }
+
+    protected override void OnFontsChanged() => (text, shaped, fitted) = (source?.Invoke() ?? text, null, null);
+
+    protected override SKSize MeasureContent(SKSize room) => FitTo(room).Size;
+
+    protected override void DrawSelf(UiPainter painter)
+    {
+        base.DrawSelf(painter);
+        if (text.Length == 0) return;
+
+        var (box, size) = (ContentBounds, Layout.Size);
+        var corner = new SKPoint(box.Left + ((box.Width - size.Width) * Format.Lead), box.MidY - (size.Height / 2));
+        painter.Draw(Fitted, SKRect.Create(corner, size));
+    }
+
+    private TextLayout FitTo(SKSize box)
+    {
+        var fonts = Root?.Fonts ?? throw new InvalidOperationException("A label has no fonts until it is part of an interface.");
+        shaped ??= new ShapedText(text, FontLanguage is null ? fonts.Current : fonts.For(FontLanguage), Plain);
+        return (Fit ?? (Wrap ? ShrinkToFit.Paragraph : ShrinkToFit.Line)).Fit(shaped, Format, box);
+    }
+
+    private void Restyle<T>(ref T stored, T value)
+    {
+        if (Change(ref stored, value)) (shaped, fitted) = (null, null);
+    }
+}

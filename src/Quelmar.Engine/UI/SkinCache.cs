@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Quelmar.Engine.UI;
+
+/// <summary>The images of painted skins; those unused for longest go when there are too many.</summary>
+internal sealed class SkinCache : IDisposable
+{
+    private const long MostBytes = 96 << 20;
+    private const int MostImages = 2048;
+
+    private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> images = [];
+    private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
+    private long bytes;
+
+    /// <summary>The skin on a box of that many pixels, with <see cref="BleedOf"/> pixels around it.</summary>
+    public SKImage Get(Skin skin, SKSizeI pixels, float density)
+    {
+        var key = new Key(skin, pixels, density);
+        if (images.TryGetValue(key, out var node))
+        {
+            byLastUse.Remove(node);
+        }
+        else
+        {
+            while (bytes > MostBytes || images.Count >= MostImages)
+            {
+                DropOldest();
+            }
+
+            images[key] = node = new((key, Paint(key)));
+            bytes += node.Value.Image.Info.BytesSize;
+        }
+
+        byLastUse.AddLast(node);
+        return node.Value.Image;
+    }
+
+    public static int BleedOf(Skin skin, float density) => (int)MathF.Ceiling(skin.Bleed * density);
+
+    public void Dispose()
+    {
+        while (images.Count > 0)
+        {
+            DropOldest();
+        }
+    }
+
+    private static SKImage Paint(Key key)
+    {
+        var (skin, pixels, density) = key;
+        var bleed = BleedOf(skin, density);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + (2 * bleed), pixels.Height + (2 * bleed)));
+        surface.Canvas.Translate(bleed, bleed);
+        surface.Canvas.Scale(density);
+        skin.Paint(surface.Canvas, SKRect.Create(pixels.Width / density, pixels.Height / density));
+        return surface.Snapshot();
+    }
+
+    private void DropOldest()
+    {
+        var (key, image) = byLastUse.First();
+        byLastUse.RemoveFirst();
+        images.Remove(key);
+        bytes -= image.Info.BytesSize;
+        image.Dispose();
+    }
+
+    private readonly record struct Key(Skin Skin, SKSizeI Pixels, float Density);
+}
