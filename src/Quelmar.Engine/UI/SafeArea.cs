@@ -7,6 +7,4 @@ public sealed class SafeArea : Stack
 {
     protected override void ArrangeContent(SKRect box) =>
         base.ArrangeContent(Root is null ? box : SKRect.Intersect(box, Root.SafeInsets.Shrink(UiRoot.Area)));
-
-    internal void Refresh() => Invalidate();
 }

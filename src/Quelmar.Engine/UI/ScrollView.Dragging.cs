@@ -26,7 +26,7 @@ public partial class ScrollView
     internal override void OnPress(Vector2 point)
     {
         (pointerY, speed) = (point.Y, 0);
-        holdsBar = CanScroll && BarWidth > 0 && point.X >= viewport.Bounds.Right;
+        holdsBar = CanScroll && BarWidth > 0 && point.X >= window.Bounds.Right;
         if (holdsBar && (point.Y < Thumb.Top || point.Y > Thumb.Bottom)) MoveThumb(point.Y - Thumb.MidY);
     }
 

@@ -6,7 +6,7 @@ namespace Quelmar.Engine.UI;
 /// <summary>A window on a column that may be taller than it, moved by drag, wheel or bar. Children go into the column.</summary>
 public partial class ScrollView : Control
 {
-    private readonly Viewport viewport;
+    private readonly Window window;
     private float scrolled;
 
     // Wishes that wait for the next layout, because only then is the content's height known.
@@ -16,8 +16,8 @@ public partial class ScrollView : Control
     public ScrollView(float gap = 24)
     {
         Content = new Column(gap);
-        viewport = new Viewport(this) { Content };
-        Insert(0, viewport);
+        window = new Window(this) { Content };
+        Insert(0, window);
     }
 
     public Column Content { get; }
@@ -43,10 +43,10 @@ public partial class ScrollView : Control
     protected SKRect Thumb =>
         SKRect.Create(Track.Left, Track.Top + ((1 - Position) * (Track.Height - ThumbLength)), BarWidth, ThumbLength);
 
-    private float Range => Math.Max(0, MathF.Round(Content.Bounds.Height - viewport.Bounds.Height));
+    private float Range => Math.Max(0, MathF.Round(Content.Bounds.Height - window.Bounds.Height));
 
     private float ThumbLength =>
-        Math.Min(Track.Height, Math.Max(3 * BarWidth, Track.Height * viewport.Bounds.Height / Content.Bounds.Height));
+        Math.Min(Track.Height, Math.Max(3 * BarWidth, Track.Height * window.Bounds.Height / Content.Bounds.Height));
 
     public override void Add(Widget child) => Content.Add(child);
 
@@ -65,8 +65,8 @@ public partial class ScrollView : Control
         ScrollTo(wantedPosition is { } position ? (1 - position) * Range : scrolled);
         if (wantedInView?.Bounds is { } target)
         {
-            var window = Content.Padding.Shrink(viewport.Bounds);
-            ScrollTo(Math.Min(Math.Max(scrolled, target.Bottom - window.Bottom), target.Top - window.Top));
+            var seen = Content.Padding.Shrink(window.Bounds);
+            ScrollTo(Math.Min(Math.Max(scrolled, target.Bottom - seen.Bottom), target.Top - seen.Top));
         }
 
         (wantedPosition, wantedInView) = (null, null);
@@ -74,11 +74,11 @@ public partial class ScrollView : Control
 
     private void ScrollTo(float distance) => scrolled = Math.Clamp(distance, 0, Range);
 
-    private sealed class Viewport : Widget
+    private sealed class Window : Widget
     {
         private readonly ScrollView owner;
 
-        public Viewport(ScrollView owner) => (this.owner, ClipsChildren) = (owner, true);
+        public Window(ScrollView owner) => (this.owner, ClipsChildren) = (owner, true);
 
         protected override Vector2 ChildShift => new(0, -owner.scrolled);
 

@@ -118,6 +118,12 @@ public abstract partial class Widget
         }
     }
 
+    internal void ForgetEveryLayout()
+    {
+        ForgetLayout();
+        children.ForEach(child => child.ForgetEveryLayout());
+    }
+
     private void ForgetLayout() => (measures, arrangedIn) = (default, null);
 
     private void FollowFonts()

@@ -1,0 +1,125 @@
+using Quelmar.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quelmar.Engine.UI;
+
+/// <summary>What widgets draw with: canvas units, the opacity of their ancestors, and skins copied from cached images.</summary>
+public sealed class UiPainter : IDisposable
+{
+    // One pixel is stretched; its two neighbours keep smoothing from pulling the corners into it.
+    private const int StretchedPixels = 3;
+    private const float DensityTolerance = 0.001f;
+
+    private readonly SkinCache skins = new();
+    private readonly SKPaint paint = new();
+    private Painter? painter;
+
+    internal UiPainter()
+    {
+    }
+
+    public Painter Painter => painter ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    public SKCanvas Canvas => Painter.Canvas;
+
+    /// <summary>The opacity of the widget being drawn, with its ancestors'. The methods here apply it.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>Inside a clipping widget, the part of its content worth drawing.</summary>
+    internal SKRect? View { get; set; }
+
+    internal SKColorFilter Greyscale { get; } = SKColorFilter.CreateColorMatrix(
+        [0.3f, 0.59f, 0.11f, 0, 0, 0.3f, 0.59f, 0.11f, 0, 0, 0.3f, 0.59f, 0.11f, 0, 0, 0, 0, 0, 1, 0]);
+
+    public SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * Alpha));
+
+    /// <summary>Fills a rectangle with a flat colour.</summary>
+    public void Fill(SKRect box, SKColor color)
+    {
+        paint.Color = Faded(color);
+        Canvas.DrawRect(box, paint);
+    }
+
+    public void Draw(Skin? skin, SKRect box)
+    {
+        var density = Painter.Density;
+        var size = new SKSizeI((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
+        if (skin is null || size.Width <= 0 || size.Height <= 0) return;
+
+        if (skin is RoundedSkin { Radius: 0, LineWidth: 0 } flat)
+        {
+            Fill(box, flat.Fill);
+            return;
+        }
+
+        var (kept, stretchAt) = Slice(skin, size, density);
+        var image = skins.Get(skin, kept, density);
+        var bleed = SkinCache.BleedOf(skin, density);
+        var target = new SKRect(-bleed, -bleed, size.Width + bleed, size.Height + bleed);
+        paint.Color = Faded(SKColors.White);
+
+        Canvas.Save();
+        var filter = MoveToPixels(box.Location, density);
+        if (kept == size)
+        {
+            Canvas.DrawImage(image, target, new SKSamplingOptions(filter), paint);
+        }
+        else
+        {
+            Canvas.DrawImageNinePatch(image, SKRectI.Create(bleed + stretchAt.X, bleed + stretchAt.Y, 1, 1), target, filter, paint);
+        }
+
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        skins.Dispose();
+        paint.Dispose();
+        Greyscale.Dispose();
+    }
+
+    /// <summary>Draws a widget whose origin is at a point of the painter's canvas and whose units are <paramref name="unit"/> of its.</summary>
+    internal void Draw(Painter target, Widget widget, SKPoint origin, float unit)
+    {
+        var (outer, density, alpha, view) = (painter, target.Density, Alpha, View);
+        (painter, target.Density, Alpha, View) = (target, density * unit, 1, null);
+        Canvas.Save();
+        Canvas.Translate(origin);
+        Canvas.Scale(unit);
+        widget.Draw(this);
+        Canvas.Restore();
+        (painter, target.Density, Alpha, View) = (outer, density, alpha, view);
+    }
+
+    /// <summary>The least of a skin that must be painted for a box, and the pixel of it to stretch.</summary>
+    private static (SKSizeI Kept, SKPointI StretchAt) Slice(Skin skin, SKSizeI size, float density)
+    {
+        if (skin.FixedBorder is not { } border) return (size, default);
+
+        var (left, top) = (Pixels(border.Left), Pixels(border.Top));
+        var kept = new SKSizeI(
+            Math.Min(size.Width, left + StretchedPixels + Pixels(border.Right)),
+            Math.Min(size.Height, top + StretchedPixels + Pixels(border.Bottom)));
+        return (kept, new SKPointI(Math.Min(left + 1, kept.Width - 1), Math.Min(top + 1, kept.Height - 1)));
+
+        int Pixels(float side) => float.IsFinite(side) ? (int)MathF.Ceiling(side * density) : Math.Min(size.Width, size.Height) / 2;
+    }
+
+    /// <summary>Makes the canvas count pixels from a corner. Unless it is turned or scaled they are the device's, so nothing blurs.</summary>
+    private SKFilterMode MoveToPixels(SKPoint corner, float density)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - density) + Math.Abs(matrix.ScaleY - density) < DensityTolerance)
+        {
+            var device = matrix.MapPoint(corner);
+            Canvas.ResetMatrix();
+            Canvas.Translate(MathF.Round(device.X), MathF.Round(device.Y));
+            return SKFilterMode.Nearest;
+        }
+
+        Canvas.Translate(corner);
+        Canvas.Scale(1 / density);
+        return SKFilterMode.Linear;
+    }
+}
