@@ -22,7 +22,7 @@ public abstract partial class Widget
             point = inverse.MapPoint(point);
         }
 
-        var inside = Bounds.Contains(point);
+        var inside = Covers(point);
         if (inside || !ClipsChildren)
         {
             var inner = new SKPoint(point.X - ChildShift.X, point.Y - ChildShift.Y);
@@ -34,6 +34,8 @@ public abstract partial class Widget
 
         return inside && BlocksPointer ? this : null;
     }
+
+    protected virtual bool Covers(SKPoint point) => Bounds.Contains(point);
 
     /// <summary>A point of the canvas in the terms of <see cref="Bounds"/>.</summary>
     internal Vector2 ToLocal(Vector2 point)
