@@ -1,0 +1,19 @@
+using Quelmar.Engine.UI;
+using SkiaSharp;
+
+namespace Quelmar.Game.Screens.Theming;
+
+/// <summary>The plain backgrounds of the theme.</summary>
+public static class Skins
+{
+    public static readonly Skin Well = new RoundedSkin(Theme.Cream.Shade, 28);
+    public static readonly Skin Dim = new RoundedSkin(Theme.Dim);
+    public static readonly Skin Rule = new RoundedSkin(Theme.Cream.Shade, RoundedSkin.Round);
+    public static readonly Skin Groove = new RoundedSkin(Theme.Groove, RoundedSkin.Round, Theme.Ink, Theme.Line);
+
+    /// <summary>A box of a colour with an ink line round it.</summary>
+    public static Skin Inked(SKColor fill, float radius = 28) => new RoundedSkin(fill, radius, Theme.Ink, Theme.Line);
+
+    /// <summary>A pill, or on a square a disc, with an ink line round it.</summary>
+    public static Skin Round(SKColor fill) => new RoundedSkin(fill, RoundedSkin.Round, Theme.Ink, 5);
+}

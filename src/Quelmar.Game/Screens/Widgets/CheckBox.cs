@@ -1,0 +1,33 @@
+using Quelmar.Engine.UI;
+using Quelmar.Game.Screens.Theming;
+
+namespace Quelmar.Game.Screens.Widgets;
+
+/// <summary>A box to tick, with a text after it.</summary>
+public class CheckBox : Toggle
+{
+    private static readonly Skin Resting = Skins.Inked(Theme.White, 20);
+    private static readonly Skin Lit = Skins.Inked(Theme.Gold.Pale(0.5f), 20);
+
+    private readonly Image tick = new Image("icons/check").Margin(4).Hidden();
+    private readonly Box box;
+
+    public CheckBox(string? textKey, Action<bool>? onChange = null)
+        : base(onChange)
+    {
+        box = new Box(Resting) { tick }.Size(80);
+        Add(new Row(20) { box, Label.SetKey(textKey) });
+    }
+
+    public Label Label { get; } = new(TextStyle.Body);
+
+    protected override Anchor DefaultAnchor => Engine.UI.Anchor.Left;
+
+    protected override void ShowState() => tick.Visible = IsOn;
+
+    protected override void DrawSelf(UiPainter painter)
+    {
+        box.Background = IsHovered ? Lit : Resting;
+        base.DrawSelf(painter);
+    }
+}
