@@ -5,6 +5,6 @@ public class Column(float gap = 24, Align justify = Align.Start) : LinearLayout(
 {
     // A bare column of lines beside a picture belongs level with it; one that is a panel or has something to stretch fills.
     protected override Anchor DefaultAnchor => Parent is Row && Background is null && Justify == Align.Start && !Children.Any(Grows)
-        ? UI.Anchor.MiddleBand
-        : UI.Anchor.Fill;
+        ? Anchor.MiddleBand
+        : Anchor.Fill;
 }

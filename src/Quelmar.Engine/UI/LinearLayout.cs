@@ -46,7 +46,7 @@ public abstract class LinearLayout : Widget
         var spare = Math.Max(0, Turn(box.Size).Width - gaps - Total(float.PositiveInfinity));
         var spreads = Justify == Align.Stretch && VisibleCount() > 1;
         var step = Gap + (spreads ? spare / (VisibleCount() - 1) : 0);
-        var at = spreads ? 0 : spare * UI.Anchor.Lead(Justify);
+        var at = spreads ? 0 : spare * Anchor.Lead(Justify);
         for (var i = 0; i < Children.Count; i++)
         {
             if (!Children[i].Visible) continue;

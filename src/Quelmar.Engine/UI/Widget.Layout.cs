@@ -6,6 +6,7 @@ namespace Quelmar.Engine.UI;
 public abstract partial class Widget
 {
     private MeasureCache measures;
+    private Anchor? anchor;
     private SKRect? arrangedIn;
     private FontSet? measuredWith;
 
@@ -31,14 +32,14 @@ public abstract partial class Widget
     public Insets Padding { get; set => Change(ref field, value); }
 
     /// <summary>Where the widget stands in its room. Most kinds fill it unless told otherwise.</summary>
-    public Anchor? Anchor { get; set => Change(ref field, value); }
+    public Anchor Anchor { get => anchor ?? DefaultAnchor; set => Change(ref anchor, value); }
 
     /// <summary>The box from the last layout, before any scrolling, offset, scale or rotation.</summary>
     public SKRect Bounds { get; private set; }
 
     protected SKRect ContentBounds => Padding.Shrink(Bounds);
 
-    protected virtual Anchor DefaultAnchor => UI.Anchor.Fill;
+    protected virtual Anchor DefaultAnchor => Anchor.Fill;
 
     /// <summary>The size that the widget wants, margin included, given that much room. Either side may be infinite.</summary>
     public SKSize Measure(SKSize room)
@@ -61,15 +62,15 @@ public abstract partial class Widget
         if (arrangedIn == room) return;
 
         arrangedIn = room;
-        var (alignX, alignY) = Anchor ?? DefaultAnchor;
+        var (alignX, alignY) = Anchor;
         var inner = Margin.Shrink(room);
         var wanted = (alignX, alignY) == (Align.Stretch, Align.Stretch) ? inner.Size : Margin.Shrink(Measure(room.Size));
         var size = Limit(new SKSize(
             alignX == Align.Stretch ? inner.Width : Math.Min(wanted.Width, inner.Width),
             alignY == Align.Stretch ? inner.Height : Math.Min(wanted.Height, inner.Height)));
         Bounds = SKRect.Create(
-            inner.Left + ((inner.Width - size.Width) * UI.Anchor.Lead(alignX)),
-            inner.Top + ((inner.Height - size.Height) * UI.Anchor.Lead(alignY)),
+            inner.Left + ((inner.Width - size.Width) * Anchor.Lead(alignX)),
+            inner.Top + ((inner.Height - size.Height) * Anchor.Lead(alignY)),
             size.Width,
             size.Height);
         ArrangeContent(ContentBounds);

@@ -16,7 +16,7 @@ public sealed class Badge : Box
         (Height, MinWidth, Padding, Visible) = (Side, Side, new Insets(14, 0), false);
 
         // The negative margin below cancels its height, so that a badge never makes its parent larger.
-        (Anchor, Margin) = (Engine.UI.Anchor.TopRight, new Insets(-Side, -Side / 3, -Side / 4, -Side));
+        (Anchor, Margin) = (Anchor.TopRight, new Insets(-Side, -Side / 3, -Side / 4, -Side));
         Add(label);
     }
 

@@ -1,5 +1,6 @@
 using Quelmar.Engine.UI;
 using Quelmar.Game.Screens.Theming;
+using SkiaSharp;
 
 namespace Quelmar.Game.Screens.Widgets;
 
@@ -8,6 +9,7 @@ public class Button : RaisedButton
 {
     private const float HeightWithPrice = 184;
 
+    private static readonly SKColor TooDear = new(0xFFFF9C8A);
     private static readonly Skin PriceGround = new RoundedSkin(Theme.Ink.WithAlpha(64), RoundedSkin.Round);
 
     private readonly Image icon = new() { Visible = false };
@@ -49,7 +51,7 @@ public class Button : RaisedButton
     public Button SetPrice(string currencyIcon, string amount, bool affordable = true)
     {
         (currency.Key, PriceLabel.Text, price.Visible) = (currencyIcon, amount, true);
-        PriceLabel.Color = affordable ? Theme.White : Theme.Red.Pale(0.35f);
+        PriceLabel.Color = affordable ? Theme.White : TooDear;
         Restyle();
         return this;
     }

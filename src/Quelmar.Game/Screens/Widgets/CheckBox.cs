@@ -21,7 +21,7 @@ public class CheckBox : Toggle
 
     public Label Label { get; } = new(TextStyle.Body);
 
-    protected override Anchor DefaultAnchor => Engine.UI.Anchor.Left;
+    protected override Anchor DefaultAnchor => Anchor.Left;
 
     protected override void ShowState() => tick.Visible = IsOn;
 

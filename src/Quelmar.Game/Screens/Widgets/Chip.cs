@@ -23,5 +23,5 @@ public class Chip : Widget
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
-    protected override Anchor DefaultAnchor => Engine.UI.Anchor.Center;
+    protected override Anchor DefaultAnchor => Anchor.Center;
 }

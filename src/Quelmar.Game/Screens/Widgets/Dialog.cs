@@ -25,8 +25,8 @@ public class Dialog : Widget
         ribbon = new Box(new ButtonSkin(Theme.Wood)) { Title }.Height(132).MinWidth(640).Padding(left: 90, right: 90, bottom: 12);
         CloseButton = new CloseButton(onClose) { Visible = onClose is not null };
         Insert(0, Content);
-        Insert(1, ribbon.At(Engine.UI.Anchor.Top).Margin(left: 140, top: -58, right: 140));
-        Insert(2, CloseButton.At(Engine.UI.Anchor.TopRight).Margin(top: -36, right: -36));
+        Insert(1, ribbon.At(Anchor.Top).Margin(left: 140, top: -58, right: 140));
+        Insert(2, CloseButton.At(Anchor.TopRight).Margin(top: -36, right: -36));
         HasTitle = titleKey is not null;
     }
 
@@ -42,7 +42,7 @@ public class Dialog : Widget
         set => (Title.Text, HasTitle) = (value, value.Length > 0);
     }
 
-    protected override Anchor DefaultAnchor => Engine.UI.Anchor.Center;
+    protected override Anchor DefaultAnchor => Anchor.Center;
 
     private Label Title { get; } = new(TextStyle.Light.Sized(60));
 
@@ -54,9 +54,10 @@ public class Dialog : Widget
     /// <summary>A label put straight into a dialog is centred, and kept to a width that is easy to read.</summary>
     public override void Add(Widget child)
     {
-        if (child is Label { Anchor: null, Width: null } label)
+        if (child is Label { Width: null } label && label.Anchor == Anchor.Fill)
         {
-            label.At(Engine.UI.Anchor.Center).MaxWidth(Math.Min(label.MaxWidth, ReadingWidth)).Format = label.Format.Centered();
+            label.At(Anchor.Center).MaxWidth(Math.Min(label.MaxWidth, ReadingWidth)).Padding(32, Theme.GapSmall);
+            label.Format = label.Format.Centered();
         }
 
         Content.Add(child);

@@ -12,7 +12,7 @@ public class Pill : Widget
     {
         (Height, MinWidth, Text) = (IconSide, 380, text);
         Add(new Box(new PillSkin(Theme.Cream)) { Label }.Height(88).Margin(left: 24).Padding(left: 96, right: 38));
-        Add(Icon = new Image(icon, IconSide).At(Engine.UI.Anchor.Left));
+        Add(Icon = new Image(icon, IconSide).At(Anchor.Left));
     }
 
     public Image Icon { get; }
@@ -21,5 +21,5 @@ public class Pill : Widget
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
-    protected override Anchor DefaultAnchor => Grow > 0 ? Engine.UI.Anchor.MiddleBand : Engine.UI.Anchor.Center;
+    protected override Anchor DefaultAnchor => Grow > 0 ? Anchor.MiddleBand : Anchor.Center;
 }

@@ -22,7 +22,7 @@ public class RaisedButton : Pressable
 
     public Badge Badge { get; } = new();
 
-    protected override Anchor DefaultAnchor => Grow > 0 ? Engine.UI.Anchor.MiddleBand : Engine.UI.Anchor.Center;
+    protected override Anchor DefaultAnchor => Grow > 0 ? Anchor.MiddleBand : Anchor.Center;
 
     private Swatch Color => (IsEnabled ? Kind : ButtonKind.Off) switch
     {

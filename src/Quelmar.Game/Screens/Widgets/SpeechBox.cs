@@ -12,7 +12,7 @@ public class SpeechBox : Widget
     {
         Tail = tail;
         Add(Label.SetKey(textKey));
-        Add(Tag.MinWidth(256).At(Engine.UI.Anchor.TopLeft).Margin(left: 40, top: -TagRise, right: 40));
+        Add(Tag.MinWidth(256).At(Anchor.TopLeft).Margin(left: 40, top: -TagRise, right: 40));
         Speaker = "";
     }
 
@@ -46,5 +46,5 @@ public class SpeechBox : Widget
         }
     }
 
-    protected override Anchor DefaultAnchor => Engine.UI.Anchor.MiddleBand;
+    protected override Anchor DefaultAnchor => Anchor.MiddleBand;
 }

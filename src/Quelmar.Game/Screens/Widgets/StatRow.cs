@@ -18,14 +18,16 @@ public class StatRow : Row
         {
             Background = new RoundedSkin(tint.Pale(0.75f), RoundedSkin.Round, tint.Pale(0.2f), 4);
             Padding = new Insets(icon is null ? 44 : 0, 0, 44, 0);
-            Icon = new Medallion(icon, StripHeight, tint.Pale(0.3f)).With(disc => Add(icon is null ? disc.Hidden() : disc)).Image;
+            var disc = new Medallion(icon, StripHeight, tint.Pale(0.3f)) { Visible = icon is not null };
+            Icon = disc.Image;
+            Add(disc);
         }
         else
         {
             Add(Icon = new Image(icon, 76) { Visible = icon is not null });
         }
 
-        change = new Row(16) { new Image("icons/arrow-right", 52), next }.Hidden();
+        change = new Row(16) { new Image("icons/arrow-right", 52) { Tint = Theme.Green }, next }.Hidden();
         Add([NameLabel.SetKey(nameKey).Grow(), ValueLabel, change]);
     }
 
@@ -40,5 +42,5 @@ public class StatRow : Row
     /// <summary>Shown in green after an arrow; empty for none.</summary>
     public string Next { get => next.Text; set => (next.Text, change.Visible) = (value, value.Length > 0); }
 
-    protected override Anchor DefaultAnchor => Engine.UI.Anchor.MiddleBand;
+    protected override Anchor DefaultAnchor => Anchor.MiddleBand;
 }

@@ -25,13 +25,13 @@ public class Switch : Toggle
         IsOn = false;
     }
 
-    protected override Anchor DefaultAnchor => Engine.UI.Anchor.Center;
+    protected override Anchor DefaultAnchor => Anchor.Center;
 
     protected override void ShowState()
     {
         var color = IsOn ? Theme.Green : Theme.Grey;
         (track.Background, dot.Background) = (new PillSkin(color), Skins.Round(color));
-        knob.Anchor = IsOn ? Engine.UI.Anchor.Right : Engine.UI.Anchor.Left;
+        knob.Anchor = IsOn ? Anchor.Right : Anchor.Left;
         label.SetKey(IsOn ? textKeys.On : textKeys.Off).Margin(left: IsOn ? 28 : KnobSide + 8, right: IsOn ? KnobSide + 8 : 28);
     }
 

@@ -1,4 +1,5 @@
 using Quelmar.Engine.UI;
+using Quelmar.Game.Screens.Theming;
 
 namespace Quelmar.Game.Screens.Widgets;
 
@@ -13,7 +14,9 @@ public sealed class Tabs : Row
     {
         foreach (var (index, key) in textKeys.Index())
         {
-            buttons.Add(new Button(key, ButtonKind.Plain, () => onSelect(Selected = index)) { Height = 112 });
+            var button = new Button(key, ButtonKind.Plain, () => onSelect(Selected = index)) { Height = 112 };
+            button.Label.Margin(x: 20).Format = TextStyle.Light.Sized(44);
+            buttons.Add(button);
         }
 
         Add(buttons);

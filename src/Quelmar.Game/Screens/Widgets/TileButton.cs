@@ -12,7 +12,7 @@ public class TileButton : RaisedButton
         (Width, Height) = (212, 190);
         Label.SetKey(textKey);
         Add(Image = new Image(icon).Margin(top: 10, bottom: 62));
-        Add(Label.Height(56).At(Engine.UI.Anchor.BottomBand).Margin(left: 14, right: 14, bottom: 10));
+        Add(Label.Height(56).At(Anchor.BottomBand).Margin(left: 14, right: 14, bottom: 10));
     }
 
     public Image Image { get; }

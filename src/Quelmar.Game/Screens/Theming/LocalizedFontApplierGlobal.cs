@@ -1,0 +1,25 @@
+using Quelmar.Engine.Text;
+using Quelmar.Rules.Text;
+
+namespace Quelmar.Game.Screens.Theming;
+
+/// <summary>
+/// Keeps the interface's fonts those of the current language. Labels read them at each layout, so rows made later need no
+/// treatment of their own, and a label with a <c>FontLanguage</c> is left as it is.
+/// </summary>
+public sealed class LocalizedFontApplierGlobal : IDisposable
+{
+    public LocalizedFontApplierGlobal(IReadOnlyDictionary<string, string[]> familiesByLanguage)
+    {
+        Fonts = new FontLibrary(Localization.Languages.Select(language =>
+            (language, familiesByLanguage.GetValueOrDefault(language, []).AsEnumerable())));
+        OnFontChanged();
+        Localization.Changed += OnFontChanged;
+    }
+
+    public FontLibrary Fonts { get; }
+
+    public void Dispose() => Localization.Changed -= OnFontChanged;
+
+    private void OnFontChanged() => Fonts.Use(Localization.Language);
+}
