@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Quelmar.Rules.Tests.Save;
+
+public sealed class SaveFormatTests : RulesTest
+{
+    [Fact]
+    public void The_file_is_the_records_json_under_the_agreed_cipher()
+    {
+        Record.RankingName = "かべ";
+        Record.ShopOpen = ShopState.Open;
+        Record.Save();
+
+        var salt = Encoding.UTF8.GetBytes(Settings.SaveSalt);
+        var secret = Rfc2898DeriveBytes.Pbkdf2(Settings.SavePassword, salt, 1000, HashAlgorithmName.SHA1, 48);
+        using var aes = Aes.Create();
+        aes.Key = secret[..32];
+        var stored = Convert.FromBase64String(Encoding.ASCII.GetString(File.ReadAllBytes(SavePath)));
+        var json = JsonDocument.Parse(aes.DecryptCbc(stored, secret[32..])).RootElement;
+
+        var keys = json.EnumerateObject().Select(field => field.Name).ToList();
+        Assert.Equal((90, "LastSaveProcTime", "MtGold", "RankingIcon"), (keys.Count, keys[0], keys[21], keys[^1]));
+        Assert.Equal("かべ", json.GetProperty("RankingName").GetString());
+        Assert.Equal(1, json.GetProperty("ShopOpen").GetInt32());
+        Assert.Equal(22, json.GetProperty("StoreSokoList")[0].EnumerateObject().Count());
+        Assert.Equal("[-1,-1,-1]", json.GetProperty("StoreSokoList")[0].GetProperty("SobiEffect").GetRawText());
+    }
+
+    [Fact]
+    public void A_played_record_comes_back_unchanged()
+    {
+        CO.AddSokoStageResult(CO.GetStageResult(0, 3, StageResultKind.Battle), adWatched: true);
+        Record.HakenInfoList[0].ResultData = CO.GetStageResult(0, 1, StageResultKind.Dispatch);
+        Record.MtGold = CO.MATERIAL_MAX;
+        Record.Save();
+        var before = File.ReadAllBytes(SavePath);
+
+        Clock.Advance(TimeSpan.FromHours(1));
+        Restart();
+        Record.Save();
+
+        Assert.Equal(before, File.ReadAllBytes(SavePath));
+    }
+
+    [Fact]
+    public void Plain_json_of_an_older_version_is_known_by_its_content_and_stored_encrypted()
+    {
+        File.WriteAllText(SavePath, """{"MtGold":5,"Retired":true}""");
+
+        Restart();
+        Assert.Equal((5, 0.5f, 22), (Record.MtGold, Record.BGMVol, Record.HoguList.Count));
+
+        Record.Save();
+        Assert.DoesNotContain("Retired", StringEncryptor.Decrypt(File.ReadAllText(SavePath)));
+    }
+
+    [Fact]
+    public void Damaged_stored_settings_do_not_cost_the_save()
+    {
+        Record.MtGold = 5;
+        Record.Save();
+        File.WriteAllText(Path.Combine(DataFolder, StoredSettings.FileName), "{\"ALRE");
+
+        Restart();
+        Assert.Equal((5, 0), (Record.MtGold, RulesHost.Store.GetInt(StoredSettings.AlreadyClip)));
+
+        Record.Save();
+        Restart();
+        Assert.Equal(1, RulesHost.Store.GetInt(StoredSettings.AlreadyClip));
+    }
+}

@@ -1,0 +1,141 @@
+namespace Quelmar.Rules.Tests.Save;
+
+public sealed class SaveLifecycleTests : RulesTest
+{
+    [Fact]
+    public void Nothing_is_written_before_the_first_save()
+    {
+        Directory.Delete(DataFolder, recursive: true);
+        Restart();
+
+        Assert.Equal(SaveData.InitVersion, Record.localVersion);
+        Assert.False(Directory.Exists(DataFolder));
+        Assert.Empty(SaveData.Notices);
+    }
+
+    [Fact]
+    public void A_frames_saves_are_written_at_its_end()
+    {
+        var before = File.ReadAllText(SavePath);
+        SaveData.BeginFrame();
+        CO.AddNormalMissionCnt(NM_MENU.KILL_ENEMY);
+        CO.AddNormalMissionCnt(NM_MENU.KILL_ENEMY);
+        Assert.Equal(before, File.ReadAllText(SavePath));
+
+        SaveData.EndFrame();
+        Restart();
+        Assert.Equal(2, Record.NormalMissionCrValue[0]);
+    }
+
+    [Fact]
+    public void Delete_resets_the_same_object_and_leaves_the_last_save_in_the_file()
+    {
+        var record = Record;
+        SaveData.BeginFrame();
+        SaveGold(7);
+        record.Delete();
+        SaveData.EndFrame();
+
+        Assert.Same(record, Record);
+        Assert.Equal((0, 0, SaveData.InitVersion), (record.MtGold, record.StoreSokoList.Count, record.localVersion));
+        Restart();
+        Assert.Equal(7, Record.MtGold);
+    }
+
+    [Fact]
+    public void A_restore_wins_over_a_save_of_the_same_frame()
+    {
+        SaveData.BeginFrame();
+        SaveGold(1);
+        var cloudCopy = SaveData.GetSaveText();
+        SaveGold(2);
+
+        Assert.False(SaveData.TryRestore(cloudCopy[..^24]));
+        Assert.Equal(2, Record.MtGold);
+        Assert.True(SaveData.TryRestore(cloudCopy));
+        SaveData.EndFrame();
+
+        Assert.Equal(1, Record.MtGold);
+        Restart();
+        Assert.Equal(1, Record.MtGold);
+    }
+
+    [Fact]
+    public void A_write_cut_off_halfway_leaves_the_last_save()
+    {
+        SaveGold(1);
+        File.WriteAllText(SavePath + ".tmp", File.ReadAllText(SavePath)[..100]);
+
+        Restart();
+        SaveGold(Record.MtGold + 1);
+        Restart();
+
+        Assert.Equal(2, Record.MtGold);
+        Assert.Empty(SaveData.Notices);
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_file_is_told_once_and_is_tried_again()
+    {
+        var before = File.ReadAllText(SavePath);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        SaveGold(1);
+        SaveGold(2);
+        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.Equal(SaveNoticeKind.WriteFailed, Assert.Single(SaveData.Notices).Kind);
+
+        obstacle.Delete();
+        SaveGold(3);
+        Restart();
+        Assert.Equal(3, Record.MtGold);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not save text")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
+    [InlineData("""{"MtGold":""")]
+    [InlineData("{}")]
+    [InlineData("""{"HoguList":null}""")]
+    [InlineData("""{"HoguList":[1]}""")]
+    [InlineData("""{"StoreSokoList":[null]}""")]
+    [InlineData("""{"ItemHokankoList":[{"SobiEffect":[]}]}""")]
+    [InlineData("""{"LastBackgroundTime":"noon"}""")]
+    public void An_unusable_file_is_kept_aside_and_the_last_one_that_loaded_is_used(string damaged)
+    {
+        SaveGold(9);
+        Restart();
+        SaveData.Load();
+        File.WriteAllText(SavePath, damaged);
+
+        Restart();
+        Assert.Equal(9, Record.MtGold);
+        var notice = Assert.Single(SaveData.Notices);
+        Assert.Equal((SaveNoticeKind.BackupUsed, damaged), (notice.Kind, File.ReadAllText(notice.Path)));
+
+        Restart();
+        Assert.Equal(9, Record.MtGold);
+    }
+
+    [Fact]
+    public void Without_a_copy_the_game_starts_afresh_and_keeps_every_unreadable_file()
+    {
+        var kept = new List<SaveNotice>();
+        foreach (var damaged in new[] { "first", "second" })
+        {
+            File.WriteAllText(SavePath, damaged);
+            Restart();
+            Record.Save();
+            kept.AddRange(SaveData.Notices);
+        }
+
+        Assert.All(kept, notice => Assert.Equal(SaveNoticeKind.StartedAfresh, notice.Kind));
+        Assert.Equal(["first", "second"], kept.Select(notice => File.ReadAllText(notice.Path)));
+    }
+
+    private static void SaveGold(long gold)
+    {
+        Record.MtGold = gold;
+        Record.Save();
+    }
+}
