@@ -36,7 +36,8 @@ public sealed partial class ShippedDataTests
     public void Every_dungeon_gives_things_that_exist() => Assert.All(Data.Dungeon, dungeon =>
     {
         int[] families = [dungeon.itemType0, dungeon.itemType1, dungeon.itemType2];
-        Assert.All(families, family => Assert.Contains(Data.Item, item => item.itemType == family && item.kbn == ItemKind.Equipment));
+        Assert.All(families, family =>
+            Assert.Contains(Data.Item, item => item.itemType == family && item.kbn == ItemKind.Equipment));
         Assert.Equal(1, dungeon.itemTypePer0 + dungeon.itemTypePer1 + dungeon.itemTypePer2, tolerance: 1e-6);
         Assert.InRange(dungeon.sobiEffectMax, dungeon.sobiEffectMin, CO.SOBI_EFFECT_MAX);
         Assert.InRange(dungeon.minSobiRank, 0, dungeon.maxSobiRank);
@@ -51,7 +52,8 @@ public sealed partial class ShippedDataTests
     [Fact]
     public void Stories_and_features_hang_on_stages_of_their_own()
     {
-        var stories = Data.StoryList.Where(story => story.dungeonNo != -1).Select(story => (story.dungeonNo, story.stageNo)).ToList();
+        var stories = Data.StoryList.Where(story => story.dungeonNo != -1)
+            .Select(story => (story.dungeonNo, story.stageNo)).ToList();
         var features = Data.FunctionRelease.Select(feature => (feature.dungeonNo, feature.stageNo)).ToList();
 
         Assert.Distinct(stories);

@@ -71,7 +71,8 @@ public sealed partial class ShippedDataTests() : RulesTest(ShippedAssets)
             Assert.Distinct(dish.Ingredients.Select(need => need.ItemNo));
             Assert.All(dish.Ingredients, need => Assert.Contains(need.ItemNo, obtainable));
         });
-        Assert.All(CO.MDR.GetMstFood(0).Ingredients, need => Assert.Contains(need.ItemNo, new[] { dungeons[0].mt0, dungeons[0].mt1 }));
+        Assert.All(CO.MDR.GetMstFood(0).Ingredients, need =>
+            Assert.Contains(need.ItemNo, new[] { dungeons[0].mt0, dungeons[0].mt1 }));
     }
 
     [Theory]
