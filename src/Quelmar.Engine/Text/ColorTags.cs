@@ -8,7 +8,8 @@ namespace Quelmar.Engine.Text;
 public static partial class ColorTags
 {
     /// <summary>Wraps a text in a tag of the given colour.</summary>
-    public static string Tag(string text, SKColor color) => $"<color=#{color.Red:X2}{color.Green:X2}{color.Blue:X2}>{text}</color>";
+    public static string Tag(string text, SKColor color) =>
+        $"<color=#{color.Red:X2}{color.Green:X2}{color.Blue:X2}>{text}</color>";
 
     /// <summary>The text as the player reads it.</summary>
     public static string Strip(string text) => Pattern().Replace(text, "");

@@ -9,15 +9,19 @@ public sealed class FontLibrary
     public FontLibrary(IEnumerable<(string Language, IEnumerable<string> Families)> languages)
     {
         var all = languages.ToList();
-        sets = all.ToDictionary(own => own.Language, own => new FontSet(own.Families.Concat(all.SelectMany(any => any.Families))));
+        var everyFamily = all.SelectMany(any => any.Families);
+        sets = all.ToDictionary(own => own.Language, own => new FontSet(own.Families.Concat(everyFamily)));
         Current = all.Count > 0 ? sets[all[0].Language] : new FontSet([]);
     }
 
     public FontSet Current { get; private set; }
 
+    /// <summary>Counts the changes of language.</summary>
+    internal int Revision { get; private set; }
+
     /// <summary>The fonts of a language, or the current ones if it has none.</summary>
     public FontSet For(string language) => sets.GetValueOrDefault(language, Current);
 
     /// <summary>Makes a language's fonts current; every label follows at its next layout.</summary>
-    public void Use(string language) => Current = For(language);
+    public void Use(string language) => (Current, Revision) = (For(language), Revision + 1);
 }

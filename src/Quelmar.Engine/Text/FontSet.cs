@@ -36,7 +36,8 @@ public sealed class FontSet(IEnumerable<string> families)
             if (face.Value is { } typeface && Measure(typeface, codePoint) is { IsMissing: false } glyph) return glyph;
         }
 
-        return Measure(SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [], codePoint) ?? SKTypeface.Default, codePoint);
+        var anyInstalled = SKFontManager.Default.MatchCharacter("", SKFontStyle.Bold, [], codePoint);
+        return Measure(anyInstalled ?? SKTypeface.Default, codePoint);
     }
 
     private static Glyph Measure(SKTypeface face, int codePoint)

@@ -17,7 +17,9 @@ public sealed class ShapedText
             : ColorTags.Read(text);
         Letters = [.. characters
             .Where(each => each.Character.Value == '\n' || !Rune.IsControl(each.Character))
-            .Select(each => new Letter(each.Character, Rune.IsControl(each.Character) ? default : fonts.GlyphOf(each.Character), each.Color))];
+            .Select(each => new Letter(each.Character, GlyphOf(each.Character), each.Color))];
+
+        Glyph GlyphOf(Rune character) => Rune.IsControl(character) ? default : fonts.GlyphOf(character);
     }
 
     private ShapedText(Letter[] letters, FontSet fonts) => (Letters, this.fonts) = (letters, fonts);

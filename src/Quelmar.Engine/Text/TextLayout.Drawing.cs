@@ -40,7 +40,9 @@ public sealed partial class TextLayout
             for (var start = line.Start; start < line.End;)
             {
                 var first = letters[start];
-                var run = letters[start..line.End].TakeWhile(each => each.Glyph.Face == first.Glyph.Face && each.Color == first.Color).ToList();
+                var run = letters[start..line.End]
+                    .TakeWhile(each => each.Glyph.Face == first.Glyph.Face && each.Color == first.Color)
+                    .ToList();
                 using var font = FontSet.CreateFont(first.Glyph.Face, Format.Size);
                 builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font, new SKPoint(x, baseline));
                 if (builder.Build() is { } blob) yield return (blob, first.Color ?? Format.Color);

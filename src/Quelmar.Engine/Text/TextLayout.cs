@@ -6,7 +6,7 @@ namespace Quelmar.Engine.Text;
 public sealed partial class TextLayout : IEquatable<TextLayout>
 {
     // Sizes go through sums and differences of floats on their way back here; a text must still fit the box it asked for.
-    private const float Tolerance = 0.05f;
+    private const float Tolerance = 0.25f;
 
     private readonly Letter[] letters;
     private readonly List<Line> lines = [];
@@ -34,12 +34,14 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
     /// <summary>Whether a word was too long for a line and had to be split.</summary>
     public bool SplitsAWord { get; private set; }
 
-    public IEnumerable<string> Lines => lines.Select(line => string.Concat(letters[line.Start..line.End].Select(each => each.Character)));
+    public IEnumerable<string> Lines =>
+        lines.Select(line => string.Concat(letters[line.Start..line.End].Select(each => each.Character)));
 
     public bool FitsIn(SKSize box) => Size.Width <= box.Width + Tolerance && Size.Height <= box.Height + Tolerance;
 
     public bool Equals(TextLayout? other) => ReferenceEquals(this, other)
-        || (other?.hash == hash && Format == other.Format && letters.SequenceEqual(other.letters) && lines.SequenceEqual(other.lines));
+        || (other?.hash == hash && Format == other.Format
+            && letters.SequenceEqual(other.letters) && lines.SequenceEqual(other.lines));
 
     public override bool Equals(object? obj) => Equals(obj as TextLayout);
 

@@ -4,7 +4,6 @@ namespace Quelmar.Engine.UI;
 public class Column(float gap = 24, Align justify = Align.Start) : LinearLayout(isRow: false, gap, justify)
 {
     // A bare column of lines beside a picture belongs level with it; one that is a panel or has something to stretch fills.
-    protected override Anchor DefaultAnchor => Parent is Row && Background is null && Justify == Align.Start && !Children.Any(Grows)
-        ? Anchor.MiddleBand
-        : Anchor.Fill;
+    protected override Anchor DefaultAnchor =>
+        Parent is Row && Background is null && Justify == Align.Start && !Children.Any(Grows) ? Anchor.MiddleBand : Anchor.Fill;
 }

@@ -89,9 +89,9 @@ public abstract class LinearLayout : Widget
     /// <summary>Finds, by bisection, the longest that any child may be for all to fit.</summary>
     private void Squeeze(float free)
     {
-        const float Precision = 0.01f;
+        const int Halvings = 24;
         float fits = 0, tooLong = free;
-        while (tooLong - fits > Precision)
+        for (var i = 0; i < Halvings; i++)
         {
             var cap = (fits + tooLong) / 2;
             (fits, tooLong) = Total(cap) <= free ? (cap, tooLong) : (fits, cap);

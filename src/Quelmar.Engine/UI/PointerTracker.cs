@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Quelmar.Engine.UI;
 
-/// <summary>Follows the pointer over the interface and tells the controls what it does to them. Points are canvas units.</summary>
+/// <summary>
+/// Follows the pointer over the interface and tells the controls what it does to them. Points are canvas units.
+/// </summary>
 internal sealed class PointerTracker(UiRoot root)
 {
     private const float DragThreshold = 24;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quelmar.Engine.UI;
 
-/// <summary>A flat box with rounded corners and an optional line on its edge. A radius of <see cref="Round"/> makes a pill or disc.</summary>
+/// <summary>
+/// A flat box with rounded corners and an optional line on its edge. A radius of <see cref="Round"/> makes a pill or disc.
+/// </summary>
 public sealed record RoundedSkin(SKColor Fill, float Radius = 0, SKColor Line = default, float LineWidth = 0) : Skin
 {
     public const float Round = float.PositiveInfinity;

@@ -82,7 +82,8 @@ public partial class ScrollView : Control
 
         protected override Vector2 ChildShift => new(0, -owner.scrolled);
 
-        protected override SKSize MeasureContent(SKSize room) => new(Whole(room).Width, Math.Min(Whole(room).Height, room.Height));
+        protected override SKSize MeasureContent(SKSize room) =>
+            new(Whole(room).Width, Math.Min(Whole(room).Height, room.Height));
 
         protected override void ArrangeContent(SKRect box) =>
             owner.Content.Arrange(SKRect.Create(box.Left, box.Top, box.Width, Math.Max(box.Height, Whole(box.Size).Height)));

@@ -11,7 +11,9 @@ public abstract record Skin
     /// <summary>How far the drawing reaches past its box.</summary>
     public virtual float Bleed => 0;
 
-    /// <summary>The border outside which the drawing is the same all along, so that one small copy can be stretched to any size.</summary>
+    /// <summary>
+    /// The border outside which the drawing is the same all along, so that one small copy can be stretched to any size.
+    /// </summary>
     public virtual Insets? FixedBorder => null;
 
     public abstract void Paint(SKCanvas canvas, SKRect box);

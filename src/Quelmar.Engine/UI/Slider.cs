@@ -20,10 +20,11 @@ public class Slider(Action<float>? onChange = null) : Control
     public Action<float>? OnChange { get; set; } = onChange;
 
     /// <summary>The square of the knob, which is as tall as the slider.</summary>
-    protected SKRect Knob =>
-        SKRect.Create(Bounds.Left + (Max > Min ? Travel * (Value - Min) / (Max - Min) : 0), Bounds.Top, Bounds.Height, Bounds.Height);
+    protected SKRect Knob => SKRect.Create(Bounds.Left + (Travel * Share), Bounds.Top, Bounds.Height, Bounds.Height);
 
     internal override bool KeepsDrag => true;
+
+    private float Share => Max > Min ? (Value - Min) / (Max - Min) : 0;
 
     private float Travel => Math.Max(1, Bounds.Width - Bounds.Height);
 

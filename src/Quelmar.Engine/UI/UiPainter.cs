@@ -66,7 +66,8 @@ public sealed class UiPainter : IDisposable
         }
         else
         {
-            Canvas.DrawImageNinePatch(image, SKRectI.Create(bleed + stretchAt.X, bleed + stretchAt.Y, 1, 1), target, filter, paint);
+            var center = SKRectI.Create(bleed + stretchAt.X, bleed + stretchAt.Y, 1, 1);
+            Canvas.DrawImageNinePatch(image, center, target, filter, paint);
         }
 
         Canvas.Restore();
@@ -79,7 +80,10 @@ public sealed class UiPainter : IDisposable
         Greyscale.Dispose();
     }
 
-    /// <summary>Draws a widget whose origin is at a point of the painter's canvas and whose units are <paramref name="unit"/> of its.</summary>
+    /// <summary>
+    /// Draws a widget whose origin is at a point of the painter's canvas and whose units are <paramref name="unit"/> of
+    /// its.
+    /// </summary>
     internal void Draw(Painter target, Widget widget, SKPoint origin, float unit)
     {
         var (outer, density, alpha, view) = (painter, target.Density, Alpha, View);
@@ -103,10 +107,13 @@ public sealed class UiPainter : IDisposable
             Math.Min(size.Height, top + StretchedPixels + Pixels(border.Bottom)));
         return (kept, new SKPointI(Math.Min(left + 1, kept.Width - 1), Math.Min(top + 1, kept.Height - 1)));
 
-        int Pixels(float side) => float.IsFinite(side) ? (int)MathF.Ceiling(side * density) : Math.Min(size.Width, size.Height) / 2;
+        int Pixels(float side) =>
+            float.IsFinite(side) ? (int)MathF.Ceiling(side * density) : Math.Min(size.Width, size.Height) / 2;
     }
 
-    /// <summary>Makes the canvas count pixels from a corner. Unless it is turned or scaled they are the device's, so nothing blurs.</summary>
+    /// <summary>
+    /// Makes the canvas count pixels from a corner. Unless it is turned or scaled they are the device's, so nothing blurs.
+    /// </summary>
     private SKFilterMode MoveToPixels(SKPoint corner, float density)
     {
         var matrix = Canvas.TotalMatrix;

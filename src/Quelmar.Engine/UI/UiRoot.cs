@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Quelmar.Engine.UI;
 
-/// <summary>The whole interface: its canvases in order, laid out on 3200×1800 units. Points given to it are 1280×720 pixels.</summary>
+/// <summary>
+/// The whole interface: its canvases in order, laid out on 3200×1800 units. Points given to it are 1280×720 pixels.
+/// </summary>
 public sealed partial class UiRoot : IDisposable
 {
     public const float Width = 3200;
@@ -106,7 +108,7 @@ public sealed partial class UiRoot : IDisposable
     }
 
     /// <summary>
-    /// Draws a widget that is on no canvas, at its own size, with its <paramref name="pivot"/> at a point of the painter's canvas.
+    /// Draws a widget that is on no canvas, at its own size, with its pivot at a point of the painter's canvas.
     /// One unit of the widget covers <paramref name="unit"/> of the painter's. Moving it costs no new layout.
     /// </summary>
     public void DrawDetached(Painter target, Widget widget, Vector2 point, Anchor pivot, float unit = PixelsPerUnit)

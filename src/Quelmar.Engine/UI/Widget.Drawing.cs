@@ -93,7 +93,8 @@ public abstract partial class Widget
 
         foreach (var child in children)
         {
-            if (painter.View is not { } view || child.IsTransformed || view.IntersectsWithInclusive(child.Bounds)) child.Draw(painter);
+            var inSight = painter.View is not { } view || child.IsTransformed || view.IntersectsWithInclusive(child.Bounds);
+            if (inSight) child.Draw(painter);
         }
 
         painter.View = outerView;

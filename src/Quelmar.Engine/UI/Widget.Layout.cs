@@ -1,4 +1,3 @@
-using Quelmar.Engine.Text;
 using SkiaSharp;
 
 namespace Quelmar.Engine.UI;
@@ -8,7 +7,7 @@ public abstract partial class Widget
     private MeasureCache measures;
     private Anchor? anchor;
     private SKRect? arrangedIn;
-    private FontSet? measuredWith;
+    private int? fontRevision;
 
     /// <summary>A fixed width; without one the widget is as wide as its content or its room.</summary>
     public float? Width { get; set => Change(ref field, value); }
@@ -129,9 +128,9 @@ public abstract partial class Widget
 
     private void FollowFonts()
     {
-        if (measuredWith == Root?.Fonts.Current) return;
+        if (fontRevision == Root?.Fonts.Revision) return;
 
-        measuredWith = Root?.Fonts.Current;
+        fontRevision = Root?.Fonts.Revision;
         ForgetLayout();
         OnFontsChanged();
     }

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Quelmar.Engine.UI;
 
-/// <summary>A box of the interface and the boxes in it. Unless a subclass lays them out, its children lie on top of each other.</summary>
+/// <summary>
+/// A box of the interface and the boxes in it. Unless a subclass lays them out, its children lie on top of each other.
+/// </summary>
 public abstract partial class Widget : IEnumerable<Widget>
 {
     private readonly List<Widget> children = [];
@@ -28,7 +30,9 @@ public abstract partial class Widget : IEnumerable<Widget>
 
     protected internal UiRoot? Root { get; private set; }
 
-    /// <summary>Puts a widget inside this one, taking it from wherever it was. Later children are drawn over earlier ones.</summary>
+    /// <summary>
+    /// Puts a widget inside this one, taking it from wherever it was. Later children are drawn over earlier ones.
+    /// </summary>
     public virtual void Add(Widget child) => Insert(children.Count, child);
 
     /// <summary>Lets a query stand among the children of a collection initialiser.</summary>
@@ -65,7 +69,8 @@ public abstract partial class Widget : IEnumerable<Widget>
         where T : Widget => this as T ?? Parent?.Closest<T>();
 
     /// <summary>This widget and the visible ones in it, in drawing order.</summary>
-    public IEnumerable<Widget> VisibleWidgets() => Visible ? children.SelectMany(child => child.VisibleWidgets()).Prepend(this) : [];
+    public IEnumerable<Widget> VisibleWidgets() =>
+        Visible ? children.SelectMany(child => child.VisibleWidgets()).Prepend(this) : [];
 
     IEnumerator<Widget> IEnumerable<Widget>.GetEnumerator() => children.GetEnumerator();
 
@@ -85,7 +90,7 @@ public abstract partial class Widget : IEnumerable<Widget>
     {
         if (Root == root) return;
 
-        Root = root;
+        (Root, fontRevision) = (root, null);
         ForgetLayout();
         foreach (var child in children)
         {

@@ -24,7 +24,8 @@ public static class Brushwork
         canvas.FillBox(box with { Bottom = box.Bottom - lip }, radius, color);
     }
 
-    public static SKRect Moved(this SKRect box, float x, float y) => SKRect.Create(box.Left + x, box.Top + y, box.Width, box.Height);
+    public static SKRect Moved(this SKRect box, float x, float y) =>
+        SKRect.Create(box.Left + x, box.Top + y, box.Width, box.Height);
 
     public static SKRect Inset(this SKRect box, float distance) => SKRect.Inflate(box, -distance, -distance);
 

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quelmar.Game.Screens.Theming;
 
-/// <summary>A label's fit that either cuts the text to one line with an ellipsis, or picks the largest size of a range that fits.</summary>
+/// <summary>
+/// A label's fit that either cuts the text to one line with an ellipsis, or picks the largest size of a range that fits.
+/// </summary>
 public sealed class LocalizedAutoFit : ITextFit
 {
     public enum FitMode
@@ -25,7 +27,8 @@ public sealed class LocalizedAutoFit : ITextFit
     public TextLayout Fit(ShapedText text, TextFormat format, SKSize box) =>
         Mode == FitMode.ShrinkWithinRange ? Shrink(text, format, box) : Cut(text, format, box);
 
-    private static bool FitsWithin(TextLayout layout, SKSize box, int mostLines) => layout.FitsIn(box) && layout.LineCount <= mostLines;
+    private static bool FitsWithin(TextLayout layout, SKSize box, int mostLines) =>
+        layout.FitsIn(box) && layout.LineCount <= mostLines;
 
     private TextLayout Shrink(ShapedText text, TextFormat format, SKSize box)
     {

@@ -17,7 +17,8 @@ public static class TextStyle
     /// <summary>A figure at the right end of a row.</summary>
     public static readonly TextFormat Value = Body.Sized(48).RightAligned();
 
-    public static readonly TextFormat Light = new(48, Theme.White) { OutlineColor = Theme.Ink, Outline = 0.125f, Align = TextAlign.Center };
+    public static readonly TextFormat Light =
+        new(48, Theme.White) { OutlineColor = Theme.Ink, Outline = 0.125f, Align = TextAlign.Center };
     public static readonly TextFormat LightSmall = Light.Sized(38);
     public static readonly TextFormat LightTitle = Light.Sized(68);
 

@@ -10,11 +10,13 @@ public sealed record WallSkin(Swatch Color) : Skin
     private const float BrickHeight = 96;
     private const float PlankLip = 26;
 
-    private static readonly (float Left, float Right, float Y)[] Grain = [(760, 1180, 40), (1220, 1300, 40), (1500, 1740, 34), (1100, 1600, 92)];
+    private static readonly (float Left, float Right, float Y)[] Grain =
+        [(760, 1180, 40), (1220, 1300, 40), (1500, 1740, 34), (1100, 1600, 92)];
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        using var light = SKShader.CreateLinearGradient(box.Location, new SKPoint(box.Left, box.Bottom), [Color.Shade, Color.Base], SKShaderTileMode.Clamp);
+        using var light = SKShader.CreateLinearGradient(
+            box.Location, new SKPoint(box.Left, box.Bottom), [Color.Shade, Color.Base], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = light };
         canvas.DrawRect(box, paint);
 

@@ -28,7 +28,9 @@ public class Gauge : Widget
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
-    /// <summary>Draws a bar's fill. One shorter than it is tall is cut from a round one, which keeps it inside the groove's curve.</summary>
+    /// <summary>
+    /// Draws a bar's fill. One shorter than it is tall is cut from a round one, which keeps it inside the groove's curve.
+    /// </summary>
     internal static void DrawFill(UiPainter painter, Skin bar, SKRect groove, float fill)
     {
         if (fill <= 0) return;

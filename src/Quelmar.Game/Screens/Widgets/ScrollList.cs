@@ -8,7 +8,8 @@ public class ScrollList : ScrollView
 {
     private const float BarGap = 16;
 
-    private static readonly Skin Ground = new RoundedSkin(Theme.Cream.Shade, 28, Theme.Mix(Theme.Cream.Shade, Theme.Wood.Shade, 0.3f), 4);
+    private static readonly Skin Ground =
+        new RoundedSkin(Theme.Cream.Shade, 28, Theme.Mix(Theme.Cream.Shade, Theme.Wood.Shade, 0.3f), 4);
     private static readonly Skin Handle = Skins.Round(Theme.Wood);
 
     public ScrollList(float gap = Theme.Gap)

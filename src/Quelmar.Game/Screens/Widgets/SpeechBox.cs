@@ -40,7 +40,8 @@ public class SpeechBox : Widget
         {
             var skin = new SpeechSkin(field = value);
             Background = skin;
-            Margin = new Insets(RoomFor(SpeechTail.Left), RoomFor(SpeechTail.Up), RoomFor(SpeechTail.Right), RoomFor(SpeechTail.Down));
+            Margin = new Insets(
+                RoomFor(SpeechTail.Left), RoomFor(SpeechTail.Up), RoomFor(SpeechTail.Right), RoomFor(SpeechTail.Down));
 
             float RoomFor(SpeechTail side) => side == value ? skin.TailLength : 0;
         }

@@ -3,7 +3,9 @@ using Quelmar.Game.Screens.Theming;
 
 namespace Quelmar.Game.Screens.Widgets;
 
-/// <summary>A named value on a strip, and if wanted the value it is about to become. With a colour the strip is a tinted pill.</summary>
+/// <summary>
+/// A named value on a strip, and if wanted the value it is about to become. With a colour the strip is a tinted pill.
+/// </summary>
 public class StatRow : Row
 {
     private const float StripHeight = 100;

@@ -1,0 +1,69 @@
+using System.Text;
+using Quelmar.Engine.Text;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Tests.Text;
+
+public class TextLayoutTests
+{
+    private readonly FontSet fonts = TestFonts.Create().Current;
+
+    [Theory]
+    [InlineData("one two three", "one two t", "one two|three")]
+    [InlineData("a well-fed cat", "a well-fe", "a well-|fed cat")]
+    [InlineData("one\n\ntwo\n", "one two", "one||two|")]
+    [InlineData("aaaaaaa", "aaa", "aaa|aaa|a")]
+    [InlineData("城壁を守る英雄", "城壁を守", "城壁を守|る英雄")]
+    [InlineData("城壁を守。英雄", "城壁を守", "城壁を|守。英雄")]
+    [InlineData("これはショップ", "これはシ", "これは|ショップ")]
+    [InlineData("城壁の「英雄」", "城壁の「", "城壁の|「英雄」")]
+    [InlineData("獲得金幣1200枚", "獲得金幣12", "獲得金幣|1200枚")]
+    [InlineData("성벽을 지키는 영웅", "성벽을 지키는 영", "성벽을 지키는|영웅")]
+    public void Lines_break_where_the_language_allows(string text, string widest, string expected)
+    {
+        var layout = Lay(text, Lay(widest).Size.Width);
+
+        Assert.Equal(expected, string.Join('|', layout.Lines));
+    }
+
+    [Theory]
+    [InlineData("a<color=#FF0000>b</color>c", false, "abc")]
+    [InlineData("</color>1 < 2 <b>", false, "1 < 2 <b>")]
+    [InlineData("<color=#FF0000>b</color>", true, "<color=#FF0000>b</color>")]
+    public void Only_colour_tags_are_obeyed_and_only_in_rich_text(string text, bool plain, string shown) =>
+        Assert.Equal(shown, new ShapedText(text, fonts, plain).Layout(TestFonts.Format).Lines.Single());
+
+    [Fact]
+    public void Tags_colour_their_letters_inside_the_outline()
+    {
+        var format = TestFonts.Format with { Outline = 0.1f, OutlineColor = SKColors.Blue };
+        using var bitmap = new SKBitmap(200, 60);
+        using var canvas = new SKCanvas(bitmap);
+
+        new ShapedText("<color=#FF0000>H<color=#00FF00>H</color></color>H", fonts).Layout(format).Draw(canvas);
+
+        HashSet<SKColor> expected = [SKColors.Red, SKColors.Lime, SKColors.Black, SKColors.Blue];
+        Assert.Superset(expected, bitmap.Pixels.ToHashSet());
+    }
+
+    [Fact]
+    public void Layouts_that_differ_only_in_a_tag_or_a_break_do_not_share_a_picture()
+    {
+        Assert.Equal(Lay("12 34"), Lay("12 34"));
+        Assert.NotEqual(Lay("12 34"), Lay("<color=#FF0000>12</color> 34"));
+        Assert.NotEqual(Lay("12 34"), Lay("12 34", wrapWidth: 70));
+    }
+
+    [Fact]
+    public void Each_character_comes_from_the_first_family_that_has_it()
+    {
+        var set = new FontSet(["No Such Family", "M PLUS 2", "Noto Sans CJK KR"]);
+
+        Assert.Equal("M PLUS 2", set.FamilyOf(new Rune('A')));
+        Assert.Equal("Noto Sans CJK KR", set.FamilyOf(new Rune('퀠')));
+        Assert.Equal([new Rune(0x10FFFD)], set.MissingIn("A퀠\n\U0010FFFD"));
+    }
+
+    private TextLayout Lay(string text, float wrapWidth = float.PositiveInfinity) =>
+        new ShapedText(text, fonts).Layout(TestFonts.Format, wrapWidth);
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Tests.Text;
+using Quelmar.Engine.UI;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Tests.UI;
+
+public class DrawingTests : UiTest
+{
+    [Fact]
+    public void A_stretched_skin_keeps_its_corners_and_its_line()
+    {
+        Show(new Box(new RoundedSkin(SKColors.Red, 50, SKColors.Blue, 10)).Size(2000, 1000).At(Anchor.TopLeft));
+
+        var pixels = Draw(Ui.Draw);
+
+        Assert.Equal(SKColors.Red, pixels(400, 200));
+        Assert.Equal(SKColors.Blue, pixels(799, 200));
+        Assert.Equal(SKColors.Red, pixels(780, 395));
+        Assert.Equal(0, pixels(799, 399).Alpha);
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_under_an_opaque_canvas_or_out_of_a_lists_sight()
+    {
+        var drawn = new List<int>();
+        Sketch Probe(int number) => new Sketch((_, _) => drawn.Add(number)).Height(500);
+        Show(Probe(-1));
+        var list = new ScrollView(gap: 0) { Opaque = true, Position = 0 };
+        list.Add(Enumerable.Range(0, 300).Select(Probe));
+        var page = Show(list);
+
+        Draw(Ui.Draw);
+
+        Assert.Equal([296, 297, 298, 299], drawn);
+        Assert.True(Ui.HidesField);
+        page.Opacity = 0.5f;
+        Assert.False(Ui.HidesField);
+    }
+
+    [Fact]
+    public void A_detached_widget_stands_on_its_pivot()
+    {
+        var box = new Box(new RoundedSkin(SKColors.Red)).Size(100);
+
+        var pixels = Draw(painter => Ui.DrawDetached(painter, box, new Vector2(200, 200), Anchor.Bottom));
+
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Empty], [pixels(181, 161), pixels(219, 199), pixels(200, 201)]);
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        var button = new Pressable { new Label(TestFonts.Format, "Sortie") }.Background(new RoundedSkin(SKColors.Red, 20));
+        Show(new ScrollView { button });
+
+        Draw(painter =>
+        {
+            long Frame()
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Ui.Tick(0.03f);
+                Ui.Draw(painter);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            Frame();
+            Assert.Equal(0, Frame());
+        });
+    }
+
+    private static Func<int, int, SKColor> Draw(Action<Painter> draw)
+    {
+        const int Width = 1280;
+        var noArt = Directory.CreateTempSubdirectory();
+        var art = new ArtLibrary(noArt.FullName);
+        noArt.Delete();
+
+        using var bitmap = new SKBitmap(Width, 720);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(canvas, art, density: 1);
+        canvas.Clear();
+        draw(painter);
+        var pixels = bitmap.Pixels;
+        return (x, y) => pixels[(y * Width) + x];
+    }
+}

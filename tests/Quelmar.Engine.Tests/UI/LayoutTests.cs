@@ -1,0 +1,96 @@
+using Quelmar.Engine.Tests.Text;
+using Quelmar.Engine.UI;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Tests.UI;
+
+public class LayoutTests : UiTest
+{
+    private const string Sentence = "The warehouse is full of turnips";
+
+    [Fact]
+    public void A_row_shares_what_is_left_and_closes_up_behind_a_hidden_child()
+    {
+        Widget icon = new Stack().Size(100), one = new Stack().Grow(), two = new Stack().Grow(2);
+        Show(new Row(10) { icon, one, two }.Size(760, 240).Padding(20).At(Anchor.TopLeft));
+
+        Assert.Equal(SKRect.Create(20, 70, 100, 100), icon.Bounds);
+        Assert.Equal(SKRect.Create(130, 20, 200, 200), one.Bounds);
+        Assert.Equal(SKRect.Create(340, 20, 400, 200), two.Bounds);
+
+        icon.Visible = false;
+        Ui.Layout();
+        Assert.Equal(20, one.Bounds.Left);
+    }
+
+    [Fact]
+    public void A_grid_fills_row_by_row_and_is_as_large_as_its_cells()
+    {
+        var grid = new Grid(2, gap: 10) { Enumerable.Range(0, 4).Select(_ => new Stack().Size(100)) }.At(Anchor.BottomRight);
+        grid.Children[1].Visible = false;
+        Show(grid);
+
+        Assert.Equal(new SKRect(2990, 1590, 3200, 1800), grid.Bounds);
+        Assert.Equal(SKRect.Create(2990, 1700, 100, 100), grid.Children[3].Bounds);
+    }
+
+    [Fact]
+    public void A_safe_area_follows_the_display()
+    {
+        var corner = new Stack().Size(100).At(Anchor.TopLeft);
+        Show(new SafeArea { corner });
+
+        Ui.SafeInsets = new Insets(80, 30);
+        Ui.Layout();
+
+        Assert.Equal(new SKPoint(80, 30), corner.Bounds.Location);
+    }
+
+    [Theory]
+    [InlineData(false, 900, 200, false, 1, false)]
+    [InlineData(false, 560, 200, true, 1, false)]
+    [InlineData(true, 560, 200, false, 2, false)]
+    [InlineData(false, 300, 200, true, 2, false)]
+    [InlineData(false, 300, 50, true, 1, true)]
+    public void A_label_shrinks_or_wraps_to_fit(bool wrap, float width, float height, bool shrinks, int lines, bool overflows)
+    {
+        var label = new Label(TestFonts.Format, Sentence) { Wrap = wrap }.Size(width, height);
+        Show(label);
+
+        Assert.Equal((shrinks, lines, overflows), (label.Layout.Format.Size < 40, label.Layout.LineCount, label.Overflows));
+    }
+
+    [Fact]
+    public void In_a_crowded_row_the_long_text_gives_way_and_the_row_grows_for_it()
+    {
+        Label brief = new(TestFonts.Format, "Lv 3"), wordy = new(TestFonts.Format, Sentence) { Wrap = true };
+        var row = new Row { new Stack().Size(50), wordy, brief }.Width(560).At(Anchor.TopLeft);
+        Show(row);
+
+        Assert.Equal((40, 1), (brief.Layout.Format.Size, brief.Layout.LineCount));
+        Assert.Equal((40, 2), (wordy.Layout.Format.Size, wordy.Layout.LineCount));
+        Assert.Equal(wordy.Layout.Size.Height, row.Bounds.Height);
+        Assert.InRange(brief.Bounds.Right, 0, 560.1);
+    }
+
+    [Fact]
+    public void A_change_of_language_reaches_every_label_but_those_with_a_language_of_their_own()
+    {
+        var word = "Gold";
+        var bound = new Label(TestFonts.Format).Bind(() => word);
+        Label usual = new(TestFonts.Format, Sentence), kept = new(TestFonts.Format, Sentence) { FontLanguage = "en" };
+        var canvas = Show(new Row { bound, usual, kept });
+        var before = usual.Bounds.Width;
+
+        canvas.Hide();
+        word = "골드";
+        Ui.Fonts.Use("ko");
+        Ui.Layout();
+        canvas.Show();
+        Ui.Layout();
+
+        Assert.Equal("골드", bound.Text);
+        Assert.NotEqual(before, usual.Bounds.Width, tolerance: 0.1);
+        Assert.Equal(before, kept.Bounds.Width, tolerance: 0.1);
+    }
+}
