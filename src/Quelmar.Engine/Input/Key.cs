@@ -12,7 +12,6 @@ public enum Key
     Home,
     End,
     Paste,
-    F1,
-    F2,
-    F3,
+    ShiftS,
+    ShiftG,
 }

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Quelmar.Engine.Input;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quelmar.Desktop;
+
+/// <summary>The native window and the OpenGL surface in it. The picture is always 16:9, with bars where the window is not.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int FirstHeight = Viewport.Height;
+
+    private const string Title = "Quelmar";
+    private const int StencilBits = 8;
+    private const long GpuCacheBytes = 64L << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GameWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext graphics)
+    {
+        Handle = handle;
+        this.context = context;
+        this.graphics = graphics;
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>Where the picture lies in the window, in device pixels.</summary>
+    public SKRectI Picture
+    {
+        get
+        {
+            var (width, height) = PixelSize;
+            var fitted = SKRect.Create(width, height).AspectFit(new SKSize(Viewport.Width, Viewport.Height));
+            return SKRectI.Round(fitted);
+        }
+    }
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public static GameWindow Open()
+    {
+        // Left to itself SDL falls back on a driver that shows nothing.
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"Quelmar needs a display: {SDL_GetError()}");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var handle = SDL_CreateWindow(Title, Viewport.Width, Viewport.Height, flags);
+        var context = handle is null ? null : SDL_GL_CreateContext(handle);
+        if (context is null) throw new StartupException($"Quelmar needs OpenGL: {SDL_GetError()}");
+
+        const float aspect = (float)Viewport.Width / Viewport.Height;
+        SDL_SetWindowAspectRatio(handle, aspect, aspect);
+        SDL_SetWindowMinimumSize(handle, Viewport.Width / 2, Viewport.Height / 2);
+
+        // GLX answers every name, and Skia would then call EGL functions that are not there.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var graphics = (functions is null ? null : GRContext.CreateGl(functions))
+            ?? throw new StartupException("Quelmar needs OpenGL 2 or later, which this display does not offer.");
+        graphics.SetResourceCacheLimit(GpuCacheBytes);
+        return new GameWindow(handle, context, graphics);
+    }
+
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    /// <summary>The canvas of the window, made anew when the window's size has changed.</summary>
+    public SKCanvas BeginFrame()
+    {
+        var (width, height) = PixelSize;
+        if (surface is null || target?.Width != width || target.Height != height)
+        {
+            ReleaseSurface();
+            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void EndFrame()
+    {
+        graphics.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>Turns a point of the window into the 1280×720 pixels that the game sees.</summary>
+    public Vector2 ToViewport(float x, float y)
+    {
+        var picture = Picture;
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+        return (pixel - new Vector2(picture.Left, picture.Top)) * Viewport.Height / picture.Height;
+    }
+
+    public Vector2 FromViewport(float x, float y)
+    {
+        var picture = Picture;
+        var pixel = (new Vector2(x, y) * picture.Height / Viewport.Height) + new Vector2(picture.Left, picture.Top);
+        return pixel / SDL_GetWindowPixelDensity(Handle);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        graphics.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
