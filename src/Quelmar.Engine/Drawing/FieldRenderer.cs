@@ -23,7 +23,7 @@ public sealed class FieldRenderer
         var scale = rect.Height / camera.Height;
         var density = DensityFor(camera, rect.Height * outerDensity);
         var toRect = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(rect.MidX, rect.MidY);
-        Gather(new Box(camera.Position, new Vector2(rect.Width, rect.Height) / scale));
+        Gather(new WorldBox(camera.Position, new Vector2(rect.Width, rect.Height) / scale));
 
         canvas.Save();
         canvas.ClipRect(rect);
@@ -60,12 +60,12 @@ public sealed class FieldRenderer
         return Math.Max(scale.X, scale.Y);
     }
 
-    private void Gather(Box view)
+    private void Gather(WorldBox view)
     {
         foreach (var visual in visuals)
         {
             if (!visual.Enabled || !visual.Node.IsLive) continue;
-            if (!view.Overlaps(new Box(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual))))) continue;
+            if (!view.Overlaps(new WorldBox(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual))))) continue;
 
             visual.SortKey = (visual.Order, visual.DepthBias - (visual.DepthFrom ?? visual.Node).Position.Y, seen.Count);
             seen.Add(visual);

@@ -8,7 +8,7 @@ public abstract class Area(Vector2 size, Vector2 offset) : Behaviour
 {
     public Vector2 Center => Node.ToWorld(offset);
 
-    public Box Bounds => new(Center, Vector2.Abs(size * Node.WorldScale));
+    public WorldBox Bounds => new(Center, Vector2.Abs(size * Node.WorldScale));
 
     internal bool IsOn => Enabled && Node.IsLive;
 }

@@ -15,7 +15,7 @@ public sealed class Collider(Vector2 size, Vector2 offset = default) : Area(size
 
     internal Vector2 LastCenter { get; set; }
 
-    internal Box Current { get; set; }
+    internal WorldBox Current { get; set; }
 
     protected internal override void OnStart() => World.Triggers.Add(this);
 

@@ -69,7 +69,7 @@ internal sealed class TriggerSystem
 
     private void Examine(Collider seeker, Collider other)
     {
-        var reach = new Box(Vector2.Zero, seeker.Current.Size + other.Current.Size);
+        var reach = new WorldBox(Vector2.Zero, seeker.Current.Size + other.Current.Size);
         var gap = seeker.Current.Center - other.Current.Center;
         if (reach.FirstTouch(seeker.LastCenter - other.LastCenter, gap) is not { } moment) return;
 

@@ -22,6 +22,14 @@ public sealed partial class World
     /// <summary>Queues an event for the next frame.</summary>
     public void Send(InputEvent inputEvent) => input.Enqueue(inputEvent);
 
+    /// <summary>Forgets what is queued, and lets go of a press that is still held.</summary>
+    public void CancelInput()
+    {
+        input.Clear();
+        Pointer.Cancel();
+        Interface.CancelPress();
+    }
+
     /// <summary>The area that a tap on a screen point would go to: of those it falls in, the one whose middle is nearest.</summary>
     public TapArea? TapAreaAt(Vector2 screenPoint)
     {
@@ -42,9 +50,11 @@ public sealed partial class World
 
     private void Dispatch(InputEvent inputEvent)
     {
+        // A press that began on the field stays the field's, even when it wanders over the interface.
+        var taken = Interface.Handle(inputEvent);
         switch (inputEvent)
         {
-            case PointerPressed press:
+            case PointerPressed press when !taken:
                 Pointer.Press(press.Position);
                 break;
             case PointerMoved move:
@@ -52,17 +62,12 @@ public sealed partial class World
                 break;
             case PointerReleased release when Pointer.IsDown:
                 Pointer.Release(release.Position);
-                if (Vector2.Distance(Pointer.PressPosition, release.Position) <= TapReach) TapAreaAt(release.Position)?.Tap();
+                var isTap = Vector2.Distance(Pointer.PressPosition, release.Position) <= TapReach;
+                if (isTap && !Interface.IsOver(release.Position)) TapAreaAt(release.Position)?.Tap();
                 break;
-            case KeyPressed key:
+            case KeyPressed key when !taken:
                 KeyPressed?.Invoke(key.Key);
                 break;
         }
-    }
-
-    private void ResetInput()
-    {
-        input.Clear();
-        Pointer.Cancel();
     }
 }

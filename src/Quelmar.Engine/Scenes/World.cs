@@ -1,6 +1,7 @@
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Motion;
 using Quelmar.Engine.Physics;
+using Quelmar.Engine.UI;
 
 namespace Quelmar.Engine.Scenes;
 
@@ -11,9 +12,10 @@ public sealed partial class World
     private Action<Node>? nextScene;
     private long nextSceneFrame;
 
-    public World(ArtLibrary art)
+    public World(ArtLibrary art, UiRoot ui)
     {
         Art = art;
+        Interface = ui;
         Routines = new RoutineRunner(Time);
         Persistent = new Node(this, null, "Persistent");
         Scene = new Node(this, null, "Scene");
@@ -25,6 +27,8 @@ public sealed partial class World
     public GameTime Time { get; } = new();
 
     public ArtLibrary Art { get; }
+
+    public UiRoot Interface { get; }
 
     /// <summary>The root of the current scene.</summary>
     public Node Scene { get; private set; }
@@ -80,6 +84,7 @@ public sealed partial class World
         if (Time.Delta > 0) Triggers.Run();
         Lifecycle.StartNewcomers();
 
+        Interface.Tick(Math.Min(realSeconds, GameTime.MaxStep));
         Tweens.Run(Time);
         for (var i = 0; i < Animators.Count; i++)
         {
@@ -97,7 +102,7 @@ public sealed partial class World
         SceneUnloading?.Invoke();
         Scene.Destroy();
         RemoveTheDoomed();
-        ResetInput();
+        CancelInput();
 
         nextScene = null;
         Camera = new Camera();

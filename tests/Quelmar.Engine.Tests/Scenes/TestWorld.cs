@@ -1,5 +1,7 @@
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Scenes;
+using Quelmar.Engine.Text;
+using Quelmar.Engine.UI;
 
 namespace Quelmar.Engine.Tests.Scenes;
 
@@ -10,7 +12,7 @@ internal sealed class TestWorld
 
     public TestWorld()
     {
-        World = new World(NoArt);
+        World = new World(NoArt, new UiRoot(new FontLibrary([("en", ["M PLUS 2"])])));
         Run();
     }
 

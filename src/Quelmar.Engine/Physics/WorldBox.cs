@@ -3,11 +3,11 @@ using System.Numerics;
 namespace Quelmar.Engine.Physics;
 
 /// <summary>An upright rectangle in world units.</summary>
-public readonly record struct Box(Vector2 Center, Vector2 Size)
+public readonly record struct WorldBox(Vector2 Center, Vector2 Size)
 {
-    public bool Contains(Vector2 point) => Overlaps(new Box(point, Vector2.Zero));
+    public bool Contains(Vector2 point) => Overlaps(new WorldBox(point, Vector2.Zero));
 
-    public bool Overlaps(Box other) =>
+    public bool Overlaps(WorldBox other) =>
         2 * MathF.Abs(Center.X - other.Center.X) <= Size.X + other.Size.X
         && 2 * MathF.Abs(Center.Y - other.Center.Y) <= Size.Y + other.Size.Y;
 

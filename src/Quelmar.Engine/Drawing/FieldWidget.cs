@@ -1,0 +1,29 @@
+using System.Numerics;
+using Quelmar.Engine.UI;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Drawing;
+
+/// <summary>Shows a widget on the field, as large as it would be in the interface: a bubble, a gauge, a number. It takes no input.</summary>
+public sealed class FieldWidget(Widget widget) : Visual
+{
+    /// <summary>Picture units to one unit of the interface, for a camera that shows the usual 10.8 world units.</summary>
+    private const float Unit = 1080 / UiRoot.Height;
+
+    /// <summary>The point of the widget that lies at the node.</summary>
+    public Anchor Pivot { get; init; } = Anchor.Bottom;
+
+    protected internal override float Reach => 4;
+
+    protected internal override bool FollowsScale => false;
+
+    protected internal override void Draw(Painter painter, SKColor tint)
+    {
+        if (!widget.Visible) return;
+
+        var own = widget.Opacity;
+        widget.Opacity = own * tint.Alpha / byte.MaxValue;
+        World.Interface.DrawDetached(painter, widget, Vector2.Zero, Pivot, Unit);
+        widget.Opacity = own;
+    }
+}

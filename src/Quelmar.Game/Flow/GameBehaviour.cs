@@ -1,0 +1,15 @@
+namespace Quelmar.Game.Flow;
+
+/// <summary>A behaviour of the main scene, with the game manager and what is most often asked of it at hand.</summary>
+public abstract class GameBehaviour(GameManager gm) : Behaviour
+{
+    public GameManager GM { get; } = gm;
+
+    protected static SaveData Save => SaveData.Instance;
+
+    protected static ShareGameManager Share => ShareGameManager.Instance;
+
+    protected UIController UICon => GM.UICon;
+
+    protected SFXManager SFX => GM.E_SFXManager;
+}

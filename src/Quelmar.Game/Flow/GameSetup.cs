@@ -1,0 +1,26 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quelmar.Game.Flow;
+
+/// <summary>Everything from outside that the game is handed, once, at its start.</summary>
+/// <param name="Clock">The wall clock and the local time zone.</param>
+/// <param name="Random">The source of every draw that the rules make.</param>
+/// <param name="AssetFolder">The folder of the settings, tables, texts, pictures and sounds.</param>
+/// <param name="DataFolder">The folder for what is kept between runs.</param>
+/// <param name="Platform">The machine that the game runs on.</param>
+/// <param name="Log">The developer log.</param>
+public sealed record GameSetup(
+    TimeProvider Clock, Random Random, string AssetFolder, string DataFolder, IPlatform Platform, ILogger Log)
+{
+    /// <summary>Read from the asset folder unless given.</summary>
+    public AppSettings Settings { get; init; } = AppSettings.Load(Path.Combine(AssetFolder, "settings.json"));
+
+    /// <summary>A language for this run, in place of the one chosen last or the system's.</summary>
+    public string? Language { get; init; }
+
+    /// <summary>A backend server, in place of the one in the settings.</summary>
+    public Uri? BackendUrl { get; init; }
+
+    /// <summary>Whether the developer's tools exist.</summary>
+    public bool Developer { get; init; }
+}

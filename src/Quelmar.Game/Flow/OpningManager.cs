@@ -1,0 +1,69 @@
+namespace Quelmar.Game.Flow;
+
+/// <summary>Leads a freshly loaded scene to its mode or its story: by way of the title the first time, straight there after that.</summary>
+public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
+{
+    private const int IntroductionStoryNo = 0;
+    private const float ReloadPause = 0.05f;
+
+    /// <summary>The title step: builds the mode, or first plays the story that is due.</summary>
+    public void OpningUITouch()
+    {
+        UICon.OpningUIDispUpdate(false);
+        if (!Save.SaveDataExistFlg)
+        {
+            Share.AfterStoryKbn = AfterStoryAction.Village;
+            PlayStory(IntroductionStoryNo);
+        }
+        else if (Save.NextStoryNo == -1)
+        {
+            GM.GameStartProc();
+        }
+        else
+        {
+            PlayStory(Save.NextStoryNo);
+            Save.NextStoryNo = -1;
+            Save.Save();
+        }
+
+        Node.Active = false;
+    }
+
+    public void PlayStory(int storyNo)
+    {
+        GM.Music.StopVillage();
+        UICon.DispStory(storyNo);
+    }
+
+    protected override void OnCreate()
+    {
+        // Before anything reads it: a record that is new, deleted, restored or from an older version lacks rows.
+        if (Share.DataDeleteFlg || VersionSetup.IsNeeded) VersionSetup.SaveDataInitProc();
+        Share.DataDeleteFlg = false;
+    }
+
+    protected override void OnStart()
+    {
+        if (Share.BattleMode == GameModeKind.Village && Save.NextStoryNo == -1) GM.Music.PlayVillage();
+        if (Share.gameAwakeOnce) StartRoutine(ContinueAfterReload());
+        else OpenTitle();
+    }
+
+    private void OpenTitle()
+    {
+        UICon.InitSetupForStartUp();
+        GM.SignIn();
+        Save.Save();
+        Share.gameAwakeOnce = Share.StartUpKbn = true;
+        UICon.OpningUICon.OpningMg = this;
+        UICon.OpningUIDispUpdate(true);
+    }
+
+    private IEnumerable<Wait> ContinueAfterReload()
+    {
+        UICon.LoadingScene.LoadingScreenEnale(true);
+        yield return Wait.RealSeconds(ReloadPause);
+        UICon.LoadingScene.LoadingScreenEnale(false);
+        OpningUITouch();
+    }
+}

@@ -1,0 +1,105 @@
+using Microsoft.Extensions.Logging;
+using Quelmar.Engine.Audio;
+using Quelmar.Online;
+
+namespace Quelmar.Game.Flow;
+
+/// <summary>One run of the game: all that outlives a scene. A window or a headless driver feeds it frames and input.</summary>
+public sealed partial class QuelmarGame : IDisposable
+{
+    private GameManager? manager;
+    private bool focused = true;
+    private bool paused;
+
+    public QuelmarGame(GameSetup setup)
+    {
+        Setup = setup;
+        RulesHost.Start(new RulesSetup(
+            setup.Clock, setup.Random, setup.AssetFolder, setup.DataFolder, setup.Settings, line => Log.LogInformation("{Line}", line)));
+        Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
+        Localization.Language = setup.Language ?? Localization.Language;
+
+        var fonts = new FontLibrary(setup.Settings.Fonts.Select(pair => (pair.Key, pair.Value.AsEnumerable())));
+        fonts.Use(Localization.Language);
+        Localization.Changed += () => fonts.Use(Localization.Language);
+        World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fonts, setup.Platform));
+        Sounds = new SoundLibrary(Path.Combine(setup.AssetFolder, "audio"));
+        Music = new SoundManager(Mixer, Sounds);
+        Backend = GameBackend.Create(setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl, setup.DataFolder);
+
+        World.Interface.Fired += _ => GM.E_SFXManager.PlayButtonPush();
+        LoadMainScene();
+    }
+
+    public GameSetup Setup { get; }
+
+    public ILogger Log => Setup.Log;
+
+    public World World { get; }
+
+    public Mixer Mixer { get; } = new();
+
+    public SoundLibrary Sounds { get; }
+
+    public SoundManager Music { get; }
+
+    public IGameBackend Backend { get; }
+
+    public ApplicationBackgroundObserver BackgroundObserver { get; } = new();
+
+    /// <summary>The game manager of the current scene.</summary>
+    public GameManager GM => manager ?? throw new InvalidOperationException("The first frame has not run yet.");
+
+    public bool IsInBackground => BackgroundObserver.IsBackground;
+
+    /// <summary>Runs one frame. If it throws, what it wanted saved is not written.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        SaveData.BeginFrame();
+        FitSafeArea();
+        World.RunFrame(realSeconds);
+        Backend.DeliverAnswers();
+        SaveData.EndFrame();
+    }
+
+    public void SetFocus(bool hasFocus)
+    {
+        focused = hasFocus;
+        ReportBackground();
+    }
+
+    /// <summary>The window was minimised or is closing, or has come back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        paused = isPaused;
+        ReportBackground();
+    }
+
+    /// <summary>Records an analytics event. They go no further than the log.</summary>
+    public void LogEvent(string name) => Log.LogInformation("Analytics event {Name}, percent = 0.4", name);
+
+    /// <summary>Opens a web page or a mail to write. Any other kind of address is refused.</summary>
+    public bool OpenUrl(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto" && Setup.Platform.OpenUrl(url);
+
+    public void Dispose()
+    {
+        Backend.Dispose();
+        painter?.Dispose();
+        World.Interface.Dispose();
+    }
+
+    internal void LoadMainScene() => World.LoadScene(root =>
+    {
+        manager = root.AddChild(nameof(GameManager)).Add(new GameManager(this));
+        root.AddChild(nameof(OpningManager)).Add(new OpningManager(manager));
+    });
+
+    private void ReportBackground()
+    {
+        World.CancelInput();
+        SaveData.BeginFrame();
+        BackgroundObserver.Report(paused || !focused);
+        SaveData.EndFrame();
+    }
+}
