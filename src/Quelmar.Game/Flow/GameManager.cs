@@ -1,3 +1,5 @@
+using Quelmar.Engine.Audio;
+
 namespace Quelmar.Game.Flow;
 
 /// <summary>The controller of the main scene: it builds one mode per scene load and serves the screens and the field while that runs.</summary>
@@ -6,6 +8,8 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
     public QuelmarGame Game { get; } = game;
 
     public SoundManager Music => Game.Music;
+
+    public OpningManager OpningMg => field ??= Attach(new OpningManager(this));
 
     public UIController UICon => field ??= Attach(new UIController(this));
 
@@ -59,6 +63,8 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
     public T Attach<T>(T behaviour)
         where T : Behaviour => World.Scene.AddChild(typeof(T).Name).Add(behaviour);
 
+    protected override void OnCreate() => OpningMg.BringRecordUpToDate();
+
     protected override void OnStart()
     {
         LoginDayCheck();
@@ -73,8 +79,8 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
 
     private void ApplySavedVolumes()
     {
-        Game.Mixer.SetVolume(MixerGroups.Music, Engine.Audio.Decibels.FromGain(Save.BGMVol));
-        Game.Mixer.SetVolume(MixerGroups.Effects, Engine.Audio.Decibels.FromGain(Save.SEVol));
+        Game.Mixer.SetVolume(MixerGroups.Music, Decibels.FromGain(Save.BGMVol));
+        Game.Mixer.SetVolume(MixerGroups.Effects, Decibels.FromGain(Save.SEVol));
     }
 
     private void ReportSaveTrouble()

@@ -35,9 +35,9 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
         UICon.DispStory(storyNo);
     }
 
-    protected override void OnCreate()
+    /// <summary>Must run before anything reads the record: one that is new, deleted, or from an older version lacks rows.</summary>
+    public void BringRecordUpToDate()
     {
-        // Before anything reads it: a record that is new, deleted, restored or from an older version lacks rows.
         if (Share.DataDeleteFlg || VersionSetup.IsNeeded) VersionSetup.SaveDataInitProc();
         Share.DataDeleteFlg = false;
     }
@@ -55,7 +55,6 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
         GM.SignIn();
         Save.Save();
         Share.gameAwakeOnce = Share.StartUpKbn = true;
-        UICon.OpningUICon.OpningMg = this;
         UICon.OpningUIDispUpdate(true);
     }
 

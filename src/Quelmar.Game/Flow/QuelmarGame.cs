@@ -7,6 +7,7 @@ namespace Quelmar.Game.Flow;
 /// <summary>One run of the game: all that outlives a scene. A window or a headless driver feeds it frames and input.</summary>
 public sealed partial class QuelmarGame : IDisposable
 {
+    private readonly LocalizedFontApplierGlobal fontApplier;
     private GameManager? manager;
     private bool focused = true;
     private bool paused;
@@ -19,10 +20,8 @@ public sealed partial class QuelmarGame : IDisposable
         Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
         Localization.Language = setup.Language ?? Localization.Language;
 
-        var fonts = new FontLibrary(setup.Settings.Fonts.Select(pair => (pair.Key, pair.Value.AsEnumerable())));
-        fonts.Use(Localization.Language);
-        Localization.Changed += () => fonts.Use(Localization.Language);
-        World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fonts, setup.Platform));
+        fontApplier = new LocalizedFontApplierGlobal(setup.Settings.Fonts);
+        World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fontApplier.Fonts, setup.Platform));
         Sounds = new SoundLibrary(Path.Combine(setup.AssetFolder, "audio"));
         Music = new SoundManager(Mixer, Sounds);
         Backend = GameBackend.Create(setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl, setup.DataFolder);
@@ -85,15 +84,12 @@ public sealed partial class QuelmarGame : IDisposable
     public void Dispose()
     {
         Backend.Dispose();
+        fontApplier.Dispose();
         painter?.Dispose();
         World.Interface.Dispose();
     }
 
-    internal void LoadMainScene() => World.LoadScene(root =>
-    {
-        manager = root.AddChild(nameof(GameManager)).Add(new GameManager(this));
-        root.AddChild(nameof(OpningManager)).Add(new OpningManager(manager));
-    });
+    internal void LoadMainScene() => World.LoadScene(root => manager = root.Add(new GameManager(this)));
 
     private void ReportBackground()
     {

@@ -1,0 +1,40 @@
+namespace Quelmar.Game.Screens.Common;
+
+/// <summary>Where each currency is kept, and what it looks like.</summary>
+public static class CurrencyExtensions
+{
+    extension(Currency currency)
+    {
+        public string Icon => $"currencies/{(int)currency}";
+
+        /// <summary>How much of it the player has.</summary>
+        public long Held => Purse(currency);
+
+        /// <summary>Adds to it or takes from it, within the limits. Nothing is saved.</summary>
+        public void Change(long delta) => Purse(currency) = CO.GetMaterialZogen(currency.Held, delta);
+    }
+
+    /// <summary>Shows a price on a button, in red when the player cannot pay it.</summary>
+    public static Button SetPrice(this Button button, Currency currency, long amount) =>
+        button.SetPrice(currency.Icon, CO.GetKMDisp(amount), currency.Held >= amount);
+
+    private static ref long Purse(Currency currency)
+    {
+        var save = SaveData.Instance;
+        switch (currency)
+        {
+            case Currency.Gold: return ref save.MtGold;
+            case Currency.Gem: return ref save.MtGem;
+            case Currency.Soul: return ref save.MtSoul;
+            case Currency.Crystal: return ref save.MtCrystal;
+            case Currency.SpareSoul: return ref save.MtPerSoul;
+            case Currency.ArenaTicket: return ref save.TogijoTicket;
+            case Currency.AbyssCrystal: return ref save.JigenCrystal;
+            case Currency.TrialKey: return ref save.ShirenKey;
+            case Currency.TrialGem: return ref save.ShirenGem;
+            case Currency.Ingot: return ref save.MtIngot;
+            case Currency.FineIngot: return ref save.MtUperIng;
+            default: throw new ArgumentOutOfRangeException(nameof(currency));
+        }
+    }
+}

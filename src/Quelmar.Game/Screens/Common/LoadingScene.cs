@@ -1,0 +1,25 @@
+namespace Quelmar.Game.Screens.Common;
+
+/// <summary>The curtain behind which the main scene is loaded anew.</summary>
+public sealed class LoadingScene(GameManager gm) : UIBaseClass(gm, Layer.Overlay)
+{
+    private const float SimmerDegrees = 5;
+    private const float SimmerSeconds = 0.9f;
+
+    private readonly Image pot = new("dishes/0", 280);
+
+    public void LoadNextScene()
+    {
+        LoadingScreenEnale(true);
+        GM.Game.LoadMainScene();
+    }
+
+    public void LoadingScreenEnale(bool enableFlg) => CanvasEnable(enableFlg);
+
+    protected override Widget Build() => new Box(new RoundedSkin(Theme.Ink, 0))
+    {
+        new Column(Theme.Gap, Align.Center) { pot, new KeyLabel("ui.loading", TextStyle.Light) },
+    }.With(curtain => curtain.Opaque = true);
+
+    protected override void OnStart() => Animate().Step(SimmerSeconds, t => pot.Rotation = SimmerDegrees * Poses.Wave(t)).Loop().Unscaled();
+}

@@ -1,0 +1,102 @@
+namespace Quelmar.Game.Screens.Home;
+
+/// <summary>The village's HUD: the store level, the currencies, the restaurant's switch, the speed, and the way to every screen.</summary>
+public sealed partial class IdleUIController(GameManager gm) : UIBaseClass(gm, Layer.Hud)
+{
+    public void InitSetup()
+    {
+        CanvasEnable(true);
+        UpdateStoreLv();
+        UpdateShopOpenTx();
+        UpdateTimeScale();
+    }
+
+    /// <summary>Brings the store level up to the sales, and says whether it changed.</summary>
+    public bool UpdateStoreLv()
+    {
+        var before = Save.StoreLv;
+        var level = Save.StoreLv = CO.GetStoreLv();
+        TrainerRankTx.SetKey("ui.home.store-level", level);
+        UpdateTrankGage(level < CO.MDR.GetMstStoreLvCnt() ? ProgressFrom(level) : 1);
+        return level != before;
+    }
+
+    public void UpdateTrankGage(float gageAmount) => TrainerRankGage.Fill = gageAmount;
+
+    public void UpdateShopOpenTx() => ShopSwitch.IsOn = Save.ShopOpen == ShopState.Open;
+
+    public void UpdateTimeScale()
+    {
+        Time.Scale = Save.HomeBaisokuKbn.TimeScale();
+        BaisokuBtnCon.UpdateBaisokuKbn(Save.HomeBaisokuKbn);
+    }
+
+    public void UpdateCurrencies() => Array.ForEach(currencies, pill => pill.Refresh());
+
+    public void BlackBkEnable(bool shown) => BlackBk.Visible = shown;
+
+    public void PushShopOpenBtn()
+    {
+        GM.ExecTutorialTrg(TutorialTask.RestaurantOpenTask);
+        Save.ShopOpen = Save.ShopOpen == ShopState.Open ? ShopState.Closed : ShopState.Open;
+        UpdateShopOpenTx();
+    }
+
+    public void PushBaisokuBtn()
+    {
+        Save.HomeBaisokuKbn = BaisokuBtnController.After(Save.HomeBaisokuKbn);
+        UpdateTimeScale();
+    }
+
+    public void PushDungeonBtn()
+    {
+        if (!CO.GetBattleMemberExist())
+        {
+            GM.DispAlert(L10n.Get("code.idleuicontroller_58"));
+            return;
+        }
+
+        GM.ExecTutorialTrg(TutorialTask.DungeonTask);
+        UICon.DispDungeonUI(DungeonListMode.Sortie);
+    }
+
+    public void PushRestaurantBtn()
+    {
+        GM.ExecTutorialTrg(TutorialTask.RestaurantBtnTask);
+        UICon.DispRestaurantUI();
+    }
+
+    public void PushHeroSummonBtn()
+    {
+        GM.ExecTutorialTrg(TutorialTask.SummonTask);
+        UICon.DispHeroSummonUI();
+    }
+
+    public void PushRankingBtn()
+    {
+        if (Save.StoreLv >= CO.RANKING_RELEASE_LEVEL) UICon.DispRankingUI();
+        else GM.DispAlert(L10n.Get("msg.IdleUIController.250", CO.RANKING_RELEASE_LEVEL));
+    }
+
+    public void PushMissionBtn() => UICon.MissionUIDisp();
+
+    public void PushPauseBtn() => UICon.PauseUIDisp();
+
+    public void PushArtifactBtn() => UICon.HoguRouletteUIDisp();
+
+    public void PushKyokaBtn() => UICon.DispKyokaUI();
+
+    public void PushItemBtn() => UICon.DispItemUI();
+
+    public void PushItemShopBtn() => UICon.DispItemShopUI();
+
+    public void PushHenseiBtn() => UICon.DispHenseiUI();
+
+    public void PushStoreLvBtn() => UICon.DispStoreLvUI();
+
+    private static float ProgressFrom(int level)
+    {
+        var (from, to) = (CO.MDR.GetMstStoreLv(level).uriage, CO.MDR.GetMstStoreLv(level + 1).uriage);
+        return (float)(Save.AllUriage - from) / (to - from);
+    }
+}

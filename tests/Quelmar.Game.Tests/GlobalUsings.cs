@@ -1,0 +1,17 @@
+global using System.Numerics;
+global using Quelmar.Engine.Input;
+global using Quelmar.Engine.Scenes;
+global using Quelmar.Engine.UI;
+global using Quelmar.Game.Flow;
+global using Quelmar.Game.Screens.Common;
+global using Quelmar.Game.Screens.Hub;
+global using Quelmar.Game.Screens.Hub.Modes;
+global using Quelmar.Game.Screens.Widgets;
+global using Quelmar.Playtest.Driver;
+global using Quelmar.Rules;
+global using Quelmar.Rules.Const;
+global using Quelmar.Rules.Save;
+global using Quelmar.Rules.Text;
+
+// The rules keep static state, so one game runs at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,17 @@
+namespace Quelmar.Playtest.Driver;
+
+/// <summary>How a headless game is started.</summary>
+public sealed record TestOptions
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The language of the pretended system.</summary>
+    public string Language { get; init; } = Localization.English;
+
+    public bool Developer { get; init; }
+
+    public Uri? BackendUrl { get; init; }
+
+    /// <summary>Changes the shipped settings.</summary>
+    public Func<AppSettings, AppSettings> Settings { get; init; } = settings => settings;
+}

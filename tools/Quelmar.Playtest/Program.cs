@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Quelmar.Playtest.Shots;
+
+var root = new RootCommand("Plays Quelmar without a player.")
+{
+    ShotsVerb.Create(),
+};
+return root.Parse(args).Invoke();
