@@ -66,7 +66,7 @@ public static class Records
 
         for (var i = 0; i < progress.Equipment; i++)
         {
-            CO.AddItemToSoko(CO.GetRandomSobiFromDungeon(i % progress.Dungeons, i % 10, CO.ANY_TYPE_SLOT, ItemPick.Any));
+            CO.AddItemToSoko(CO.GetRandomSobiFromDungeon(i % progress.Dungeons, i % 10, CO.ANY_TYPE_SLOT, ItemPick.Random));
         }
 
         OpenRestaurant(save, progress);
