@@ -29,18 +29,24 @@ public sealed class Picture
     /// <summary>The top-level groups that have a pivot, back to front: the limbs of a figure.</summary>
     public IReadOnlyList<PicturePart> Parts => parts.Value;
 
+    /// <summary>Stretches the drawing itself over a rectangle. That is slow: it is for pixels that are then kept.</summary>
+    public void Paint(SKCanvas canvas, SKRect rect)
+    {
+        using var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting));
+        var drawing = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
+        var (scaleX, scaleY) = (rect.Width / drawing.CullRect.Width, rect.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left, rect.Top));
+    }
+
     internal Raster Rasterize(int width)
     {
         var scale = width / ViewBox.Width;
         var height = Math.Max(1, (int)MathF.Round(ViewBox.Height * scale));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
-        using (var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting)))
         {
-            var drawing = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
             canvas.Clear(SKColors.Transparent);
-            canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-            canvas.DrawPicture(drawing);
+            Paint(canvas, SKRect.Create(width, height));
         }
 
         return Raster.Trimmed(bitmap);
