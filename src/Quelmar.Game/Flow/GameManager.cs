@@ -33,7 +33,7 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
     public void GameStartProc()
     {
         BattleMode = Share.BattleMode;
-        CheckAdLoad();
+        Game.AdMob.CheckAdLoad();
         if (BattleMode == GameModeKind.Battle) BuildBattleMode();
         else BuildVillageMode();
 

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Audio;
+using Quelmar.Game.Services.Advertising;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Flow;
@@ -26,6 +27,9 @@ public sealed partial class QuelmarGame : IDisposable
         Music = new SoundManager(Mixer, Sounds);
         Backend = GameBackend.Create(setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl, setup.DataFolder);
 
+        var advertising = World.Persistent.AddChild("Advertising");
+        AdMob = advertising.Add(new AdMobController(this, advertising.Add(new HouseAdService())));
+
         World.Interface.Fired += _ => GM.E_SFXManager.PlayButtonPush();
         LoadMainScene();
     }
@@ -43,6 +47,8 @@ public sealed partial class QuelmarGame : IDisposable
     public SoundManager Music { get; }
 
     public IGameBackend Backend { get; }
+
+    public AdMobController AdMob { get; }
 
     public ApplicationBackgroundObserver BackgroundObserver { get; } = new();
 
