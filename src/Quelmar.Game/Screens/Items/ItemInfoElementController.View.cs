@@ -1,0 +1,60 @@
+namespace Quelmar.Game.Screens.Items;
+
+public sealed partial class ItemInfoElementController
+{
+    private static readonly Skin Lit = new RoundedSkin(Theme.White.Base.WithAlpha(170), 36);
+
+    private readonly Label Title = new(TextStyle.Heading);
+    private readonly Label Discript = new(TextStyle.Muted) { Wrap = true };
+    private readonly Label emptyHint = new(TextStyle.Muted) { Wrap = true };
+    private readonly Label typeName = new(TextStyle.Muted);
+    private readonly Label quality = new(TextStyle.Muted.RightAligned());
+    private readonly Chip rankName = new(Theme.Grey);
+    private readonly StatRow SobiBaseObj = new("icons/attack", "ui.item.attack");
+    private readonly SobiEffectFrameController[] SobiEffectObj;
+    private readonly Widget SobiEffectListObj;
+    private readonly Widget facts;
+
+    public ItemInfoElementController(ItemPanelStyle style = ItemPanelStyle.Strip)
+    {
+        var strip = style == ItemPanelStyle.Strip;
+        ItemElementBtnCon = new(style switch { ItemPanelStyle.Strip => 210, ItemPanelStyle.Card => 260, _ => 400 });
+        SobiEffectObj = [.. Enumerable.Range(0, EffectSlots).Select(_ => new SobiEffectFrameController(compact: strip))];
+        SobiEffectListObj = strip ? new Grid(EffectSlots, Theme.GapSmall) : new Column(Theme.GapSmall);
+        SobiEffectListObj.Add(SobiEffectObj.AsEnumerable());
+        facts = style switch
+        {
+            ItemPanelStyle.Strip => new Column(16)
+            {
+                new Row { Title.Grow(), SobiBaseObj.MinHeight(84).Width(480) },
+                Discript,
+                SobiEffectListObj,
+            },
+            ItemPanelStyle.Card => new Column(Theme.GapSmall) { Title, new Row { rankName, typeName }, Discript, SobiBaseObj.MinHeight(88) },
+            _ => new Column(Theme.Gap)
+            {
+                new Row { Title.With(title => title.Format = TextStyle.Title).Grow(), rankName.MinWidth(280) },
+                new Divider(),
+                new Row { typeName.Grow(), quality },
+                Discript,
+                SobiBaseObj.MinHeight(150).With(row => row.ValueLabel.Format = TextStyle.Value.Sized(68)),
+            },
+        };
+        var head = new Row(style == ItemPanelStyle.Large ? 44 : 28) { ItemElementBtnCon, facts.Grow(), emptyHint.Grow() };
+        Add(strip ? head : new Column(Theme.Gap) { head, SobiEffectListObj });
+        DispEmpData();
+    }
+
+    public ItemElementBtnController ItemElementBtnCon { get; }
+
+    /// <summary>The key of what the panel says while it is empty.</summary>
+    public string EmptyHintKey { init => emptyHint.SetKey(value); }
+
+    protected override bool Covers(SKPoint point) => OnClick is not null && base.Covers(point);
+
+    protected override void DrawSelf(UiPainter painter)
+    {
+        base.DrawSelf(painter);
+        if (IsHovered) painter.Draw(Lit, Background is null ? Bounds.Inset(-Theme.GapSmall) : Bounds.Inset(Theme.Line));
+    }
+}
