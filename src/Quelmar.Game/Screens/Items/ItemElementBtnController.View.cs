@@ -14,7 +14,7 @@ public sealed partial class ItemElementBtnController
     private readonly Row stars = new(0) { Background = StarGround };
     private readonly Stack levelTab = [];
     private readonly Stack SobiLockImg = new() { Background = Skins.Round(Theme.Cream) };
-    private readonly Stack SoldierIconObj = [];
+    private readonly SoldierIconController SoldierIconObj;
     private readonly Stack HideImage = [];
 
     // How large the cell is beside one of the usual size.
@@ -27,6 +27,7 @@ public sealed partial class ItemElementBtnController
         var text = TextStyle.Light.Sized(Math.Max(46 * unit, SmallestText));
         (CntTx.Format, EquipmentTx.Format) = (text.RightAligned(), text.Sized(34 * unit));
         LvTx.Format = text with { Outline = 0 };
+        SoldierIconObj = new SoldierIconController(96 * unit);
         HideImage.Background = new RoundedSkin(Theme.Dim, CellSkin.Radius * unit);
         levelTab.Background = new LevelTabSkin(CellSkin.Radius * unit);
         levelTab.Add(LvTx.Margin(14 * unit, 0));

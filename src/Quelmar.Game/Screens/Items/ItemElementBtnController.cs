@@ -78,7 +78,7 @@ public sealed partial class ItemElementBtnController : Pressable
 
     public void EnableSelect(bool enable) => (HideImage.Visible, Interactable) = (!enable, enable);
 
-    public void DispSolderiIcon(int soldierNo) => SoldierIconObj.Visible = soldierNo >= 0;
+    public void DispSolderiIcon(int soldierNo) => SoldierIconObj.InitSetup(soldierNo).Visible = true;
 
     public void HideSoldierIcon() => SoldierIconObj.Visible = false;
 

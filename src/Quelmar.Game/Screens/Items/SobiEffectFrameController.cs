@@ -26,9 +26,10 @@ public sealed class SobiEffectFrameController : Pressable
     public void InitSetup(SOBIEFFECT no, float value)
     {
         var dispValue = CO.GetSobiEffectDispValue(no, value);
+        var isShare = CO.GetSobiEffectDispValue(no, 1) > 1;
         Dress(Tints[(int)no % Tints.Length], $"effects/{(int)no}");
         NameTx.Bind(CO.MDR.GetMstSobiEffect(no).LocalizedName);
-        (LvTx.Text, percentSign.Visible) = (dispValue.OneDecimal(), dispValue != value);
+        (LvTx.Text, percentSign.Visible) = (dispValue.OneDecimal(), isShare);
         HukidashiCG.Label.Bind(() => CO.GetSobiEffectTx(no, dispValue));
         SetBtnAble(true);
     }
