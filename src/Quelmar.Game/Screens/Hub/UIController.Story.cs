@@ -1,12 +1,20 @@
+using Quelmar.Game.Story;
+using Quelmar.Game.Story.Features;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The stories and the introductions of new features.
 public sealed partial class UIController
 {
-    // TODO(story): forward these.
-    public void DispStory(int storyNo) => GM.AfterStory(Share.AfterStoryKbn == AfterStoryAction.Sortie);
+    public IntroductionSerihuUIController IntroductionUI => field ??= Attach(new IntroductionSerihuUIController(GM));
 
-    public void DispStoryUI(bool keepScroll) { }
+    public StoryListUIController StoryListUICon => field ??= Attach(new StoryListUIController(GM));
 
-    public void DispSubTutorial(int tutorialNo) { }
+    public SubTutorialUIController SubTutorialUICon => field ??= Attach(new SubTutorialUIController(GM));
+
+    public void DispStory(int storyNo) => IntroductionUI.InitSetup(storyNo);
+
+    public void DispStoryUI(bool keepScroll) => StoryListUICon.InitSetup(keepScroll);
+
+    public void DispSubTutorial(int tutorialNo) => SubTutorialUICon.InitSetup(tutorialNo);
 }

@@ -1,5 +1,4 @@
 using Quelmar.Game.Story.Staging;
-using SkiaSharp;
 
 namespace Quelmar.Game.Story.Effects;
 

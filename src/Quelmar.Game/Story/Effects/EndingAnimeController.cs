@@ -1,4 +1,3 @@
-using Quelmar.Engine.Scenes;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story.Effects;

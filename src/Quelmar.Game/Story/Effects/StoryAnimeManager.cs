@@ -1,5 +1,3 @@
-using Quelmar.Engine.Scenes;
-using Quelmar.Engine.UI;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story.Effects;

@@ -1,9 +1,4 @@
-using Quelmar.Engine.Motion;
-using Quelmar.Engine.Scenes;
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Story.Staging;
-using SkiaSharp;
 
 namespace Quelmar.Game.Story.Effects;
 

@@ -1,6 +1,4 @@
-using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Story.Staging;
-using SkiaSharp;
 
 namespace Quelmar.Game.Story.Features;
 

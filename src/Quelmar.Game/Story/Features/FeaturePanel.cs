@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using Quelmar.Game.Screens.Widgets;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story.Features;

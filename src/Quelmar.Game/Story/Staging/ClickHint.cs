@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using Quelmar.Game.Screens.Widgets;
-
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>A few words that pulse gently to say that a click goes on.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>The place where a story is set: one of the painted scenes, or a close view of a battle's backdrop.</summary>

@@ -1,8 +1,3 @@
-using Quelmar.Engine.Text;
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using Quelmar.Game.Screens.Widgets;
-
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>The three balloons of a story, of which one shows at a time: a caption, a speech and a narration.</summary>

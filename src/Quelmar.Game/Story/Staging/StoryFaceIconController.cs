@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using SkiaSharp;
-
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>The face of one of the cast, in a round frame.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>What a story shows behind its words: the background, three portraits, and the layers that the effects work.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>One of the three places where a portrait stands during a story.</summary>

@@ -1,0 +1,43 @@
+using Quelmar.Game.Story.Staging;
+
+namespace Quelmar.Game.Story;
+
+/// <summary>One story in the list: its chapter, its title, and the faces of the first to appear in it.</summary>
+public sealed class StoryListElementController : Card
+{
+    private const int FaceCount = 3;
+    private const float FaceSize = 170;
+
+    private static readonly Skin LockedBar = new RoundedSkin(Theme.Stone.Shade, 28, Theme.Grey.Shade, 5);
+
+    private readonly Label TitleText = new(TextStyle.Heading);
+    private readonly Row faces = new(-Theme.Gap);
+    private readonly Image padlock = new("icons/lock", 120);
+
+    public StoryListElementController(MstStoryList story, Action onClick)
+        : base(onClick)
+    {
+        (Name, Height) = ($"Story {story.no}", Theme.RowHeight);
+        faces.Add(CastOf(story).Take(FaceCount).Select(no => new StoryFaceIconController(FaceSize).With(it => it.InitSetup(no))));
+        Add(new Column(Theme.GapSmall) { new Label(TextStyle.Muted, ChapterOf(story)), TitleText }.Margin(left: Theme.Gap).Grow());
+        Add([faces, padlock]);
+    }
+
+    public static string ChapterOf(MstStoryList story) =>
+        story.no == 0 ? L10n.Get("ui.story.prologue") : L10n.Get("ui.story.chapter", story.no);
+
+    public void SetTitle(string title) => TitleText.Text = title;
+
+    public void SetEnable(bool argFlg)
+    {
+        Interactable = faces.Visible = argFlg;
+        padlock.Visible = !argFlg;
+        Background = argFlg ? null : LockedBar;
+    }
+
+    private static IEnumerable<int> CastOf(MstStoryList story) => Enumerable.Range(0, CO.MDR.GetMstStoryCnt(story.animeNo))
+        .Select(no => CO.MDR.GetMstStory(story.animeNo, no))
+        .SelectMany(line => new[] { line.leftChara, line.centerChara, line.rightChara })
+        .Where(charaNo => StoryCast.Picture(charaNo) is not null)
+        .Distinct();
+}
