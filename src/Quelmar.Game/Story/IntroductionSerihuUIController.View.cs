@@ -36,6 +36,6 @@ public sealed partial class IntroductionSerihuUIController
         new Image("icons/story", 200),
         new Label(TextStyle.LightTitle.Colored(Theme.Gold), StoryListElementController.ChapterOf(story)),
         new Label(TextStyle.Banner.Sized(150), story.LocalizedName()),
-        new ClickHint("ui.story.begin", 56).Margin(top: 160),
+        new ClickHint("ui.story.begin", 56).At(Anchor.Center).Margin(top: 160),
     ]);
 }

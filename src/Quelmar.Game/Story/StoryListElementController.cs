@@ -10,7 +10,7 @@ public sealed class StoryListElementController : Card
 
     private static readonly Skin LockedBar = new RoundedSkin(Theme.Stone.Shade, 28, Theme.Grey.Shade, 5);
 
-    private readonly Label TitleText = new(TextStyle.Heading);
+    private readonly Label TitleText = new(TextStyle.Title.Sized(58));
     private readonly Row faces = new(-Theme.Gap);
     private readonly Image padlock = new("icons/lock", 120);
 
@@ -19,7 +19,7 @@ public sealed class StoryListElementController : Card
     {
         (Name, Height) = ($"Story {story.no}", Theme.RowHeight);
         faces.Add(CastOf(story).Take(FaceCount).Select(no => new StoryFaceIconController(FaceSize).With(it => it.InitSetup(no))));
-        Add(new Column(Theme.GapSmall) { new Label(TextStyle.Muted, ChapterOf(story)), TitleText }.Margin(left: Theme.Gap).Grow());
+        Add(new Column(Theme.GapSmall) { new Label(TextStyle.Body, ChapterOf(story)), TitleText }.Margin(left: Theme.Gap).Grow());
         Add([faces, padlock]);
     }
 

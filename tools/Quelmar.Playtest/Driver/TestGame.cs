@@ -119,7 +119,7 @@ public sealed partial class TestGame : IDisposable
     public TestGame UntilMode(GameModeKind mode, float maxSeconds = 30) => Until(() => !World.IsLoading && GM.BattleMode == mode, maxSeconds);
 
     public TestGame UntilOpen<T>(float maxSeconds = 30)
-        where T : UIBaseClass => Until(UICon.IsOpen<T>, maxSeconds, typeof(T).Name);
+        where T : UIBaseClass => Until(() => UICon.IsOpen<T>(), maxSeconds, typeof(T).Name);
 
     public TestGame Screenshot(string path, int height = Viewport.Height)
     {

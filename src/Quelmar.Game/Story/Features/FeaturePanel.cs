@@ -13,8 +13,9 @@ public sealed class FeaturePanel : Dialog
         var speech = new SpeechBox(SpeechTail.Left, $"{feature.TextKey}.line") { Speaker = StoryCast.Name(feature.Host) };
         speech.Label.Format = speech.Label.Format.Sized(54);
         Width = 2500;
-        Add(new Box(Skins.Inked(feature.Color))
+        Add(new Box(Skins.Inked(Theme.Ink, radius: 12))
         {
+            new Image(feature.Scene) { Cover = true }.Margin(Theme.Line),
             new Row(0) { new Image(StoryCast.Picture(feature.Host)).Size(660, 560), speech.Grow() }.Padding(40, 20, 90, 20),
         });
         Add(new Row { feature.Icons.Select((icon, index) => Point(icon, $"{feature.TextKey}.{index}")) });
@@ -23,7 +24,7 @@ public sealed class FeaturePanel : Dialog
 
     private static Widget Point(string icon, string textKey) => new Well
     {
-        new Medallion(icon, 170),
+        new Image(icon, 170),
         new KeyLabel(textKey, TextStyle.Body.Centered()) { Wrap = true }.Grow(),
     }.Height(PointHeight).Grow();
 }

@@ -4,13 +4,18 @@ namespace Quelmar.Game.Story.Staging;
 public sealed class ClickHint : Row
 {
     private const float PulsesPerSecond = 0.6f;
-    private const float PulseDepth = 0.2f;
+    private const float PulseDepth = 0.15f;
+
+    private static readonly Skin Ground = new RoundedSkin(Theme.Ink, RoundedSkin.Round);
 
     private float age;
 
     public ClickHint(string textKey, float size)
-        : base(Theme.GapSmall, Align.Center) =>
+        : base(Theme.GapSmall, Align.Center)
+    {
+        (Background, Padding) = (Ground, new Insets(size * 0.8f, 6));
         Add([new KeyLabel(textKey, TextStyle.Light.Sized(size)), new Image("icons/arrow-right", size * 1.2f)]);
+    }
 
     protected override void OnTick(float seconds)
     {

@@ -10,8 +10,8 @@ public sealed class EndingPanel : Widget
         Add(new Column
         {
             new KeyLabel($"{textKey}.title", TextStyle.Banner.Sized(220)),
-            new KeyLabel($"{textKey}.text", TextStyle.LightTitle),
-        }.At(Anchor.TopBand).Margin(160, 200));
+            new Box(Skins.Round(Theme.Dim)) { new KeyLabel($"{textKey}.text", TextStyle.LightTitle) }.Padding(64, 16).At(Anchor.Center),
+        }.At(Anchor.TopBand).Margin(160, 110));
         Add(ranks);
     }
 
@@ -22,8 +22,8 @@ public sealed class EndingPanel : Widget
     public static EndingPanel Finale() => new(
         "scenes/story-feast",
         "ui.story.ending",
-        Rank([StoryCast.Maw], 900, 400),
-        Rank([13, 11, 10, 8, 7, StoryStandCharaController.Nobody, StoryStandCharaController.Nobody, 6, 9, 12, 15, 17], 420, 400),
+        Rank([StoryCast.Maw], 900, 330),
+        Rank([13, 11, 10, 8, 7, StoryStandCharaController.Nobody, StoryStandCharaController.Nobody, 6, 9, 12, 15, 17], 420, 440),
         Rank([3, 2, 5, 0, 14, 1, StoryCast.Keeper, 4], 540, 100));
 
     /// <summary>A line of the cast, shoulder to shoulder and facing its middle.</summary>

@@ -20,7 +20,7 @@ public sealed class StoryBalloons : Widget
     public StoryBalloons()
     {
         nameTag.Label.Format = TextStyle.Light.Sized(58);
-        var caption = new Box(Night) { NoFaceSerihuText.Margin(110, 70) }.Width(2500).At(Anchor.Center);
+        var caption = new Box(Night) { NoFaceSerihuText.Margin(110, 70) }.Width(2500).At(Anchor.Top).Margin(top: 260);
         var speech = new Box(new PanelSkin())
         {
             new Row(56) { face, FaceSerihuText.Grow() }.Padding(72, 48, 96, 48),
@@ -63,5 +63,5 @@ public sealed class StoryBalloons : Widget
         nameTag.Text = speaker.IsSilhouette ? Stranger : StoryCast.Name(charaNo);
     }
 
-    private static Widget Low(Widget balloon) => balloon.Height(BalloonHeight).At(Anchor.BottomBand).Margin(160, 0, 160, 84);
+    private static Widget Low(Widget balloon) => balloon.Height(BalloonHeight).At(Anchor.BottomBand).Margin(160, 0, 160, 100);
 }

@@ -9,7 +9,7 @@ internal static class StoryShots
         Line("story-caption", storyNo: 0, lineNo: 0),
         Line("story-speech", storyNo: 0, lineNo: 5),
         Line("story-silhouette", storyNo: 0, lineNo: 9),
-        Line("story-sepia", storyNo: 4, lineNo: 6),
+        Line("story-sepia", storyNo: 4, lineNo: 8),
         Line("story-pepper", storyNo: 7, lineNo: 4),
         Line("story-descent", storyNo: 11, lineNo: 13),
         Line("story-feast", storyNo: 12, lineNo: 12),
