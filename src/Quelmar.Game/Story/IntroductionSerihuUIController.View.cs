@@ -26,7 +26,8 @@ public sealed partial class IntroductionSerihuUIController
         new SafeArea
         {
             nextHint.At(Anchor.BottomRight).Margin(right: 190, bottom: 14),
-            new Button("ui.story.skip", ButtonKind.Plain, PushSkipBtn) { Name = "Skip", IsClose = true }.At(Anchor.TopRight).Margin(48),
+            new Button("ui.story.skip", ButtonKind.Plain, PushSkipBtn) { Name = "Skip", IsClose = true }
+                .At(Anchor.TopRight).Margin(48),
         },
     }.With(it => it.Opaque = true);
 

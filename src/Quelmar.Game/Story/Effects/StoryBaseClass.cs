@@ -59,6 +59,6 @@ public class StoryBaseClass(StoryStage stage) : Behaviour
     protected void Redden(Image portrait)
     {
         var from = portrait.Tint;
-        Animate().Step(FadeSeconds, t => portrait.Tint = Theme.Mix(from, SKColors.Red, t), Ease.OutQuad, () => from = portrait.Tint);
+        Animate().Step(FadeSeconds, t => portrait.Tint = Theme.Mix(from, SKColors.Red, t), Ease.OutQuad);
     }
 }

@@ -3,6 +3,8 @@ namespace Quelmar.Game.Story.Staging;
 /// <summary>A picture with a title and some of the cast lined up under it, on which a story closes.</summary>
 public sealed class EndingPanel : Widget
 {
+    private const int Gap = StoryStandCharaController.Nobody;
+
     private EndingPanel(string scene, string textKey, params Widget[] ranks)
     {
         Visible = false;
@@ -10,7 +12,8 @@ public sealed class EndingPanel : Widget
         Add(new Column
         {
             new KeyLabel($"{textKey}.title", TextStyle.Banner.Sized(220)),
-            new Box(Skins.Round(Theme.Dim)) { new KeyLabel($"{textKey}.text", TextStyle.LightTitle) }.Padding(64, 16).At(Anchor.Center),
+            new Box(Skins.Round(Theme.Dim)) { new KeyLabel($"{textKey}.text", TextStyle.LightTitle) }
+                .Padding(64, 16).At(Anchor.Center),
         }.At(Anchor.TopBand).Margin(160, 110));
         Add(ranks);
     }
@@ -23,7 +26,7 @@ public sealed class EndingPanel : Widget
         "scenes/story-feast",
         "ui.story.ending",
         Rank([StoryCast.Maw], 900, 330),
-        Rank([13, 11, 10, 8, 7, StoryStandCharaController.Nobody, StoryStandCharaController.Nobody, 6, 9, 12, 15, 17], 420, 440),
+        Rank([13, 11, 10, 8, 7, Gap, Gap, 6, 9, 12, StoryCast.Smith, StoryCast.Master], 420, 440),
         Rank([3, 2, 5, 0, 14, 1, StoryCast.Keeper, 4], 540, 100));
 
     /// <summary>A line of the cast, shoulder to shoulder and facing its middle.</summary>

@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Story.Staging;
 
-/// <summary>Who can appear in a story, by portrait number: the heroes, the three village figures, the Maw and Ulla's bear.</summary>
+/// <summary>A story's cast by portrait number: the heroes, the three village figures, the Maw and Ulla's bear.</summary>
 public static class StoryCast
 {
     public const int HeroCount = 15;

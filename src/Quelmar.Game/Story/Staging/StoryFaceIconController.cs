@@ -24,7 +24,8 @@ public sealed class StoryFaceIconController : Widget
         var picture = painter.Painter.Art.Get(key);
         var view = charaNo == StoryCast.Maw ? WholeMaw : Head;
         var scale = Bounds.Width / view.Width;
-        var toFrame = SKMatrix.CreateScaleTranslation(scale, scale, Bounds.Left - (view.Left * scale), Bounds.Top - (view.Top * scale));
+        var toFrame = SKMatrix.CreateScaleTranslation(
+            scale, scale, Bounds.Left - (view.Left * scale), Bounds.Top - (view.Top * scale));
         using var frame = new SKRoundRect(SKRect.Inflate(Bounds, -Theme.Line, -Theme.Line), Bounds.Width);
         painter.Canvas.Save();
         painter.Canvas.ClipRoundRect(frame, antialias: true);
