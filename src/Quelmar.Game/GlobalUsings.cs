@@ -15,6 +15,7 @@ global using Quelmar.Game.Screens.Home;
 global using Quelmar.Game.Screens.Hub;
 global using Quelmar.Game.Screens.Hub.Modes;
 global using Quelmar.Game.Screens.Items;
+global using Quelmar.Game.Screens.Sortie;
 global using Quelmar.Game.Screens.Theming;
 global using Quelmar.Game.Screens.Widgets;
 global using Quelmar.Game.Sound;

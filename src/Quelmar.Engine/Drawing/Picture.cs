@@ -11,6 +11,7 @@ public sealed class Picture
 {
     private readonly XElement svg;
     private readonly Lazy<IReadOnlyList<PicturePart>> parts;
+    private readonly Dictionary<SKRect, Picture> crops = [];
 
     internal Picture(string key, XElement svg)
     {
@@ -36,6 +37,18 @@ public sealed class Picture
         var drawing = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
         var (scaleX, scaleY) = (rect.Width / drawing.CullRect.Width, rect.Height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left, rect.Top));
+    }
+
+    /// <summary>A rectangle of the drawing, in its own coordinates, as a picture that is rasterised by itself.</summary>
+    public Picture Crop(SKRect area)
+    {
+        if (crops.TryGetValue(area, out var crop)) return crop;
+
+        var copy = new XElement(svg);
+        copy.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
+        copy.SetAttributeValue("width", area.Width);
+        copy.SetAttributeValue("height", area.Height);
+        return crops[area] = new Picture(Key, copy);
     }
 
     internal Raster Rasterize(int width)

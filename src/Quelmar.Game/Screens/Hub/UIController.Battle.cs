@@ -6,10 +6,6 @@ public sealed partial class UIController
     // TODO(sortie): forward these.
     public void DispBattleModeUI() { }
 
-    public void DispDungeonUI(DungeonListMode mode) { }
-
-    public void DispDungeonShutugekiConfirmUI(int dungeonNo, int stage) { }
-
     public void UpdateBattleUIBossGage(float progress) { }
 
     public void DispBossAppearEffect() { }

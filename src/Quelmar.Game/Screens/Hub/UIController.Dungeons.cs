@@ -1,0 +1,17 @@
+namespace Quelmar.Game.Screens.Hub;
+
+// The way into a dungeon.
+public sealed partial class UIController
+{
+    public DungeonUIController DungeonUICon => field ??= Attach(new DungeonUIController(GM));
+
+    public DungeonShutugekiConfirmUIController DungeonShutugekiConfirmUICon =>
+        field ??= Attach(new DungeonShutugekiConfirmUIController(GM));
+
+    /// <param name="onChosen">Hears the dungeon that is chosen for an expedition.</param>
+    public void DispDungeonUI(DungeonListMode mode, Action<int>? onChosen = null) => DungeonUICon.InitSetup(mode, onChosen);
+
+    public void HideDungeonUI() => DungeonUICon.CanvasEnable(false);
+
+    public void DispDungeonShutugekiConfirmUI(int dungeonNo, int stage) => DungeonShutugekiConfirmUICon.InitSetup(dungeonNo, stage);
+}
