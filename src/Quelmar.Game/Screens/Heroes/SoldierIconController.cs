@@ -17,6 +17,8 @@ public sealed class SoldierIconController : Widget
 
     private readonly Chip LvTx;
     private readonly Image UnUseLock;
+    private readonly Badge InfomationIcon = new();
+    private readonly Chip GetSoulTx = new(Theme.Purple);
     private int crSolNo = Nobody;
     private bool silhouette;
     private bool covered;
@@ -28,6 +30,7 @@ public sealed class SoldierIconController : Widget
         (Width, Height) = (size, size);
         Add(UnUseLock = new Image("icons/lock", size * 0.42f).Hidden());
         Add(LvTx = new Chip(Theme.Wood.Shade).Height(56).Padding(x: 20).At(Anchor.Bottom).Margin(bottom: -14).Hidden());
+        Add([GetSoulTx.At(Anchor.BottomRight).Hidden(), InfomationIcon]);
     }
 
     /// <summary>The colour of the ring; an empty or covered portrait has a wooden one whatever this says.</summary>
@@ -39,7 +42,8 @@ public sealed class SoldierIconController : Widget
     /// <summary>Shows a hero, as a silhouette when <paramref name="dispSt"/> is 0.</summary>
     public SoldierIconController InitSetup(int argNo, int dispSt = 1)
     {
-        (crSolNo, silhouette, coolingDown, LvTx.Visible) = (argNo, dispSt == 0, false, false);
+        (crSolNo, silhouette, coolingDown) = (argNo, dispSt == 0, false);
+        LvTx.Visible = GetSoulTx.Visible = InfomationIcon.Visible = false;
         return this;
     }
 
@@ -48,7 +52,11 @@ public sealed class SoldierIconController : Widget
     /// <summary>The hero shown, or -1.</summary>
     public int GetSolNo() => crSolNo;
 
-    public void DispLv(int argLv) => (LvTx.Visible, LvTx.Text) = (true, $"Lv.{argLv}");
+    public void DispLv(int argLv) => (LvTx.Visible, LvTx.Text) = (true, HeroLooks.Level(argLv));
+
+    public void DispGetSoulCnt(int getCnt) => (GetSoulTx.Visible, GetSoulTx.Text) = (true, getCnt.Plain());
+
+    public void EnableInfomationIcon(bool argFlg) => InfomationIcon.Visible = argFlg;
 
     /// <summary>Shades the whole portrait, or clears it; either way the lock goes.</summary>
     public void HideImgEnableProc(bool argFlg) => (covered, UnUseLock.Visible) = (argFlg, false);
@@ -63,7 +71,7 @@ public sealed class SoldierIconController : Widget
 
     protected override void DrawSelf(UiPainter painter)
     {
-        var figure = crSolNo == Nobody ? null : painter.Painter.Art.Get($"heroes/{crSolNo}");
+        var figure = crSolNo == Nobody ? null : painter.Painter.Art.Get(HeroLooks.FigureOf(crSolNo));
         var ground = figure is null ? Theme.Cream.Shade : silhouette ? Theme.Stone : GroundOf(crSolNo);
         var shaded = covered ? 1 : coolingDown ? coolDownLeft : 0;
         var ring = figure is null || silhouette || shaded > 0 ? Theme.Wood : Ring;

@@ -1,0 +1,38 @@
+namespace Quelmar.Game.Screens.Heroes.Slots;
+
+/// <summary>The five slots of one job.</summary>
+public sealed class StoreSoldierListController : Row
+{
+    private readonly GameManager GM;
+    private readonly Job job;
+    private readonly WorkSlot[] elementList;
+
+    public StoreSoldierListController(GameManager gm, Job job)
+    {
+        (GM, this.job) = (gm, job);
+        (Background, Padding) = (new RoundedSkin(job.Color.Pale(0.75f), 28, job.Color.Pale(0.2f), 4), new Insets(40, 24, 24, 24));
+        elementList = [.. Enumerable.Range(0, HeroSlots.Count).Select(n => new WorkSlot(job, () => PushElement(n)) { Name = $"{job.Kind} {n}" })];
+        Add(new Column(Theme.GapSmall)
+        {
+            new Row { new Medallion(job.Icon, 150, job.Color.Pale(0.3f)), new KeyLabel(job.TitleKey, TextStyle.Title).Grow() },
+            new KeyLabel(job.HintKey, TextStyle.Note) { Wrap = true },
+        }.Grow(1.9f));
+        Add(elementList.Select(slot => slot.Grow()));
+    }
+
+    public void UpdateData()
+    {
+        var open = HeroSlots.OpenCount(job.Kind);
+        foreach (var (n, slot) in elementList.Index())
+        {
+            slot.Show(CO.GetSolNoForKbn(job.Kind, n), n < open);
+        }
+    }
+
+    public void PushElement(int n)
+    {
+        HeroSlots.Edit(GM.UICon, job.Kind, n);
+        if (job.Kind == HeroSlotKind.Chef) GM.ExecTutorialTrg(TutorialTask.KitchenTask);
+        else if (job.Kind == HeroSlotKind.Staff) GM.ExecTutorialTrg(TutorialTask.HoleTask);
+    }
+}

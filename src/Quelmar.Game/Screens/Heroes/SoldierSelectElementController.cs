@@ -1,0 +1,102 @@
+namespace Quelmar.Game.Screens.Heroes;
+
+/// <summary>One hero on a card, with either their equipment or their worth in the restaurant.</summary>
+public sealed partial class SoldierSelectElementController : Card
+{
+    private const string UnknownName = "???";
+
+    private SoldierInfoData? targetData;
+
+    public SoldierInfoData? GetSolInfo() => targetData;
+
+    public void InitSetup(SoldierInfoData argData)
+    {
+        var no = argData.soldierNo;
+        targetData = argData;
+        SoldierIconCon.InitSetup(no);
+        (figure.Key, stage.Background) = (HeroLooks.FigureOf(no), new HeroStageSkin(SoldierIconController.GroundOf(no)));
+        NameTx.Bind(() => HeroLooks.NameOf(no));
+        LvTx.Text = HeroLooks.Level(argData.crLv);
+        stars.ShowHero(no);
+        ShowValues(null);
+        AppearElement();
+        ShowVacancy(false);
+    }
+
+    public void AppearElement() => (HideImg.Visible, Interactable) = (false, true);
+
+    /// <summary>Greys the card out and says why, in a finished text.</summary>
+    public void HideElement(string hideTx)
+    {
+        (HideImg.Visible, Interactable) = (true, false);
+        (HideTx.Text, HideTx.Visible) = (hideTx, hideTx.Length > 0);
+    }
+
+    public void EmpSoldier()
+    {
+        targetData = null;
+        SoldierIconCon.NoSoldier();
+        ShowValues(null);
+        ShowVacancy(true);
+    }
+
+    /// <summary>Keeps back who a hero is until they have been summoned.</summary>
+    public void NotRelease()
+    {
+        SoldierIconCon.InitSetup(SoldierIconCon.GetSolNo(), dispSt: 0);
+        (targetData, NameTx.Text, LvTx.Text) = (null, UnknownName, HeroLooks.NoValue);
+    }
+
+    public void DispResParam()
+    {
+        if (targetData is null) return;
+
+        ShowValues(ResParamObj);
+        var param = CO.GetRestParam(targetData.soldierNo);
+        foreach (var (label, value) in ResParamTx.Zip([param.moveSp, param.orderSp, param.cookSp, param.cookQuo]))
+        {
+            label.Text = value.Plain();
+        }
+    }
+
+    public void DispBattleParam()
+    {
+        if (targetData is null) return;
+
+        ShowValues(BattleParamObj);
+        WeaponImg.Image.Key = HeroLooks.WeaponIcon(CO.MDR.GetMstSoldier(targetData.soldierNo).atkType);
+        foreach (var (slot, serial) in targetData.sobiSNum.Index())
+        {
+            ShowEquipment(slot, CO.GetItemForSNumFromSoko(serial));
+        }
+    }
+
+    public void UpdateParam()
+    {
+        if (targetData is null) return;
+
+        LvTx.Text = HeroLooks.Level(targetData.crLv);
+        if (ResParamObj.Visible) DispResParam();
+        else if (BattleParamObj.Visible) DispBattleParam();
+    }
+
+    private void ShowValues(Widget? block)
+    {
+        ResParamObj.Visible = block == ResParamObj;
+        BattleParamObj.Visible = WeaponImg.Visible = block == BattleParamObj;
+    }
+
+    private void ShowEquipment(int slot, CommonItemData item)
+    {
+        SobiItemName[slot].Color = item.IsEmpty ? Theme.Wood.Shade : Theme.Ink;
+        if (item.IsEmpty)
+        {
+            SobiItemIcon[slot].NoEquiip();
+            SobiItemName[slot].SetKey(slot == CO.WEAPON_SLOT ? "ui.heroes.no-weapon" : "ui.heroes.no-accessory");
+            return;
+        }
+
+        SobiItemIcon[slot].SetItemInfo(item);
+        SobiItemName[slot].Bind(CO.MDR.GetMstItem(item.ItemNo).LocalizedName);
+    }
+}
