@@ -1,10 +1,22 @@
+using Quelmar.Game.Screens.Forge;
+using Quelmar.Game.Screens.Storage;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The warehouse, the overflow box and the forge.
 public sealed partial class UIController
 {
-    // TODO(equipment): forward these.
-    public void DispItemUI() { }
+    public ItemUIController ItemUICon => field ??= Attach(new ItemUIController(GM));
 
-    public void DispBlacksmithUI() { }
+    public ItemHokankoUIController ItemHokankoUICon => field ??= Attach(new ItemHokankoUIController(GM));
+
+    public BlacksmithUIController BlacksmithUICon => field ??= Attach(new BlacksmithUIController(GM));
+
+    public AllWaysDispUIController AllWaysDispUICon => field ??= Attach(new AllWaysDispUIController(GM));
+
+    public void DispItemUI(StorageMode argDispKbn = StorageMode.FromHome) => ItemUICon.InitSetup(argDispKbn);
+
+    public void DispItemHokankoUI() => ItemHokankoUICon.InitSetup();
+
+    public void DispBlacksmithUI() => BlacksmithUICon.InitSetup();
 }

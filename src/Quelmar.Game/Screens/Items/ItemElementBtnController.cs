@@ -10,7 +10,7 @@ public sealed partial class ItemElementBtnController : Pressable
     private static readonly Skin DefaultItemFrame = new CellSkin(null);
     private static readonly SKColor LockBk = Theme.Stone.Shade;
 
-    /// <summary>The entry last shown with <see cref="SetItemInfo"/>.</summary>
+    /// <summary>The entry shown; null for a bare picture or an empty cell.</summary>
     public CommonItemData? crData { get; private set; }
 
     /// <summary>The stars that an item's quality earns; only weapons have any.</summary>
@@ -19,8 +19,8 @@ public sealed partial class ItemElementBtnController : Pressable
 
     public void SetItemInfo(CommonItemData argData)
     {
+        DispOnlyItemImgCnt(argData.ItemNo, argData is { ItemKbn: ItemKind.Material, ItemCnt: > 1 } ? argData.ItemCnt : 0);
         crData = argData;
-        ShowPicture($"items/{argData.ItemNo}", known: true, argData is { ItemKbn: ItemKind.Material, ItemCnt: > 1 } ? argData.ItemCnt : 0);
         if (argData.ItemKbn != ItemKind.Equipment) return;
 
         Background = new CellSkin(argData.sobiRank);
@@ -43,7 +43,7 @@ public sealed partial class ItemElementBtnController : Pressable
             part.Visible = false;
         }
 
-        ItemImg.Key = null;
+        (crData, ItemImg.Key) = (null, null);
         HideStar();
         HideSobiRankBkObj();
     }

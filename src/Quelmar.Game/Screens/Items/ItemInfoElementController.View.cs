@@ -40,6 +40,7 @@ public sealed partial class ItemInfoElementController
                 SobiBaseObj.MinHeight(150).With(row => row.ValueLabel.Format = TextStyle.Value.Sized(68)),
             },
         };
+        ItemElementBtnCon.Add(EmptyPicture);
         var head = new Row(style == ItemPanelStyle.Large ? 44 : 28) { ItemElementBtnCon, facts.Grow(), emptyHint.Grow() };
         Add(strip ? head : new Column(Theme.Gap) { head, SobiEffectListObj });
         DispEmpData();
@@ -48,7 +49,10 @@ public sealed partial class ItemInfoElementController
     public ItemElementBtnController ItemElementBtnCon { get; }
 
     /// <summary>The key of what the panel says while it is empty.</summary>
-    public string EmptyHintKey { init => emptyHint.SetKey(value); }
+    public string EmptyHintKey { set => emptyHint.SetKey(value); }
+
+    /// <summary>A faint picture in the cell while the panel is empty, of what belongs there.</summary>
+    public Image EmptyPicture { get; } = new(null, 130) { Opacity = 0.45f, Grey = true };
 
     protected override bool Covers(SKPoint point) => OnClick is not null && base.Covers(point);
 

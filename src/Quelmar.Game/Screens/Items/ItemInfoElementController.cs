@@ -16,7 +16,7 @@ public sealed partial class ItemInfoElementController : Pressable
         if (argData.IsEmpty) return;
 
         dispData = argData;
-        (facts.Visible, emptyHint.Visible) = (true, false);
+        (facts.Visible, emptyHint.Visible, EmptyPicture.Visible) = (true, false, false);
         var dispEnt = CO.MDR.GetMstItem(argData.ItemNo);
         if (argData.ItemKbn == ItemKind.Material)
         {
@@ -40,7 +40,7 @@ public sealed partial class ItemInfoElementController : Pressable
             part.Visible = false;
         }
 
-        emptyHint.Visible = true;
+        emptyHint.Visible = EmptyPicture.Visible = true;
         ItemElementBtnCon.NoEquiip();
     }
 
@@ -55,6 +55,8 @@ public sealed partial class ItemInfoElementController : Pressable
     }
 
     public void ItemIconNotSoldier() => ItemElementBtnCon.HideSoldierIcon();
+
+    public void HideEffects() => SobiEffectListObj.Visible = false;
 
     public void DispItemCnt() => ItemElementBtnCon.CntTxDisp();
 

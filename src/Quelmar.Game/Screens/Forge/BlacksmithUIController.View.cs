@@ -1,0 +1,41 @@
+namespace Quelmar.Game.Screens.Forge;
+
+public sealed partial class BlacksmithUIController
+{
+    private readonly SpeechBox Comment = new();
+
+    private SobiBunkaiDialogController SobiBunkaiDialogCon => field ??= new(this);
+
+    private SobiKyokaDialogController SobiKyokaDialogCon => field ??= new(this);
+
+    private UchinaoshiDialogController UchinaoshiDialogCon => field ??= new(this);
+
+    private SobiResultDialogController SobiResultDialogCon => field ??= new(this);
+
+    private Button BunkaiBtn => field ??= new("ui.forge.dismantle", ButtonKind.Danger, PushBunkaiBtn) { Icon = "icons/dismantle" };
+
+    private Button KyokaBtn => field ??= new("ui.forge.enhance", ButtonKind.Spend, PushKyokaBtn) { Icon = "icons/hammer" };
+
+    private Button EffectChangeBtn => field ??= new("ui.forge.reforge", ButtonKind.Spend, PushEffectChangeBtn) { Icon = "icons/flame" };
+
+    protected override Widget Build() => new Stack
+    {
+        new Page("icons/hammer", "ui.forge.title", PushCloseBtn)
+        {
+            ListPanel(new KeyLabel("ui.forge.equipment", TextStyle.Heading)),
+            new Panel(20)
+            {
+                DispItemInfoElement,
+                LockBox,
+                new Row(0) { new SmithPortrait(Smith).Width(460).At(Anchor.Fill), Comment.Grow() }
+                    .Background(new HearthSkin()).Padding(left: 20, top: 3, right: 36, bottom: 3).Grow(),
+                new Row(16) { ((Button[])[BunkaiBtn, KyokaBtn, EffectChangeBtn]).Select(it => it.At(Anchor.Fill).Grow()) }.Height(184),
+            },
+        }.WithBar(
+            new CurrencyPill(Currency.Ingot),
+            new CurrencyPill(Currency.FineIngot),
+            new CurrencyPill(Currency.Gold),
+            new CurrencyPill(Currency.Gem)),
+        Dialogs.AsEnumerable(),
+    };
+}

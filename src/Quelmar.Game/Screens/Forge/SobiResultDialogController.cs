@@ -1,0 +1,43 @@
+namespace Quelmar.Game.Screens.Forge;
+
+/// <summary>Shows an item fresh from the anvil, with what each of its effects now does.</summary>
+public sealed class SobiResultDialogController : CommonBaseClass
+{
+    private const float PopSeconds = 0.45f, PopFrom = 0.4f;
+
+    private readonly ItemInfoElementController resultData = new(ItemPanelStyle.Large);
+    private readonly Column effects = new(16);
+
+    public SobiResultDialogController(UIBaseClass screen)
+        : base(screen)
+    {
+        Add(new Dialog("ui.forge.result", PushCloseBtn)
+        {
+            resultData,
+            effects,
+            new Button("ui.common.ok", ButtonKind.Go, PushCloseBtn),
+        }.Width(1900));
+    }
+
+    public void InitSetup(CommonItemData argData)
+    {
+        CanvasGroupEnable(true);
+        resultData.InitSetup(argData);
+        resultData.HideEffects();
+        effects.Clear();
+        effects.Add(argData.SobiEffect.Zip(argData.SobiEffectValue).Where(it => it.First != SOBIEFFECT.NONE).Select(EffectRow));
+        var cell = resultData.ItemElementBtnCon;
+        cell.Scale = PopFrom;
+        Screen.Animate().Step(PopSeconds, progress => cell.Scale = float.Lerp(PopFrom, 1, progress), Ease.OutBack).Unscaled();
+    }
+
+    public void PushCloseBtn() => CanvasGroupEnable(false);
+
+    private static Row EffectRow((SOBIEFFECT No, float Value) effect)
+    {
+        var frame = new SobiEffectFrameController();
+        frame.InitSetup(effect.No, effect.Value);
+        var text = CO.GetSobiEffectTx(effect.No, CO.GetSobiEffectDispValue(effect.No, effect.Value));
+        return new Row(32) { frame.Width(760), new Label(TextStyle.Small, text) { Wrap = true }.Grow() };
+    }
+}
