@@ -14,8 +14,6 @@ public sealed partial class SobiSelectDialogController
     private Button SortBtn =>
         field ??= new(null, ButtonKind.Plain, SortSelectDialogCon.DispDialog) { Name = "Sort", Icon = "icons/sort", Height = 112 };
 
-    private SortSelectDialogController SortSelectDialogCon => field ??= new(Screen, AfterSortSelectDialog);
-
     private Dialog Build() => new Dialog("ui.equip.title", PushCloseBtn)
     {
         new Row(Theme.GapLarge)

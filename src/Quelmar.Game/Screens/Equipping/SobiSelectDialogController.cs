@@ -4,6 +4,7 @@ namespace Quelmar.Game.Screens.Equipping;
 public sealed partial class SobiSelectDialogController : CommonBaseClass
 {
     private readonly Action<int> onResult;
+    private readonly SortSelectDialogController SortSelectDialogCon;
     private List<CommonItemData> DispList = [];
     private CommonItemData CrSobiData = CO.CreateEmpItemData();
     private SobiType TargetSobiType;
@@ -13,6 +14,7 @@ public sealed partial class SobiSelectDialogController : CommonBaseClass
         : base(screen)
     {
         this.onResult = onResult;
+        SortSelectDialogCon = new(screen, AfterSortSelectDialog);
         Add([Build(), SortSelectDialogCon]);
     }
 
