@@ -14,10 +14,20 @@ public sealed partial class GameManager
     /// <summary>The parent of everything on the village's field. It sits at the origin.</summary>
     public Node IdleElement => field ??= World.Scene.AddChild(nameof(IdleElement));
 
+    public VillagerManager VillageMg => field ??= Attach(new VillagerManager(this));
+
+    public SupplyManager SupplyMg => field ??= Attach(new SupplyManager(this));
+
+    /// <summary>The smith, the trial master and, once the abyss is open, its keeper.</summary>
+    public Dictionary<NPCKind, NPCController> NPC { get; } = [];
+
     /// <summary>Stops all that the village does by itself.</summary>
     public void StopUpdateProc()
     {
-        // TODO(village): stop customers, waiters, chefs and carriers, when this scene has them.
+        if (BattleMode != GameModeKind.Village) return;
+
+        VillageMg.StopUpdate();
+        SupplyMg.StopUpdate();
     }
 
     private void BuildVillageMode()
@@ -30,12 +40,27 @@ public sealed partial class GameManager
             Share.StartUpKbn = false;
         }
 
-        // TODO(village): the restaurant, the supplies and the three figures.
+        VillageMg.InitSetup();
+        SupplyMg.InitSetup();
+        PlaceFigures();
         OpenWhatIsPending();
         World.Camera.Position = IdleCamStart;
         CameraMoveCon.SetMaxX(IdleCamLeftButtom.X, IdleCameraRightTop.X);
         CameraMoveCon.SetMaxY(IdleCamLeftButtom.Y, IdleCameraRightTop.Y);
         Invoke(MissionCheckDelay, LateGameStartProcIdleMode);
+    }
+
+    private void PlaceFigures()
+    {
+        var abyssIsOpen = CO.CheckReleaseDungeon(CO.NARAKU_DUNGEON_NO);
+        foreach (var kind in Enum.GetValues<NPCKind>().Where(kind => kind != NPCKind.Keeper || abyssIsOpen))
+        {
+            NPC[kind] = IdleElement.AddChild(kind.ToString()).Add(new NPCController(this, kind));
+        }
+
+        if (abyssIsOpen) IdleElement.AddProp("abyss-gate", VillageLayout.NarakuGate);
+        var cat = IdleElement.AddProp("cat", VillageLayout.Cat);
+        cat.Animate().Scale(cat.Node, new Vector2(1, 1.07f), 1.6f, Ease.InOutSine).Loop(backAndForth: true);
     }
 
     private void OpenWhatIsPending()

@@ -3,10 +3,12 @@ using SkiaSharp;
 
 namespace Quelmar.Game.Screens.Theming;
 
-/// <summary>A white balloon whose tail sticks out past its box.</summary>
+/// <summary>A balloon whose tail sticks out past its box.</summary>
 public sealed record SpeechSkin(SpeechTail Tail) : Skin
 {
     private const float Radius = 32;
+
+    public SKColor Color { get; init; } = Theme.White;
 
     public override float Bleed => TailLength + Theme.Line;
 
@@ -14,7 +16,7 @@ public sealed record SpeechSkin(SpeechTail Tail) : Skin
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        new RoundedSkin(Theme.White, Radius, Theme.Ink, Theme.Line).Paint(canvas, box);
+        new RoundedSkin(Color, Radius, Theme.Ink, Theme.Line).Paint(canvas, box);
         if (Tail == SpeechTail.None) return;
 
         var (x, y, degrees) = Tail switch
@@ -31,7 +33,7 @@ public sealed record SpeechSkin(SpeechTail Tail) : Skin
         using var builder = new SKPathBuilder();
         builder.AddPoly([new(-half, 0), new(0, TailLength), new(half, 0)], close: false);
         using var tail = builder.Detach();
-        using var fill = new SKPaint { IsAntialias = true, Color = Theme.White };
+        using var fill = new SKPaint { IsAntialias = true, Color = Color };
         using var pen = Brushwork.Pen(Theme.Ink, Theme.Line);
         canvas.DrawRect(new SKRect(-half, -Theme.Line, half, 2), fill);
         canvas.DrawPath(tail, fill);

@@ -1,0 +1,49 @@
+namespace Quelmar.Game.Village.Supplies;
+
+/// <summary>The storage box, where supplies wait for a waiter or for the player's tap.</summary>
+public sealed class HokankoController(GameManager gm) : GameBehaviour(gm)
+{
+    private const string EmptyArt = "props/storage";
+    private const string FullArt = "props/storage-full";
+
+    private static readonly Vector2 Middle = new(0, 0.7f);
+
+    private readonly Sprite box = new(EmptyArt);
+    private readonly HukidashiController HukidashiCon = new();
+
+    /// <summary>The last task raised to fetch the contents.</summary>
+    public TaskData? LastTaskData { get; set; }
+
+    public bool LooksFull => box.Art == FullArt;
+
+    public void DispInFood()
+    {
+        box.Art = FullArt;
+        HukidashiCon.DispIcon("props/crate");
+        GM.Burst(VillageEffects.Stars, Node.Position + Middle);
+    }
+
+    public void DispEmp()
+    {
+        box.Art = EmptyArt;
+        HukidashiCon.Hide();
+    }
+
+    public void TapPanel()
+    {
+        CO.MissionTapAdd();
+        if (LooksFull) GM.Burst(VillageEffects.Stars, Node.Position + Middle);
+        GM.SupplyMg.HokankoToSoko();
+
+        // A waiter who has been here already must go on, or the supplies in hand would be lost.
+        var isCarrying = GM.VillageMg.GetStaffForTask(LastTaskData) is { StStatus: StaffState.CarryingSupplies };
+        if (!isCarrying) GM.VillageMg.TaskForceRemove(LastTaskData);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add(box);
+        Node.AddChild("Hukidashi", new Vector2(0, 1.6f)).Add(HukidashiCon);
+        Node.Add(new TapArea(new Vector2(1.4f, 1.5f), Middle, TapPanel));
+    }
+}
