@@ -1,11 +1,15 @@
+using Quelmar.Game.Flow.Checks;
+
 namespace Quelmar.Game.Flow;
 
 // The checks that run behind the game: the mission badge and today's play time.
 public sealed partial class GameManager
 {
-    public void StopUpdate() { } // TODO(restaurant)
+    private MissionCheckManager? missionCheck;
 
-    private void StartBackgroundChecks() { } // TODO(restaurant): the play-time counter
+    public void StopUpdate() => missionCheck?.StopUpdate();
 
-    private void LateGameStartProcIdleMode() { } // TODO(restaurant)
+    private void StartBackgroundChecks() => Attach(new PlayTimeCheckManager(this));
+
+    private void LateGameStartProcIdleMode() => (missionCheck = Attach(new MissionCheckManager(this))).InitSetup();
 }

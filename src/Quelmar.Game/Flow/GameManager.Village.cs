@@ -21,6 +21,9 @@ public sealed partial class GameManager
     /// <summary>The smith, the trial master and, once the abyss is open, its keeper.</summary>
     public Dictionary<NPCKind, NPCController> NPC { get; } = [];
 
+    /// <summary>Opens a seat that has just been bought.</summary>
+    public void UpgradeCallback() => VillageMg.ParamUpdate();
+
     /// <summary>Stops all that the village does by itself.</summary>
     public void StopUpdateProc()
     {

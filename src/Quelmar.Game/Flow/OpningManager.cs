@@ -51,7 +51,6 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
 
     private void OpenTitle()
     {
-        UICon.InitSetupForStartUp();
         GM.SignIn();
         Save.Save();
         Share.gameAwakeOnce = Share.StartUpKbn = true;

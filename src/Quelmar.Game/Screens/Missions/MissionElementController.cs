@@ -1,0 +1,43 @@
+using Quelmar.Game.Screens.Rewards;
+
+namespace Quelmar.Game.Screens.Missions;
+
+/// <summary>One mission: its picture, its progress, its reward and the button that claims it.</summary>
+public sealed class MissionElementController : Card
+{
+    private const float ButtonWidth = 300;
+
+    private readonly Label MissionText = new(TextStyle.Heading);
+    private readonly Gauge ProgressGage = new(Theme.Blue, 60);
+    private readonly AdGetItemDispController GetItem = new();
+    private readonly Button GetBtn;
+    private readonly Sparkles sparkles = new();
+    private readonly Row stamp = new(Theme.GapSmall, Align.Center)
+    {
+        new Image("icons/check", 96),
+        new KeyLabel("ui.missions.done", TextStyle.Body.Colored(Theme.Good)),
+    };
+
+    public MissionElementController(string name, string icon, float iconSize, Action onClaim)
+    {
+        GetBtn = new Button("ui.missions.claim", ButtonKind.Go, onClaim) { Name = name, Width = ButtonWidth };
+        Add(new Medallion(icon, iconSize));
+        Add(new Column(16) { MissionText, ProgressGage }.Grow());
+        Add(new Stack { new Row { GetItem.Grow(), GetBtn }, stamp, sparkles }.MinWidth(ButtonWidth + 240));
+    }
+
+    public void InitSetup(string title, MissionProgress progress, int rewardValue)
+    {
+        var (count, state) = (Math.Min(progress.Count, progress.Target), progress.State);
+        MissionText.Text = title;
+        ProgressGage.Text = $"{count.Plain()}/{progress.Target.Plain()}";
+        ProgressGage.Fill = progress.Done ? 1 : (float)count / progress.Target;
+        ProgressGage.Color = state == MissionState.Running ? Theme.Blue : Theme.Green;
+        GetItem.InitSetup(Currency.Gem, rewardValue);
+        GetItem.Visible = GetBtn.Visible = !progress.Done;
+        GetBtn.Interactable = state == MissionState.Claimable;
+        stamp.Visible = progress.Done;
+    }
+
+    public void Celebrate() => sparkles.Burst(Currency.Gem.Icon);
+}

@@ -1,0 +1,34 @@
+namespace Quelmar.Game.Screens.Upgrades;
+
+public sealed partial class KyokaElementController : Card
+{
+    private const float ButtonWidth = 320;
+
+    private readonly UIBaseClass screen;
+    private readonly MstKyokaEntity targetKyokaEnt;
+    private readonly Action onBought;
+    private readonly Button KyokaBtn;
+    private readonly Button Kyoka10Btn;
+    private readonly Chip LvTx = new(Theme.Wood);
+    private readonly Gauge levels = new(Theme.Green, 48);
+    private readonly Sparkles sparkles = new();
+    private readonly Column topMark = new(0) { new Image("icons/crown", 130), new Chip(Theme.Amber, "ui.upgrades.max") };
+
+    public KyokaElementController(UIBaseClass screen, MstKyokaEntity upgrade, Action onBought)
+    {
+        (this.screen, targetKyokaEnt, this.onBought, Height) = (screen, upgrade, onBought, 332);
+        KyokaBtn = new Button("ui.upgrades.buy", ButtonKind.Spend, PushKyokaBtn).Named($"Upgrade {upgrade.no}");
+        Kyoka10Btn = new Button("ui.upgrades.buy-ten", ButtonKind.Magic, Push10KyokaBtn).Named($"Upgrade {upgrade.no} by ten");
+
+        Add(new Stack { new Medallion($"upgrades/{upgrade.no}", 260), LvTx.At(Anchor.Bottom), sparkles });
+        Add(new Column(Theme.GapSmall)
+        {
+            new Label(TextStyle.Heading, upgrade.LocalizedName_ShopKyoka()),
+            new Label(TextStyle.Note, upgrade.LocalizedDesc_ShopKyoka()) { Wrap = true, MinHeight = 104 },
+            levels,
+        }.Grow());
+
+        // The ten-level button appears beside the other, which stays under the pointer.
+        Add([Kyoka10Btn.Width(ButtonWidth), KyokaBtn.Width(ButtonWidth), topMark.Width(ButtonWidth)]);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Quelmar.Game.Screens.Upgrades;
+
+/// <summary>One upgrade. Whoever buys it often enough in a short time is offered ten levels at once for a while.</summary>
+public sealed partial class KyokaElementController
+{
+    private const int BulkLevels = 10;
+    private const int PressesForBulk = 10;
+    private const float CountSeconds = 30;
+    private const float BulkOfferSeconds = 5;
+
+    private int clickedCount;
+    private bool isCounting;
+    private Routine? bulkOffer;
+
+    private int Level
+    {
+        get => SaveData.Instance.GoldKyokaLvList[targetKyokaEnt.no];
+        set => SaveData.Instance.GoldKyokaLvList[targetKyokaEnt.no] = value;
+    }
+
+    private bool IsAtTop => Level >= targetKyokaEnt.maxLv;
+
+    private bool LvUp10Enable => Level + BulkLevels < targetKyokaEnt.maxLv;
+
+    public void InitSetup()
+    {
+        EndBulkOffer();
+        bulkOffer = null;
+        UpdateKyokaInfo();
+    }
+
+    public void UpdateKyokaInfo()
+    {
+        LvTx.Text = Level <= 0 ? "---" : $"Lv.{Level.Plain()}";
+        (levels.Fill, levels.Color) = ((float)Level / targetKyokaEnt.maxLv, IsAtTop ? Theme.Gold : Theme.Green);
+        levels.Text = $"{Level.Plain()}/{targetKyokaEnt.maxLv.Plain()}";
+        (KyokaBtn.Visible, topMark.Visible) = (!IsAtTop, IsAtTop);
+        Kyoka10Btn.Visible &= LvUp10Enable;
+        UpdateKyokaBtn();
+    }
+
+    public void UpdateKyokaBtn()
+    {
+        if (!IsAtTop) Offer(KyokaBtn, PriceOf(1));
+        if (LvUp10Enable) Offer(Kyoka10Btn, PriceOf(BulkLevels));
+    }
+
+    public void PushKyokaBtn()
+    {
+        CountButtonClick();
+        ExecKyoka(1);
+    }
+
+    public void Push10KyokaBtn()
+    {
+        if (!LvUp10Enable) return;
+
+        ExecKyoka(BulkLevels);
+        Disp10Btn();
+    }
+
+    private static void Offer(Button button, long price)
+    {
+        button.Interactable = Currency.Gold.Held >= price;
+        button.SetPrice(Currency.Gold.Icon, CO.GetKMDisp(price, decimals: 0), button.Interactable);
+    }
+
+    private long PriceOf(int kyokaCnt) => CO.GetNeedKyokaMaterialBetween(targetKyokaEnt.lvtable, Level, Level + kyokaCnt);
+
+    private void ExecKyoka(int kyokaCnt)
+    {
+        var price = PriceOf(kyokaCnt);
+        if (Currency.Gold.Held < price) return;
+
+        Level += kyokaCnt;
+        Currency.Gold.Change(-price);
+        SaveData.Instance.Save();
+        sparkles.Burst();
+        onBought();
+    }
+
+    private void CountButtonClick()
+    {
+        if (!isCounting)
+        {
+            (isCounting, clickedCount) = (true, 0);
+            screen.Invoke(CountSeconds, () => isCounting = false);
+        }
+
+        if (++clickedCount >= PressesForBulk) Disp10Btn();
+    }
+
+    private void Disp10Btn()
+    {
+        if (!LvUp10Enable) return;
+
+        bulkOffer?.Stop();
+        Kyoka10Btn.Visible = true;
+        bulkOffer = screen.Invoke(BulkOfferSeconds, EndBulkOffer);
+    }
+
+    private void EndBulkOffer() => (Kyoka10Btn.Visible, clickedCount, isCounting) = (false, 0, false);
+}
