@@ -6,6 +6,7 @@ public sealed class Sparkles : Widget
     private const int Count = 12;
     private const float Seconds = 0.7f;
     private const float ShortestReach = 170;
+    private const float LargestSide = 180;
 
     private float progress;
 
@@ -14,7 +15,7 @@ public sealed class Sparkles : Widget
     public void Burst(string picture = "icons/sparkle")
     {
         Clear();
-        Add(Enumerable.Range(0, Count).Select(_ => new Image(picture, Reach / 2) { Scale = 0 }));
+        Add(Enumerable.Range(0, Count).Select(_ => new Image(picture, Math.Min(Reach / 2, LargestSide)) { Scale = 0 }));
         progress = 0;
     }
 

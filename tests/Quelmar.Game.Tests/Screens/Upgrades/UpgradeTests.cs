@@ -19,6 +19,21 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void A_bought_seat_is_open_at_once()
+    {
+        using var game = TestGame.InVillage(save =>
+        {
+            Records.Late(save);
+            save.GoldKyokaLvList[(int)GOLD_KYOKA_MENU.ZASEKI] = 0;
+        });
+        game.Until(() => game.GM.VillageMg.GetEmpSeat() == -1, maxSeconds: 120);
+
+        game.Tap("ui.home.upgrades").Tap("Upgrade 3");
+
+        Assert.NotEqual(-1, game.GM.VillageMg.GetEmpSeat());
+    }
+
+    [Fact]
     public void Ten_quick_purchases_offer_ten_levels_for_as_long_as_they_are_taken()
     {
         using var game = Rich(level: _ => 0);
