@@ -11,6 +11,7 @@ global using Quelmar.Game.Flow;
 global using Quelmar.Game.Flow.Cameras;
 global using Quelmar.Game.Screens.Common;
 global using Quelmar.Game.Screens.Heroes;
+global using Quelmar.Game.Screens.Heroes.Detail;
 global using Quelmar.Game.Screens.Heroes.Slots;
 global using Quelmar.Game.Screens.Home;
 global using Quelmar.Game.Screens.Hub;

@@ -4,6 +4,7 @@ global using Quelmar.Engine.Scenes;
 global using Quelmar.Engine.UI;
 global using Quelmar.Game.Flow;
 global using Quelmar.Game.Screens.Common;
+global using Quelmar.Game.Screens.Heroes.Slots;
 global using Quelmar.Game.Screens.Hub;
 global using Quelmar.Game.Screens.Hub.Modes;
 global using Quelmar.Game.Screens.Widgets;

@@ -14,6 +14,8 @@ public static class HeroLooks
 
     public static string Level(int lv) => $"Lv.{lv.Plain()}";
 
+    public static string Share(int count, int most) => $"{count.Plain()}/{most.Plain()}";
+
     public static string WeaponIcon(SobiType kind) => $"icons/{WeaponWord(kind)}";
 
     public static string WeaponName(SobiType kind) => L10n.Get($"ui.heroes.{WeaponWord(kind)}");

@@ -52,10 +52,9 @@ public sealed partial class SoldierSelectElementController : Card
         if (targetData is null) return;
 
         ShowValues(ResParamObj);
-        var param = CO.GetRestParam(targetData.soldierNo);
-        foreach (var (label, value) in ResParamTx.Zip([param.moveSp, param.orderSp, param.cookSp, param.cookQuo]))
+        foreach (var (label, stat) in ResParamTx.Zip(WorkStat.All))
         {
-            label.Text = value.Plain();
+            label.Text = stat.TextFor(targetData);
         }
     }
 

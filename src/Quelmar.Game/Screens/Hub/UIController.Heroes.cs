@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Summon;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // Summoning, viewing and placing heroes.
@@ -6,6 +8,12 @@ public sealed partial class UIController
     public HenseiUIController HenseiUICon => field ??= Attach(new HenseiUIController(GM));
 
     public EmploySoldeirListUIController EmploySoldeirListUICon => field ??= Attach(new EmploySoldeirListUIController(GM));
+
+    public MemberInfoUIController MemberInfoUICon => field ??= Attach(new MemberInfoUIController(GM));
+
+    public HeroSummonUIController HeroSummonUICon => field ??= Attach(new HeroSummonUIController(GM));
+
+    public void DispHeroSummonUI() => HeroSummonUICon.InitSetup();
 
     public void DispHenseiUI() => HenseiUICon.InitSetup();
 
@@ -26,12 +34,12 @@ public sealed partial class UIController
         if (IsOpen<EmploySoldeirListUIController>()) EmploySoldeirListUICon.UpdateParam();
     }
 
-    // TODO(heroes): forward these.
-    public void DispHeroSummonUI() { }
+    public void DispMemberInfoUI(int solNo, HeroDetailMode mode) => MemberInfoUICon.InitSetup(solNo, mode);
 
-    public void DispMemberInfoUI(int solNo, HeroDetailMode mode) { }
+    public void DispMemberInfoUILastSoldierFromHensei() => MemberInfoUICon.InitSetupLastSoldierFromHensei();
 
-    public void DispMemberInfoUILastSoldierFromHensei() { }
-
-    public void UpdateMemberInfoUI() { }
+    public void UpdateMemberInfoUI()
+    {
+        if (IsOpen<MemberInfoUIController>()) MemberInfoUICon.UpdateStatus();
+    }
 }

@@ -1,0 +1,5 @@
+namespace Quelmar.Game.Screens.Heroes.Detail;
+
+/// <summary>How a hero does as a chef.</summary>
+public sealed class ChefTabController(UIBaseClass screen)
+    : WorkTab(screen, Job.Of(HeroSlotKind.Chef), "scenes/story-kitchen", WorkStat.Cooking, WorkStat.Quality);

@@ -1,0 +1,110 @@
+namespace Quelmar.Game.Screens.Heroes.Detail;
+
+/// <summary>One hero in full, and their level-up. The numbers are those of a living copy that stands far off the field.</summary>
+public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass(gm)
+{
+    private static readonly Vector2 OffTheField = new(9999, 9999);
+
+    private Node? displayCopy;
+    private HeroDetailMode dispMode;
+    private int initDispSol;
+    private int lastSoldierFromHenseiUI;
+
+    private SoldierInfoData dispSoldierInfo => CO.GetSoldierInfoForSaveData(initDispSol);
+
+    /// <summary>The souls that the next level costs; none at the cap.</summary>
+    private long? lvUpNeedExp => dispSoldierInfo.crLv < dispSoldierInfo.GetMaxLv() ? CO.MDR.GetMstLvGold(dispSoldierInfo.crLv + 1).soul : null;
+
+    public void InitSetup(int argSolNo, HeroDetailMode argDispMode)
+    {
+        (initDispSol, dispMode) = (argSolNo, argDispMode);
+        if (dispMode == HeroDetailMode.Slot) lastSoldierFromHenseiUI = argSolNo;
+        RemoveDisplayCopy();
+        displayCopy = World.Scene.AddChild("Hero"); // TODO(heroes): createSoldier
+        displayCopy.Position = OffTheField;
+        displayCopy.Add(new SpriteSetController("heroes", new Animator(Poses.Idle, []))).SetSprite(argSolNo, Facing.Right);
+        StatusCamera.SetFollow(displayCopy);
+
+        CanvasEnable(true);
+        ShowIdentity();
+        BattleElementCon.InitSetup(dispSoldierInfo);
+        StoreElementCon.InitSetup(dispSoldierInfo);
+        UpdateSoldierParametor();
+        if (dispMode == HeroDetailMode.Trial || Share.SelectedHenseiKbn == HeroSlotKind.Party) PushBattleBtn();
+        else PushRestaurantBtn();
+        UpdateBtns();
+    }
+
+    public void InitSetupLastSoldierFromHensei() => InitSetup(lastSoldierFromHenseiUI, HeroDetailMode.Slot);
+
+    public void UpdateSoldierParametor()
+    {
+        UpdateStatus();
+    }
+
+    public void UpdateStatus()
+    {
+        if (displayCopy is null) return;
+
+        var hero = dispSoldierInfo;
+        Atk.Value = CO.MDR.GetMstSoldier(initDispSol).atk.OneDecimal();
+        AtkRange.Value = CO.MDR.GetMstSoldier(initDispSol).atkRange.OneDecimal();
+        ShowShare(LvTx, hero.crLv, hero.GetMaxLv());
+        ShowShare(SoulTx, hero.solSoul, CO.GetSoulMax());
+        BattleElementCon.UpdateStatus(hero.crLv);
+        StoreElementCon.UpdateStatus();
+    }
+
+    public void PushBattleBtn() => ShowPanel(battle: true);
+
+    public void PushRestaurantBtn() => ShowPanel(battle: false);
+
+    public void PushLvUpBtn()
+    {
+        if (lvUpNeedExp is not { } price) return;
+
+        if (Save.MtSoul < price)
+        {
+            GM.DispAlert(L10n.Get("code.memberinfouicontroller_222"));
+            return;
+        }
+
+        SFX.PlayLvUpSE();
+        dispSoldierInfo.AddLv(1);
+        GM.UpdateMtSoul(-price, saveFlg: false);
+        AfterLevelChange();
+        Celebrate();
+    }
+
+    public void PushDebugLvDownBtn()
+    {
+        dispSoldierInfo.crLv = Math.Max(dispSoldierInfo.crLv - 1, 1);
+        AfterLevelChange();
+    }
+
+    public void PushCloseBtn()
+    {
+        UpdateFromUISolList();
+        EnemyInfoCloseProc();
+    }
+
+    private void AfterLevelChange()
+    {
+        UpdateBtns();
+        UpdateSoldierParametor();
+        CO.AddNormalMissionCnt(NM_MENU.LVUP, saveFlg: false);
+        Save.Save();
+    }
+
+    private void EnemyInfoCloseProc()
+    {
+        CanvasEnable(false);
+        RemoveDisplayCopy();
+    }
+
+    private void RemoveDisplayCopy()
+    {
+        displayCopy?.Destroy();
+        displayCopy = null;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quelmar.Game.Screens.Heroes.Detail;
+
+/// <summary>A hero's six traits, one more of which wakes every ten levels.</summary>
+public sealed class SoldierTokuseiTabController : CommonBaseClass
+{
+    private readonly TokuseiElementController[] tokuseiElementList =
+    [
+        .. Enumerable.Range(1, CO.SOLDIER_SKILL_MAX).Select(n => new TokuseiElementController(n * CO.SOLDIER_SKILL_ABLE_LV_INTERVAL)),
+    ];
+
+    public SoldierTokuseiTabController(UIBaseClass screen)
+        : base(screen) => Add(new Column(Theme.GapSmall) { tokuseiElementList.Select(row => row.Grow()) });
+
+    public void InitSetup(SoldierInfoData argData)
+    {
+        var hero = CO.MDR.GetMstSoldier(argData.soldierNo);
+        foreach (var (slot, row) in tokuseiElementList.Index())
+        {
+            row.InitSetup(hero.GetSkillNo(slot));
+        }
+    }
+
+    public void UpdateSkillAble(int crLv) => Array.ForEach(tokuseiElementList, row => row.UpdateSkillAble(crLv));
+}

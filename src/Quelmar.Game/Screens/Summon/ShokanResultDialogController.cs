@@ -1,0 +1,75 @@
+namespace Quelmar.Game.Screens.Summon;
+
+/// <summary>The hero of one pull, stepping out of the light onto the stone circle.</summary>
+public sealed class ShokanResultDialogController : CommonBaseClass
+{
+    private const float TurnSeconds = 24;
+
+    private readonly Image figure = new Image().Size(880, 760);
+    private readonly Box rays = new Box(new RaysSkin(Theme.Gold)).Size(1300);
+    private readonly Box flash = new(new RoundedSkin(Theme.White));
+    private readonly Label GetNewObj = new KeyLabel("ui.summon.new-hero", TextStyle.Banner.Colored(Theme.Gold));
+    private readonly Label NameTx = new(TextStyle.Title.Sized(96));
+    private readonly RankStars stars = new(76);
+    private readonly Label story = new(TextStyle.Body) { Wrap = true };
+    private readonly StatRow souls = new(HeroLooks.SoulIcon, null, Theme.Purple);
+    private readonly Label soulsNote = new(TextStyle.Note) { Wrap = true };
+    private Tween? entrance;
+
+    public ShokanResultDialogController(UIBaseClass screen)
+        : base(screen) => Add(new Dialog("ui.summon.result", PushCloseBtn)
+        {
+            new Row(56)
+            {
+                new SummonCircle
+                {
+                    rays,
+                    figure.At(Anchor.Bottom).Margin(bottom: 236),
+                    GetNewObj.At(Anchor.TopBand).Margin(40),
+                    flash,
+                }.Size(1480, 1200),
+                new Column(32)
+                {
+                    NameTx,
+                    stars,
+                    new Divider(),
+                    story,
+                    new Spacer(),
+                    souls,
+                    soulsNote,
+                    new Button("ui.common.ok", ButtonKind.Go, PushCloseBtn).At(Anchor.MiddleBand),
+                }.Size(900, 1200),
+            },
+        });
+
+    public void InitSetup(SummonResult result)
+    {
+        var hero = CO.MDR.GetMstSoldier(result.SolNo);
+        var spare = result.Kind == SummonResultKind.SpareSouls;
+        CanvasGroupEnable(true);
+        figure.Key = HeroLooks.FigureOf(hero.no);
+        NameTx.Bind(hero.LocalizedName);
+        story.Bind(hero.LocalizedDesc);
+        stars.Show(hero.rank);
+        (GetNewObj.Visible, rays.Visible, souls.Visible) = (result.IsNew, result.IsNew, !result.IsNew);
+        (souls.Icon.Key, souls.Value) = (result.SoulIcon, $"+{result.Count.Plain()}");
+        souls.NameLabel.SetKey(spare ? "ui.summon.spare-souls" : "ui.heroes.souls");
+        soulsNote.SetKey(result.IsNew ? "ui.summon.new-hero.note" : spare ? "ui.summon.spare-souls.note" : "ui.heroes.souls.hint");
+        Enter();
+    }
+
+    public void PushCloseBtn() => CanvasGroupEnable(false);
+
+    protected override void OnTick(float seconds) => rays.Rotation += seconds * 360 / TurnSeconds;
+
+    private void Enter()
+    {
+        entrance?.Stop();
+        (flash.Opacity, figure.Tint, GetNewObj.Opacity) = (1, SKColors.Black, 0);
+        entrance = Screen.Animate().Unscaled()
+            .Step(0.35f, t => flash.Opacity = 1 - t)
+            .Step(0.45f, t => figure.Scale = float.Lerp(0.4f, 1, t), Ease.OutBack).Joined()
+            .Step(0.2f, t => figure.Tint = Theme.Mix(SKColors.Black, SKColors.White, t))
+            .Step(0.3f, t => (GetNewObj.Opacity, GetNewObj.Scale) = (t, float.Lerp(1.8f, 1, t)), Ease.OutBack);
+    }
+}

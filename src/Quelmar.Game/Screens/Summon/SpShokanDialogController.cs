@@ -1,0 +1,26 @@
+namespace Quelmar.Game.Screens.Summon;
+
+/// <summary>The special summon's choice of a hero.</summary>
+public sealed class SpShokanDialogController : CommonBaseClass
+{
+    private readonly HeroGallery SolIconObj;
+
+    public SpShokanDialogController(UIBaseClass screen, SpShokanConfirmDialogController confirmation)
+        : base(screen)
+    {
+        SolIconObj = new HeroGallery(TextStyle.Body.Centered(), confirmation.InitSetup);
+        Add(new Dialog("ui.summon.special", PushCloseBtn)
+        {
+            new KeyLabel("ui.summon.special.hint", TextStyle.Muted),
+            new Well { SolIconObj },
+        });
+    }
+
+    public void InitSetup(IEnumerable<int> heroes)
+    {
+        CanvasGroupEnable(true);
+        SolIconObj.Show(heroes);
+    }
+
+    public void PushCloseBtn() => CanvasGroupEnable(false);
+}
