@@ -1,22 +1,40 @@
+using Quelmar.Game.Screens.Floors;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The abyss and the trials.
 public sealed partial class UIController
 {
-    // TODO(shops): forward these.
-    public void DispNarakuFloorSelectUI() { }
+    public KyomuFloorSelectUIController KyomuFloorSelectUICon => field ??= Attach(new KyomuFloorSelectUIController(GM));
 
-    public void DispMeikyuFloorSelectUI() { }
+    public MeikyuFloorSelectUIController MeikyuFloorSelectUICon => field ??= Attach(new MeikyuFloorSelectUIController(GM));
 
-    public bool GetMeikyuFloorSelectUIOpen() => false;
+    public MeikyuShutugekiConfirmUIController MeikyuShutugekiConfirmUICon =>
+        field ??= Attach(new MeikyuShutugekiConfirmUIController(GM));
 
-    public void NotReleaseNPCUI(int npcKbn) { }
+    public NotReleaseNPCUIController NotReleaseNPCUICon => field ??= Attach(new NotReleaseNPCUIController(GM));
 
-    public void MeikyuShutugekiConfirmSetSoldier(int solNo) { }
+    public void DispNarakuFloorSelectUI() => KyomuFloorSelectUICon.InitSetup();
 
-    public void MeikyuShutugekiConfirmReleaseSoldier() { }
+    public void DispMeikyuFloorSelectUI() => MeikyuFloorSelectUICon.InitSetup();
 
-    public void MeikyuShutugekiConfirmUISolUpdate() { }
+    public bool GetMeikyuFloorSelectUIOpen() => IsOpen<MeikyuFloorSelectUIController>();
 
-    public int GetMeikyuShutugekiConfirmUISelectedSolNo() => -1;
+    public void NotReleaseNPCUI(int npcKbn) => NotReleaseNPCUICon.InitSetup(npcKbn);
+
+    public void DispMeikyuShutugekiConfirmUICon(int dungeonNo, int stage) => MeikyuShutugekiConfirmUICon.InitSetup(dungeonNo, stage);
+
+    public void MeikyuShutugekiConfirmSetSoldier(int solNo) => MeikyuShutugekiConfirmUICon.SetMeikyuSoldier(solNo);
+
+    public void MeikyuShutugekiConfirmReleaseSoldier() => MeikyuShutugekiConfirmUICon.SoldierRelease();
+
+    public void MeikyuShutugekiConfirmUISolUpdate()
+    {
+        if (IsOpen<MeikyuShutugekiConfirmUIController>()) MeikyuShutugekiConfirmUICon.UpdateSolInfoData();
+    }
+
+    public int GetMeikyuShutugekiConfirmUISelectedSolNo() => MeikyuShutugekiConfirmUICon.selectedSolNo;
+
+    // While the trials are on screen, the rules count the traits of the trial's hero in place of the party's.
+    protected override void OnCreate() => Share.IsTrialScreenOpen = GetMeikyuFloorSelectUIOpen;
 }

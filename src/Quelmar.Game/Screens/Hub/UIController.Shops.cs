@@ -1,14 +1,30 @@
+using Quelmar.Game.Screens.Artifacts;
+using Quelmar.Game.Screens.Shops;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The three shops and the artifact roulette.
 public sealed partial class UIController
 {
-    // TODO(shops): forward these.
-    public void ShopUIDisp() { }
+    public ShopUIController ShopUICon => field ??= Attach(new ShopUIController(GM));
 
-    public void DispItemShopUI() { }
+    public ItemShopUIController ItemShopUICon => field ??= Attach(new ItemShopUIController(GM));
 
-    public void ResetMeikyuShopItem() { }
+    public MeikyuShopUIController MeikyuShopUICon => field ??= Attach(new MeikyuShopUIController(GM));
 
-    public void HoguRouletteUIDisp() { }
+    public HoguRouletteUIController HoguRouletteUICon => field ??= Attach(new HoguRouletteUIController(GM));
+
+    public void ShopUIDisp() => ShopUICon.InitSetup();
+
+    public void DispItemShopUI() => ItemShopUICon.InitSetup();
+
+    public void DispMeikyuShopUI() => MeikyuShopUICon.InitSetup();
+
+    public void ResetMeikyuShopItem()
+    {
+        MeikyuShopUIController.ResetShopItem();
+        if (IsOpen<MeikyuShopUIController>()) MeikyuShopUICon.ShowRestock();
+    }
+
+    public void HoguRouletteUIDisp() => HoguRouletteUICon.InitSetup();
 }

@@ -1,0 +1,50 @@
+namespace Quelmar.Game.Screens.Floors;
+
+public sealed partial class KyomuFloorSelectUIController
+{
+    private const int FloorsPerRow = 10;
+
+    private readonly KeeperScene keeper = new(NPCIconController.Morwen, fullLength: true);
+    private readonly Label ClearFloorTx = new(TextStyle.Value);
+    private readonly Label nextFloor = new(TextStyle.Banner);
+    private readonly Image boss = new() { FlipX = true };
+    private readonly Grid descent = new(FloorsPerRow, Theme.GapSmall);
+
+    private Button MugenStoreBtn => field ??= new("ui.shop.abyss", ButtonKind.Magic, PushMugenStoreBtn) { Icon = "icons/store" };
+
+    protected override Widget Build() => new Page("icons/abyss", "ui.floors.abyss", PushCloseBtn)
+    {
+        new Panel { keeper.Grow() },
+        new Panel
+        {
+            new Vignette("backdrops/11")
+            {
+                new Row { nextFloor.Grow(), boss.Size(560, 490) }.Padding(x: 60),
+            }.With(view => view.Focus = new Vector2(0.5f, 0.2f)).Grow(),
+            new Row { new Heading("ui.floors.descent").Grow(), ClearFloorTx },
+            descent,
+            new Row
+            {
+                MugenStoreBtn.Height(168).Grow(),
+                new Button("ui.floors.challenge", ButtonKind.Go, PushNextCharengeBtn) { Icon = "icons/sortie" }.Height(168).Grow(),
+            },
+        },
+    }.WithBar(new CurrencyPill(Currency.AbyssCrystal)).With(page => page.Wall = Theme.AbyssWall);
+
+    private static Box Step(int floor)
+    {
+        var number = (floor + 1).Plain();
+        var step = floor > FloorsCleared
+            ? new Box(Skins.Well) { new Label(TextStyle.Note.Centered(), number) }
+            : new Box(Skins.Inked(floor < FloorsCleared ? Theme.Purple : Theme.Amber, 24)) { new Label(TextStyle.LightSmall, number) };
+        return step.Height(88);
+    }
+
+    private void ShowDescent()
+    {
+        nextFloor.SetKey(IsFloorLeft ? "ui.floors.floor" : "ui.floors.conquered", FloorsCleared + 1);
+        boss.Key = IsFloorLeft ? $"monsters/{CO.MDR.GetMstDungeonEnemy(CO.NARAKU_DUNGEON_NO, FloorsCleared).bossNo}" : "icons/crown";
+        descent.Clear();
+        descent.Add(Enumerable.Range(0, CO.MDR.GetNarakuCnt()).Select(Step));
+    }
+}

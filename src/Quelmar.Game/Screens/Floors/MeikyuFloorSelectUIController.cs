@@ -1,0 +1,58 @@
+namespace Quelmar.Game.Screens.Floors;
+
+/// <summary>The floors of the three trials, a tab for each weapon kind.</summary>
+public sealed partial class MeikyuFloorSelectUIController(GameManager gm) : UIBaseClass(gm)
+{
+    private const int WelcomeLine = 400;
+
+    private static int shirenKbn => Save.LastSelectShirenNo;
+
+    /// <summary>The highest floor that has been cleared in all three trials, or -1.</summary>
+    public static int GetClearMinFloor() => Trial.All.Min(trial => trial.ClearMaxFloor);
+
+    public void InitSetup()
+    {
+        CanvasEnable(true);
+        keeper.Say(WelcomeLine);
+        ShowProgress();
+        UpdateShirenDungeon();
+    }
+
+    public void UpdateShirenDungeon()
+    {
+        var trial = Trial.All[shirenKbn];
+        var lastOpen = GetClearMinFloor() + 1;
+        WeaponTabs.Selected = shirenKbn;
+        foreach (var (floor, row) in Rows.Index())
+        {
+            var record = CO.GetStageClearData(trial.DungeonNo, floor);
+            row.InitSetup(trial.Icon, L10n.Get(trial.FloorPrefixKey) + (floor + 1).Plain(), record.ClearCnt, record.BestClearTime);
+            row.HideImgEnable(floor > lastOpen);
+        }
+
+        SR.Position = Save.ShirenScrollPos[shirenKbn];
+    }
+
+    public void PushWeaponTabBtn(int weaponNo)
+    {
+        StoreScrollPos();
+        Save.LastSelectShirenNo = weaponNo;
+        UpdateShirenDungeon();
+    }
+
+    public void PushStart(int no)
+    {
+        StoreScrollPos();
+        UICon.DispMeikyuShutugekiConfirmUICon(Trial.All[shirenKbn].DungeonNo, no);
+    }
+
+    public void PushMeikyuShopBtn() => UICon.DispMeikyuShopUI();
+
+    public void PushCloseBtn()
+    {
+        StoreScrollPos();
+        CanvasEnable(false);
+    }
+
+    private void StoreScrollPos() => Save.ShirenScrollPos[shirenKbn] = SR.Position;
+}

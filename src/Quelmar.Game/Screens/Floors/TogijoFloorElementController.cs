@@ -1,0 +1,34 @@
+namespace Quelmar.Game.Screens.Floors;
+
+/// <summary>One floor in the list of a trial.</summary>
+public sealed class TogijoFloorElementController : Card
+{
+    private const float CoveredOpacity = 0.55f;
+
+    private readonly Medallion emblem = new(size: 160);
+    private readonly Label Title = new(TextStyle.Heading);
+    private readonly Label ClearCntTx = new(TextStyle.Note);
+    private readonly Label BestTimeTx = new(TextStyle.Note);
+    private readonly Image HideImgCon = new Image("icons/lock", 100).Margin(x: 100);
+    private readonly Button StartBtn;
+
+    public TogijoFloorElementController(int floor, Action onStart)
+    {
+        StartBtn = new Button("ui.floors.challenge", ButtonKind.Go, onStart).Named($"Floor {floor}");
+        var record = new Row(Theme.GapSmall)
+        {
+            new Image("icons/flag", 52), ClearCntTx.Width(280), new Image("icons/clock", 52), BestTimeTx,
+        };
+        Add([emblem, new Column(Theme.GapSmall) { Title, record }.Grow(), StartBtn, HideImgCon]);
+    }
+
+    public void InitSetup(string icon, string statgeName, int argClearCnt, int argBestTime)
+    {
+        (emblem.Image.Key, Title.Text) = (icon, statgeName);
+        ClearCntTx.SetKey("ui.floors.clears", argClearCnt);
+        BestTimeTx.SetKey("ui.floors.best", argClearCnt > 0 ? CO.GetTimeMSStringForIntSec(argBestTime) : "--:--");
+    }
+
+    public void HideImgEnable(bool argFlg) =>
+        (HideImgCon.Visible, StartBtn.Visible, Opacity) = (argFlg, !argFlg, argFlg ? CoveredOpacity : 1);
+}

@@ -1,0 +1,25 @@
+namespace Quelmar.Game.Screens.Shops;
+
+/// <summary>One offer of the trial shop, stamped once it is sold.</summary>
+public sealed class MeikyuShopElementController : Card
+{
+    private const float SoldOpacity = 0.35f, StampTilt = -6;
+
+    public MeikyuShopElementController(CommonItemData argData, Action onSelect)
+        : base(onSelect)
+    {
+        Offer = argData;
+        var ItemInfoCon = new ItemInfoElementController { IgnoresPointer = true };
+        ItemInfoCon.InitSetup(argData);
+        Add(ItemInfoCon.Grow());
+        Add(new Column(0) { new Image(Currency.TrialGem.Icon, 88), new Label(TextStyle.Value.Centered(), argData.MShopMt.Plain()) }.Width(170));
+        if (argData.MShopSt == OfferState.OnSale) return;
+
+        (Interactable, Content.Opacity) = (false, SoldOpacity);
+        var HideImg = new Box(Skins.Inked(Theme.Red)) { new KeyLabel("ui.shop.sold", TextStyle.LightTitle) }.Size(480, 130);
+        HideImg.Rotation = StampTilt;
+        Insert(Children.Count, HideImg);
+    }
+
+    public CommonItemData Offer { get; }
+}

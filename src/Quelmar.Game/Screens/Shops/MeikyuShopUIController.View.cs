@@ -1,0 +1,51 @@
+using Quelmar.Game.Screens.Floors;
+
+namespace Quelmar.Game.Screens.Shops;
+
+public sealed partial class MeikyuShopUIController
+{
+    private readonly KeeperScene keeper = new(NPCIconController.Oru, fullLength: false);
+    private readonly ScrollList TargetScrollRect = new(16);
+    private readonly ItemInfoElementController SelectedItemInfoCon = new(ItemPanelStyle.Large) { EmptyHintKey = "ui.shop.trial.choose" };
+    private MeikyuShopElementController[] elementList = [];
+
+    private Button BuyBtn => field ??= new Button("ui.shop.buy", ButtonKind.Spend, PushBuyBtn).Named("Buy");
+
+    protected override Widget Build() => new Page("icons/store", "ui.shop.trial", PushCloseBtn)
+    {
+        new Panel { TargetScrollRect }.Grow(1.25f),
+        new Panel { SelectedItemInfoCon.At(Anchor.MiddleBand), new Spacer(), keeper, BuyBtn.At(Anchor.MiddleBand) },
+    }.WithBar(new CurrencyPill(Currency.TrialGem)).With(page => page.Wall = Theme.StoneWall);
+
+    /// <summary>Lists the offers anew, with none chosen.</summary>
+    private void UpdateShopItem(string keeperLine)
+    {
+        elementList =
+        [
+            .. Save.MeikyuShopList.Select((offer, n) => new MeikyuShopElementController(offer, () => PushSelectBtn(n)).Named($"Offer {n}")),
+        ];
+        TargetScrollRect.Clear();
+        TargetScrollRect.Add(elementList.AsEnumerable());
+        keeper.Say(keeperLine);
+        ShowSelection(selected = null);
+    }
+
+    private void ShowSelection(CommonItemData? offer)
+    {
+        foreach (var row in elementList)
+        {
+            row.Selected = row.Offer == offer;
+        }
+
+        BuyBtn.Interactable = offer is not null;
+        if (offer is null)
+        {
+            SelectedItemInfoCon.DispEmpData();
+            BuyBtn.SetPrice(Currency.TrialGem.Icon, "---");
+            return;
+        }
+
+        SelectedItemInfoCon.InitSetup(offer);
+        BuyBtn.SetPrice(Currency.TrialGem, offer.MShopMt);
+    }
+}

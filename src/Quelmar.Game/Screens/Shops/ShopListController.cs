@@ -1,0 +1,77 @@
+namespace Quelmar.Game.Screens.Shops;
+
+/// <summary>One tab of the gem shop: its offers side by side.</summary>
+public sealed class ShopListController : CommonBaseClass
+{
+    public const int RANDOM_DIA_INTERVAL_SEC = 180;
+
+    private const float CountdownPeriod = 0.1f;
+    private const int GivesFineIngots = 0, GivesTrialKeys = 1;
+
+    private readonly ShopUIController ShopUICon;
+    private readonly Row ElementTable = new Row(32).Padding(32);
+    private readonly Label emptyHint = new KeyLabel("code.randomdiadialogcontroller_34", TextStyle.Muted.Centered());
+    private ShopElementController? adElement;
+    private Routine? adCheckCor;
+
+    public ShopListController(ShopUIController shop)
+        : base(shop)
+    {
+        (ShopUICon, Background) = (shop, Skins.Well);
+        Add([ElementTable, emptyHint]);
+    }
+
+    /// <summary>The seconds until random gems are on offer again; 0 or less when they are.</summary>
+    public static int GetAdNokoriSec() => RANDOM_DIA_INTERVAL_SEC - CO.GetPassSecTime(Save.LastRandomDiaGetTime);
+
+    public void InitSetup(IEnumerable<MstShopListEntity> rows)
+    {
+        StopUpdate();
+        ElementTable.Clear();
+        adElement = null;
+        foreach (var row in rows)
+        {
+            if (row.kbn == ShopRowKind.GemTrade)
+            {
+                ElementTable.Add(new ShopElementController(row, () => PushDiaBuyBtn(row.order)).Grow());
+            }
+            else if (row.kbn == ShopRowKind.RandomGems && GM.Game.AdMob.GetPlayAbleAdMovie(realAd: true))
+            {
+                ElementTable.Add(adElement = new ShopElementController(row, ShopUICon.DispRandomDiaDialog).Grow());
+            }
+        }
+
+        emptyHint.Visible = ElementTable.Children.Count == 0;
+        AfterAdPlay();
+        if (adElement is not null) adCheckCor = Screen.StartRoutine(CountDown(adElement));
+    }
+
+    public void PushDiaBuyBtn(int order)
+    {
+        var trade = CO.MDR.GetGemShopList(order);
+        if (Save.MtGem < trade.needDia)
+        {
+            GM.DispAlert(L10n.Get("code.shoplistcontroller_287"));
+            return;
+        }
+
+        if (trade.optionalInt == GivesTrialKeys) Currency.TrialKey.Change(trade.optionalInt2);
+        if (trade.optionalInt == GivesFineIngots) Currency.FineIngot.Change(trade.optionalInt2);
+        GM.UpdateMtGem(-trade.needDia);
+        SFX.PlayDiaBuy();
+        GM.DispAlert(L10n.Get("msg.ShopListController.281", trade.LocalizedGemShopName()));
+    }
+
+    public void AfterAdPlay() => adElement?.SetAdTime(GetAdNokoriSec());
+
+    public void StopUpdate() => adCheckCor?.Stop();
+
+    private IEnumerable<Wait> CountDown(ShopElementController offer)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CountdownPeriod);
+            if (offer.AdNokoriSec > 0) AfterAdPlay();
+        }
+    }
+}
