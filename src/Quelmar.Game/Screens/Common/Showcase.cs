@@ -6,14 +6,13 @@ public sealed class Showcase : Stack
     private const float DegreesPerSecond = 12, FloatSeconds = 3, TwinkleSeconds = 1.6f;
 
     private readonly Widget prize;
-    private readonly Widget rays;
+    private readonly Image rays = new("fx/rays");
     private readonly Image[] sparkles;
     private float age;
 
-    public Showcase(Widget prize, float size, SKColor? light = null)
+    public Showcase(Widget prize, float size)
     {
         (this.prize, Width, Height, IgnoresPointer) = (prize, size, size, true);
-        rays = new Box(new SunburstSkin(light ?? Theme.Gold));
         sparkles =
         [
             .. new[] { Anchor.TopLeft, Anchor.Right, Anchor.BottomLeft, Anchor.TopRight }.Select(

@@ -6,32 +6,32 @@ public sealed class KeeperScene : Vignette
     private readonly NPCIconController NPCIconCon;
     private readonly SpeechBox speech;
 
-    public KeeperScene(int figureNo, bool fullLength)
+    public KeeperScene(NPCKind figure, bool fullLength)
     {
-        NPCIconCon = new NPCIconController(fullLength ? 760 : 520);
+        NPCIconCon = new NPCIconController(fullLength ? 700 : 520);
         speech = new SpeechBox(fullLength ? SpeechTail.Down : SpeechTail.Left);
         if (fullLength)
         {
-            Add(NPCIconCon.At(Anchor.Bottom).Margin(bottom: 30));
-            Add(new Stack { speech }.At(Anchor.BottomBand).Margin(left: 60, right: 60, bottom: 800));
+            Add(NPCIconCon.At(Anchor.Bottom).Margin(bottom: 190));
+            Add(new Stack { speech }.At(Anchor.BottomBand).Margin(left: 60, right: 60, bottom: 900));
         }
         else
         {
-            Height = 420;
-            Add(NPCIconCon.At(Anchor.TopLeft).Margin(left: -70, bottom: -100));
+            MinHeight = 420;
+            Add(NPCIconCon.At(Anchor.BottomLeft).Margin(left: -70, bottom: -100));
             Add(new Stack { speech }.Margin(left: 450, top: 30, right: 36));
         }
 
-        InitSetup(figureNo);
+        InitSetup(figure);
     }
 
-    public void InitSetup(int figureNo)
+    public void InitSetup(NPCKind figure)
     {
-        var inAbyss = figureNo == NPCIconController.Morwen;
-        NPCIconCon.InitSetup(figureNo);
+        var inAbyss = figure == NPCKind.Keeper;
+        NPCIconCon.InitSetup(figure);
         (Backdrop, Focus) = inAbyss ? ("scenes/story-cellar", new Vector2(0.5f)) : ("backdrops/12", new Vector2(0.72f, 0.1f));
         speech.Tag.Color = inAbyss ? Theme.Purple : Theme.Red;
-        speech.Speaker = L10n.Get($"ui.floors.keeper.{figureNo}");
+        speech.Speaker = L10n.Get($"ui.floors.keeper.{(int)figure}");
     }
 
     /// <summary>Says one of the figures' lines from the master data.</summary>

@@ -4,7 +4,7 @@ public sealed partial class KyomuFloorSelectUIController
 {
     private const int FloorsPerRow = 10;
 
-    private readonly KeeperScene keeper = new(NPCIconController.Morwen, fullLength: true);
+    private readonly KeeperScene keeper = new(NPCKind.Keeper, fullLength: true);
     private readonly Label ClearFloorTx = new(TextStyle.Value);
     private readonly Label nextFloor = new(TextStyle.Banner);
     private readonly Image boss = new() { FlipX = true };

@@ -2,7 +2,7 @@ namespace Quelmar.Game.Screens.Floors;
 
 public sealed partial class MeikyuFloorSelectUIController
 {
-    private readonly KeeperScene keeper = new(NPCIconController.Oru, fullLength: true);
+    private readonly KeeperScene keeper = new(NPCKind.Master, fullLength: true);
     private readonly ScrollList SR = new(16);
     private readonly Pill[] progress = [.. Trial.All.Select(trial => new Pill(trial.Icon))];
 

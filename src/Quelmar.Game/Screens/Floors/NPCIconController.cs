@@ -3,8 +3,6 @@ namespace Quelmar.Game.Screens.Floors;
 /// <summary>One of the village's figures, breathing.</summary>
 public sealed class NPCIconController : Image
 {
-    public const int Morwen = 1, Oru = 2;
-
     private const float BreathSeconds = 2.6f, Breath = 0.012f;
     private const float Slimness = 220f / 190;
 
@@ -12,7 +10,7 @@ public sealed class NPCIconController : Image
 
     public NPCIconController(float height) => (Width, Height) = (height * Slimness, height);
 
-    public void InitSetup(int argNo) => Key = $"figures/{argNo}";
+    public void InitSetup(NPCKind argNo) => Key = $"figures/{(int)argNo}";
 
     protected override void OnTick(float seconds) => Scale = 1 + (Breath * Poses.Wave((age += seconds) / BreathSeconds));
 }

@@ -5,12 +5,12 @@ public sealed class NotReleaseNPCUIController(GameManager gm) : UIBaseClass(gm)
 {
     private const int FirstLockedLine = 1000;
 
-    private readonly KeeperScene keeper = new(NPCIconController.Oru, fullLength: false);
+    private readonly KeeperScene keeper = new(NPCKind.Master, fullLength: false);
 
     public void InitSetup(int argKbn)
     {
         CanvasEnable(true);
-        keeper.InitSetup(argKbn);
+        keeper.InitSetup((NPCKind)argKbn);
         keeper.Say(FirstLockedLine + argKbn);
     }
 

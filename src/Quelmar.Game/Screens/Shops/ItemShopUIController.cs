@@ -5,7 +5,7 @@ namespace Quelmar.Game.Screens.Shops;
 /// <summary>Morwen's shop, where abyss crystals buy lasting boons.</summary>
 public sealed class ItemShopUIController(GameManager gm) : UIBaseClass(gm)
 {
-    private readonly KeeperScene keeper = new(NPCIconController.Morwen, fullLength: true);
+    private readonly KeeperScene keeper = new(NPCKind.Keeper, fullLength: true);
     private readonly ScrollList TargetScrollRect = new(16);
 
     private NarakuShopElementController[] elementList => field ??=

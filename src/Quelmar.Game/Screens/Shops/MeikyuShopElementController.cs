@@ -11,8 +11,9 @@ public sealed class MeikyuShopElementController : Card
         Offer = argData;
         var ItemInfoCon = new ItemInfoElementController { IgnoresPointer = true };
         ItemInfoCon.InitSetup(argData);
+        ItemInfoCon.SetSobiEffectBtnAble(false);
         Add(ItemInfoCon.Grow());
-        Add(new Column(0) { new Image(Currency.TrialGem.Icon, 88), new Label(TextStyle.Value.Centered(), argData.MShopMt.Plain()) }.Width(170));
+        Add(new Column(0) { new Image(Currency.TrialGem.Icon, 88), new Label(TextStyle.Value.Centered(), argData.MShopMt.Plain()) }.Width(140));
         if (argData.MShopSt == OfferState.OnSale) return;
 
         (Interactable, Content.Opacity) = (false, SoldOpacity);

@@ -4,7 +4,7 @@ namespace Quelmar.Game.Screens.Shops;
 
 public sealed partial class MeikyuShopUIController
 {
-    private readonly KeeperScene keeper = new(NPCIconController.Oru, fullLength: false);
+    private readonly KeeperScene keeper = new(NPCKind.Master, fullLength: false);
     private readonly ScrollList TargetScrollRect = new(16);
     private readonly ItemInfoElementController SelectedItemInfoCon = new(ItemPanelStyle.Large) { EmptyHintKey = "ui.shop.trial.choose" };
     private MeikyuShopElementController[] elementList = [];
@@ -13,8 +13,8 @@ public sealed partial class MeikyuShopUIController
 
     protected override Widget Build() => new Page("icons/store", "ui.shop.trial", PushCloseBtn)
     {
-        new Panel { TargetScrollRect }.Grow(1.25f),
-        new Panel { SelectedItemInfoCon.At(Anchor.MiddleBand), new Spacer(), keeper, BuyBtn.At(Anchor.MiddleBand) },
+        new Panel { TargetScrollRect }.Grow(1.5f),
+        new Panel { SelectedItemInfoCon.At(Anchor.MiddleBand), keeper.Grow(), BuyBtn.At(Anchor.MiddleBand) },
     }.WithBar(new CurrencyPill(Currency.TrialGem)).With(page => page.Wall = Theme.StoneWall);
 
     /// <summary>Lists the offers anew, with none chosen.</summary>

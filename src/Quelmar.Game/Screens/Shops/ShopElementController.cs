@@ -25,7 +25,7 @@ public sealed class ShopElementController : Card
         {
             new Label(TextStyle.Title.Centered(), isTrade ? argEnt.LocalizedGemShopName() : argEnt.LocalizedName()).Margin(top: 24),
             new Divider(),
-            new Stack { new Showcase(heap, 620) }.Grow(),
+            new Stack { new Showcase(heap, 600) }.Grow(),
             new Label(TextStyle.Muted.Centered(), isTrade ? argEnt.LocalizedGemShopDesc() : argEnt.LocalizedDesc()) { Wrap = true }
                 .Height(190),
             new Stack { BuyBtn.Size(560, 184), AdNokoriSecTx }.Height(210),

@@ -6,19 +6,20 @@ public sealed class ShopListController : CommonBaseClass
     public const int RANDOM_DIA_INTERVAL_SEC = 180;
 
     private const float CountdownPeriod = 0.1f;
+    private const float AdOfferWidth = 1000;
     private const int GivesFineIngots = 0, GivesTrialKeys = 1;
 
     private readonly ShopUIController ShopUICon;
-    private readonly Row ElementTable = new Row(32).Padding(32);
-    private readonly Label emptyHint = new KeyLabel("code.randomdiadialogcontroller_34", TextStyle.Muted.Centered());
+    private readonly Row ElementTable = new Row(32, Align.Center).Padding(48);
+    private readonly Label emptyHint = new KeyLabel("code.randomdiadialogcontroller_34", TextStyle.LightTitle);
     private ShopElementController? adElement;
     private Routine? adCheckCor;
 
     public ShopListController(ShopUIController shop)
         : base(shop)
     {
-        (ShopUICon, Background) = (shop, Skins.Well);
-        Add([ElementTable, emptyHint]);
+        ShopUICon = shop;
+        Add(new Vignette("scenes/story-square") { ElementTable, emptyHint });
     }
 
     /// <summary>The seconds until random gems are on offer again; 0 or less when they are.</summary>
@@ -37,7 +38,7 @@ public sealed class ShopListController : CommonBaseClass
             }
             else if (row.kbn == ShopRowKind.RandomGems && GM.Game.AdMob.GetPlayAbleAdMovie(realAd: true))
             {
-                ElementTable.Add(adElement = new ShopElementController(row, ShopUICon.DispRandomDiaDialog).Grow());
+                ElementTable.Add(adElement = new ShopElementController(row, ShopUICon.DispRandomDiaDialog).Width(AdOfferWidth).At(Anchor.Fill));
             }
         }
 
