@@ -11,8 +11,7 @@ public sealed class HoguBtnController : Card
         Add(new Column(Theme.GapSmall, Align.Center)
         {
             new HoguIconController(hihoNo, 210, found),
-            new Label(TextStyle.Small.Centered().Sized(32), found ? CO.MDR.GetMstHogu(hihoNo).LocalizedName() : "???") { Wrap = true }
-                .Height(88),
+            new Label(TextStyle.Small.Centered().Sized(32), found ? CO.MDR.GetMstHogu(hihoNo).LocalizedName() : "???").Height(88),
             new Gauge(haveCnt < maxCnt ? Theme.Teal : Theme.Amber)
             {
                 Fill = (float)haveCnt / maxCnt,

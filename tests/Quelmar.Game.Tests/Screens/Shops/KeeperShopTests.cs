@@ -60,9 +60,11 @@ public sealed class KeeperShopTests
         using var game = InTrialShop().Tap("Offer 0").Tap("Buy");
         var yesterday = game.Save.MeikyuShopList.ToList();
 
-        game.GoAway(TimeSpan.FromDays(1));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.GoAway(TimeSpan.FromMinutes(1));
         Assert.False(game.CanTap("Confirm"));
-        Assert.False(game.Tap("Collect").CanTap("Buy"));
+        Assert.False(game.CanTap("Buy"));
+        Assert.True(game.CanTap("Offer 0"));
         var today = game.Save.MeikyuShopList.ToList();
         game.GoAway(TimeSpan.FromMinutes(1));
 
