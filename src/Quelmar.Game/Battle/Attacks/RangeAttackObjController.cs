@@ -1,0 +1,66 @@
+namespace Quelmar.Game.Battle.Attacks;
+
+/// <summary>An attack on every monster within a radius, after a delay.</summary>
+public sealed class RangeAttackObjController(GameManager gm, float atk, int solNo) : HeroAttack(atk, solNo)
+{
+    public const int Unlimited = -1;
+
+    private const float DamageInterval = 0.1f;
+
+    private Routine? routine;
+
+    public float AttackRange { get; private set; }
+
+    /// <summary>The ticks on which it still hits, or <see cref="Unlimited"/>.</summary>
+    public int DamageCnt { get; set; } = 1;
+
+    /// <summary>A monster that it spares.</summary>
+    public int ignoreEnemyNo { get; init; } = -1;
+
+    /// <summary>A hero to hit in place of the monsters.</summary>
+    public SoldierController? TargetObj { get; init; }
+
+    public void InitSetup(float attackRange, float rangeTime, float damageDelay = 0)
+    {
+        AttackRange = attackRange;
+        routine = StartRoutine(Tick(rangeTime, damageDelay));
+    }
+
+    /// <summary>Takes its radius from the circle that warns of it.</summary>
+    public void InitSetup(Sprite cautionCircle, float rangeTime, float damageDelay = 0) =>
+        InitSetup(cautionCircle.Size.X / 2, rangeTime, damageDelay);
+
+    public void StopUpdate() => routine?.Stop();
+
+    public void RangeAttackCheck()
+    {
+        if (TargetObj is null)
+        {
+            foreach (var monster in gm.SnapshotEnemies().FindAll(monster => monster.enemyNo != ignoreEnemyNo && Reaches(monster)))
+            {
+                monster.enemyDamageCon.EnemyDamageFromObj(this);
+            }
+        }
+        else if (Reaches(TargetObj))
+        {
+            TargetObj.DamageProc(objAtk);
+        }
+
+        if (DamageCnt > 0) DamageCnt--;
+    }
+
+    private bool Reaches(CharactorBaseClass figure) => Vector2.Distance(figure.Node.Position, Node.Position) < AttackRange;
+
+    private IEnumerable<Wait> Tick(float rangeTime, float damageDelay)
+    {
+        yield return Wait.Seconds(damageDelay);
+        for (var timeCnt = DamageInterval; gm.IsFighting; timeCnt += DamageInterval)
+        {
+            if (DamageCnt != 0) RangeAttackCheck();
+            if (timeCnt > rangeTime) break;
+            yield return Wait.Seconds(DamageInterval);
+        }
+
+        Node.Destroy();
+    }
+}

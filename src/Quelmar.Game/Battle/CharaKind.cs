@@ -1,0 +1,9 @@
+namespace Quelmar.Game.Battle;
+
+/// <summary>The kinds of fighting figure.</summary>
+public enum CharaKind
+{
+    Default = 0,
+    Monster = 1,
+    Hero = 2,
+}

@@ -1,0 +1,31 @@
+namespace Quelmar.Game.Battle.Effects;
+
+/// <summary>The number that jumps up from a figure whose hit points have changed.</summary>
+public sealed class DamageTextController(DamageTextKind kind, long amount) : Behaviour
+{
+    private const float LifeSec = 0.6f;
+    private const float SolidSec = 0.2f;
+    private const float EndScale = 0.9f;
+
+    private static readonly TextFormat Loss = TextStyle.Light with { Size = 60, Color = Theme.Ink, OutlineColor = Theme.White };
+    private static readonly TextFormat Gain = TextStyle.Light with { Size = 60, Color = Theme.Green };
+    private static readonly TextFormat Critical = Gain with { Color = Theme.Gold };
+
+    public DamageTextKind kbn => kind;
+
+    public long Amount => amount;
+
+    protected override void OnStart()
+    {
+        var format = kind switch { DamageTextKind.Critical => Critical, DamageTextKind.Gain => Gain, _ => Loss };
+        Node.Add(new FieldWidget(new Label(format, amount.Plain())) { Order = FieldOrder.Numbers });
+        Node.Scale = new Vector2(kind == DamageTextKind.Critical ? 2 : 1);
+
+        // A little to one side, so that quick hits on one monster can be told apart.
+        var landing = Node.Position + new Vector2((World.Flair.NextSingle() - 0.5f) * 0.7f, 0.1f);
+        Animate().Jump(Node, landing, height: 0.5f, LifeSec)
+            .Scale(Node, new Vector2(EndScale), LifeSec, Ease.InQuad).Joined()
+            .Step(LifeSec, t => Node.Opacity = Math.Min(1, (1 - t) * LifeSec / (LifeSec - SolidSec))).Joined()
+            .OnComplete(Node.Destroy);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quelmar.Game.Battle;
+
+/// <summary>What a change of hit points came to.</summary>
+public enum HpChange
+{
+    AlreadyDead = -1,
+    Survived = 0,
+    Killed = 1,
+}

@@ -1,0 +1,46 @@
+namespace Quelmar.Game.Battle;
+
+/// <summary>Turns the player's next tap on the field into the target of a skill.</summary>
+public sealed class ScreenTapPositionManager(GameManager gm) : UIBaseClass(gm, Layer.Hud)
+{
+    private Routine? arming;
+
+    /// <summary>What receives the tapped point; the one set last.</summary>
+    public Action<Vector2>? CompleteHandler { get; set; }
+
+    /// <summary>Whether a tap would be taken now.</summary>
+    public bool acPosSelectingFlg { get; private set; }
+
+    /// <summary>Shows the hint, and takes taps after a delay that lets the press on the skill's button pass.</summary>
+    public void StartGetTapPos(float delay)
+    {
+        CanvasEnable(true);
+        StopUpdate();
+        arming = Invoke(delay, () => acPosSelectingFlg = true);
+    }
+
+    public void TapProc(Vector2 point)
+    {
+        if (!acPosSelectingFlg) return;
+        var handler = CompleteHandler;
+        Disarm();
+        handler?.Invoke(point);
+    }
+
+    public void Disarm()
+    {
+        StopUpdate();
+        (CompleteHandler, acPosSelectingFlg) = (null, false);
+        CanvasEnable(false);
+    }
+
+    public void StopUpdate() => arming?.Stop();
+
+    protected override Widget Build()
+    {
+        var hint = new Box(Skins.Inked(Theme.Amber, 64)) { new KeyLabel("ui.field.aim", TextStyle.LightTitle) }
+            .Padding(80, 20).Margin(top: 400).At(Anchor.Top);
+        Animate().Step(0.5f, t => hint.Offset = new(0, 16 * t), Ease.InOutSine).Loop(backAndForth: true).Unscaled();
+        return new Stack { hint }.With(panel => panel.IgnoresPointer = true);
+    }
+}

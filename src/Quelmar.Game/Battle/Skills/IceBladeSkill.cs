@@ -1,0 +1,27 @@
+namespace Quelmar.Game.Battle.Skills;
+
+/// <summary>Deep Freeze: ice bursts up under every monster and slows it.</summary>
+public sealed class IceBladeSkill(SoldierController hero) : ActiveSkillBaseClass(hero)
+{
+    public const float SLOW_TIME = 3;
+
+    private const float Slow = 0.5f;
+
+    public override SkillOutcome SkillExec()
+    {
+        var monsters = GM.SnapshotEnemies();
+        if (monsters.Count == 0) return SkillOutcome.Handled;
+        Flourish();
+        SFX.PlayIceBladeSE();
+        GM.BattleElement.Burst(Particles.Blizzard, World.Camera.Position + Vector2.UnitX);
+        monsters.Reverse();
+        foreach (var monster in monsters)
+        {
+            monster.enemyDamageCon.EnemyDamageProc(SkillAtk, SolCon.soldierNo);
+            monster.SetSlow(Slow, SLOW_TIME);
+            monster.Node.Picture("fx/ice-blade").InFrontOf(monster.Node).Pop(0.15f).FadeAway(after: 0.6f, 0.3f);
+        }
+
+        return SkillOutcome.Handled;
+    }
+}
