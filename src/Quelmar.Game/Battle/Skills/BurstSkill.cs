@@ -10,7 +10,7 @@ public sealed class BurstSkill(SoldierController hero) : TargetedSkill(hero)
     {
         SFX.PlayExproSE();
         var blast = AreaAttack("Burst", FieldTags.Blast, point, Radius, life: 0.4f, FuseSec);
-        var keg = blast.Picture("fx/keg", Node.Position + Vector2.UnitY - point, 1.2f);
+        var keg = blast.Picture("fx/keg", Node.Position + new Vector2(0, 1) - point, 1.2f);
         keg.Animate().Jump(keg.Node, point, height: 2, FuseSec).Step(FuseSec, t => keg.Node.Rotation = 200 * (1 - t)).Joined();
         keg.Invoke(FuseSec, () =>
         {

@@ -18,11 +18,11 @@ public sealed class FireTornadoSkill(SoldierController hero) : TargetedSkill(her
         tornado.Add(new MoveTargetPosController()).InitSetup(point with { X = disX }, SetOffSec, Speed, () =>
         {
             dragger.EnemyMoveStart();
-            GM.BattleElement.Burst(Particles.Embers, tornado.Position + Vector2.UnitY);
+            GM.BattleElement.Burst(Particles.Embers, tornado.Position + new Vector2(0, 1));
         }, destroy: true);
 
         var whirl = tornado.Picture("fx/fire-tornado", new Vector2(0, -0.5f), 1.2f).Pop(0.2f);
         whirl.Animate().Step(0.24f, t => (whirl.FlipX, whirl.Node.Rotation) = (t > 0.5f, 4 * Poses.Wave(t))).Loop();
-        tornado.Burst(Particles.EmberTrail with { Radius = 1, Size = 0.45f, Speed = 4 }, Vector2.UnitY);
+        tornado.Burst(Particles.EmberTrail with { Radius = 1, Size = 0.45f, Speed = 4 }, new Vector2(0, 1));
     }
 }

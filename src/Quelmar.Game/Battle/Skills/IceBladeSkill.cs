@@ -13,7 +13,7 @@ public sealed class IceBladeSkill(SoldierController hero) : ActiveSkillBaseClass
         if (monsters.Count == 0) return SkillOutcome.Handled;
         Flourish();
         SFX.PlayIceBladeSE();
-        GM.BattleElement.Burst(Particles.Blizzard, World.Camera.Position + Vector2.UnitX);
+        GM.BattleElement.Burst(Particles.Blizzard, World.Camera.Position + new Vector2(1, 0));
         monsters.Reverse();
         foreach (var monster in monsters)
         {
