@@ -9,7 +9,7 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : ID
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
-    private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
+    private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter?> filters = [];
 
     public SKCanvas Canvas { get; } = canvas;
 
@@ -38,20 +38,21 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : ID
     }
 
     /// <summary>A filter that lays a colour over a picture, as strongly as the colour is opaque.</summary>
-    public SKColorFilter Wash(SKColor color) => Filter(color, SKBlendMode.SrcATop);
+    public SKColorFilter? Wash(SKColor color) => Filter(color, SKBlendMode.SrcATop);
 
     public void Dispose()
     {
         paint.Dispose();
         foreach (var filter in filters.Values)
         {
-            filter.Dispose();
+            filter?.Dispose();
         }
     }
 
     internal static int PixelWidth(float width, float density) => Math.Clamp((int)MathF.Round(width * density), 1, MaxPixelWidth);
 
-    private SKColorFilter Filter(SKColor color, SKBlendMode mode)
+    // Skia has no filter for a colour that would change nothing.
+    private SKColorFilter? Filter(SKColor color, SKBlendMode mode)
     {
         // Sixteen steps a channel keep a colour tween from making a filter for every frame.
         var high = (uint)color & 0xF0F0F0F0;

@@ -14,5 +14,5 @@ public static class BattleField
 
     /// <summary>The heroes' places on the wall, by party slot.</summary>
     public static IReadOnlyList<Vector2> BattleSolSpot { get; } =
-        [new(-3.1f, 1.3f), new(-3.5f, 0.25f), new(-3.1f, -0.8f), new(-3.5f, -1.85f), new(-3.1f, -2.9f)];
+        [new(-3.1f, 1.3f), new(-3.85f, 0.25f), new(-3.1f, -0.8f), new(-3.85f, -1.85f), new(-3.1f, -2.9f)];
 }

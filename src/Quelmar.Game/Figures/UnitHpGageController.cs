@@ -5,6 +5,8 @@ public sealed class UnitHpGageController(Swatch color, float width = 130) : Beha
 {
     private readonly Gauge gauge = new Gauge(color, 26).Width(width).Hidden();
 
+    public int Order { get; init; } = FieldOrder.Labels;
+
     public float Fill => gauge.Fill;
 
     public bool IsShown => gauge.Visible;
@@ -22,5 +24,5 @@ public sealed class UnitHpGageController(Swatch color, float width = 130) : Beha
 
     public void SetHeight(float height) => Node.LocalPosition = new Vector2(0, height);
 
-    protected override void OnCreate() => Node.Add(new FieldWidget(gauge) { Order = FieldOrder.Labels });
+    protected override void OnCreate() => Node.Add(new FieldWidget(gauge) { Order = Order });
 }

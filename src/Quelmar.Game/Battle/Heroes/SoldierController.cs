@@ -26,7 +26,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
 
     public ActiveSkillBaseClass? ActiveSkillCon { get; private set; }
 
-    public UnitHpGageController _HpGageController { get; } = new(Theme.Green, 90);
+    public UnitHpGageController _HpGageController { get; } = new(Theme.Green, 100) { Order = FieldOrder.Figures };
 
     public bool IsTransformed { get; private set; }
 
@@ -34,7 +34,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
     {
         Node.Tag = FieldTags.Soldier;
         InitSetUpForGameScene(soldierNo, Facing.Right);
-        Node.AddChild("Gauge", new Vector2(-0.75f, -0.05f)).Add(_HpGageController);
+        Node.AddChild("Gauge", new Vector2(0, -0.2f)).Add(_HpGageController);
         if (mode == HeroCreateMode.Display) return;
         SoldierPlayerAtkCon = Node.Add(new SoldierPlayerAttackController(GM, this));
         Node.Add(new TapArea(new Vector2(1, 1.5f), new Vector2(0, 0.75f), SolPointerDown));
