@@ -15,6 +15,7 @@ global using Quelmar.Game.Battle.Skills;
 global using Quelmar.Game.Figures;
 global using Quelmar.Game.Flow;
 global using Quelmar.Game.Flow.Cameras;
+global using Quelmar.Game.Screens.BattleHud;
 global using Quelmar.Game.Screens.Common;
 global using Quelmar.Game.Screens.Heroes;
 global using Quelmar.Game.Screens.Heroes.Detail;

@@ -1,34 +1,60 @@
+using Quelmar.Game.Screens.Results;
+
 namespace Quelmar.Game.Screens.Hub;
 
-// The way into a dungeon, the battle HUD and the results.
+// The battle HUD and the screens that end a battle.
 public sealed partial class UIController
 {
-    // TODO(sortie): forward these.
-    public void DispBattleModeUI() { }
+    public SCBattleUIController SCBattleUICon => field ??= Attach(new SCBattleUIController(GM));
 
-    public void UpdateBattleUIBossGage(float progress) { }
+    public BattlePauseUIController BattlePauseUICon => field ??= Attach(new BattlePauseUIController(GM));
 
-    public void DispBossAppearEffect() { }
+    public ReturnConfirmUIController ReturnConfirmUICon => field ??= Attach(new ReturnConfirmUIController(GM));
 
-    public void UpdateSCBattleUIGateHp(string text) { }
+    public PlayerDeathUIController PlayerDeathUICon => field ??= Attach(new PlayerDeathUIController(GM));
 
-    public void UpdateSCBattleUIGateProg(float fill) { }
+    public DungeonResultUIController DungeonResultUICon => field ??= Attach(new DungeonResultUIController(GM));
 
-    public void UpdateSCBattleUISoul(long souls) { }
+    public TogijoResultUIController TogijoResultUICon => field ??= Attach(new TogijoResultUIController(GM));
 
-    public void UpdateBattleTime(string text) { }
+    public SoldierDamageResultUIController SoldierDamageResultUICon => field ??= Attach(new SoldierDamageResultUIController(GM));
 
-    public void CallBackSoldeirActiveSkill(int solSuf) { }
+    public void DispBattleModeUI() => SCBattleUICon.InitSetup();
 
-    public void SetAcSkillAddFlg(int solSuf, bool running) { }
+    public void DispBattlePauseUI() => BattlePauseUICon.InitSetup();
 
-    public void SCBattleUIBattleStop() { }
+    public void DispReturnConfirmUI() => ReturnConfirmUICon.InitSetup();
 
-    public void BattleVicEnshutu() { }
+    public void UpdateBattleSpeed() => SCBattleUICon.UpdateTimeScale();
 
-    public void DispPlayerDeathUI() { }
+    public void UpdateBattleUIBossGage(float progress) => SCBattleUICon.UpdateBossGage(progress);
 
-    public void DispDungeonResutlUI() { }
+    public void DispBossAppearEffect() => SCBattleUICon.DispBossAppearEffect();
 
-    public void DispTogijoResultUI(FloorResultKind kind, int value) { }
+    public void UpdateSCBattleUIGateHp(string text) => SCBattleUICon.UpdateGateHp(text);
+
+    public void UpdateSCBattleUIGateProg(float fill) => SCBattleUICon.UpdateGateHpProg(fill);
+
+    public void UpdateSCBattleUISoul(long souls) => SCBattleUICon.UpdateSoul(souls);
+
+    public void UpdateBattleTime(string text) => SCBattleUICon.UpdateBattleTime(text);
+
+    /// <summary>The skill of this party slot, which waited for a target, has been placed.</summary>
+    public void CallBackSoldeirActiveSkill(int solSuf) => SCBattleUICon.ActiveSkillListCon.RestSkillTime(solSuf);
+
+    public void SetAcSkillAddFlg(int solSuf, bool running) => SCBattleUICon.ActiveSkillListCon.SetAcSkillAddFlg(solSuf, running);
+
+    public void ActiveSkillForceProceed() => SCBattleUICon.ActiveSkillListCon.ForceSkillTimeProceed();
+
+    public void SCBattleUIBattleStop() => SCBattleUICon.ActiveSkillListCon.StopUpdate();
+
+    public void BattleVicEnshutu() => SCBattleUICon.VicEnshutu();
+
+    public void DispPlayerDeathUI() => PlayerDeathUICon.InitSetup();
+
+    public void DispDungeonResutlUI() => DungeonResultUICon.InitSetup();
+
+    public void DispTogijoResultUI(FloorResultKind kind, int value) => TogijoResultUICon.InitSetup(kind, value);
+
+    public void DispSoldierDamageResultUI() => SoldierDamageResultUICon.InitSetup();
 }

@@ -26,9 +26,10 @@ public sealed class DungeonStageSelectDialogController : CommonBaseClass
             new Heading("ui.dungeon.ingredients", "icons/backpack"),
             ingredients,
         };
+        var stages = new Column { list, new KeyLabel("ui.dungeon.stage-locks", TextStyle.Note.Centered()) };
         Add(dialog = new Dialog(onClose: PushCloseBtn)
         {
-            new Row(56) { about.Width(PictureWidth).At(Anchor.Fill), list }.Grow(),
+            new Row(56) { about.Width(PictureWidth).At(Anchor.Fill), stages.Grow().At(Anchor.Fill) }.Grow(),
         }.Size(2900, 1440));
     }
 

@@ -1,0 +1,23 @@
+namespace Quelmar.Game.Screens.BattleHud;
+
+/// <summary>The warning that throbs a few times as the boss comes in.</summary>
+public sealed class BossPanelController : CommonBaseClass
+{
+    private const float Interval = 0.3f;
+    private const float MaxScale = 1.1f;
+    private const int LoopCount = 3;
+
+    private readonly BattleBanner alertImage = new("icons/boss", "ui.hud.boss-warning", Theme.Red);
+
+    public BossPanelController(SCBattleUIController screen)
+        : base(screen) => Add(alertImage);
+
+    public void InitSetup()
+    {
+        CanvasGroupEnable(true);
+        Screen.Animate()
+            .Step(Interval, progress => alertImage.Emblem.Scale = float.Lerp(1, MaxScale, progress), Ease.InOutSine)
+            .Loop(2 * LoopCount, backAndForth: true)
+            .OnComplete(() => CanvasGroupEnable(false));
+    }
+}

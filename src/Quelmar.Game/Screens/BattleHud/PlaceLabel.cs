@@ -1,0 +1,13 @@
+namespace Quelmar.Game.Screens.BattleHud;
+
+/// <summary>Says where the current battle is fought: the dungeon, and its stage or floor.</summary>
+public sealed class PlaceLabel : Label
+{
+    public PlaceLabel()
+        : base(TextStyle.Heading.Centered())
+    {
+        var share = ShareGameManager.Instance;
+        var key = DungeonKind.IsNormal(share.DungeonNo) ? "ui.hud.place-stage" : "ui.hud.place-floor";
+        Text = L10n.Get(key, CO.MDR.GetMstDungeon(share.DungeonNo).LocalizedName(), share.DungeonStage + 1);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Quelmar.Game.Screens.BattleHud;
+
+public sealed partial class SCBattleUIController
+{
+    private const float BarHeight = 160;
+
+    private readonly Gauge GateHpGage = new(Theme.Green, 76) { Fill = 1 };
+    private readonly Gauge BossGage = new(Theme.Purple, 56);
+    private readonly Pill GetSoulTx = new(Currency.Soul.Icon, "0");
+    private readonly Pill BattlTime = new("icons/clock", CO.GetTimeMSStringForIntSec(0));
+    private readonly BattleBanner VicPanel = new BattleBanner("icons/crown", "ui.hud.victory", Theme.Amber).Hidden();
+
+    public ActiveSkillListController ActiveSkillListCon => field ??= new(this);
+
+    private BossPanelController BossPanelCon => field ??= new(this);
+
+    private BaisokuBtnController BaisokuBtnCon => field ??= new(PushBaisokuBtn);
+
+    private TileButton SkillAutoBtn =>
+        field ??= new TileButton("icons/auto", "ui.hud.auto", ButtonKind.Off, PushSkillAutoBtn).Named("Auto");
+
+    protected override Widget Build() => new Stack
+    {
+        new SafeArea
+        {
+            new Stack { WallCorner(), BossBar(), ButtonCorner() }.Padding(36, 26),
+            ActiveSkillListCon.At(Anchor.Bottom),
+        },
+        BossPanelCon,
+        VicPanel,
+    };
+
+    private Column WallCorner() => new Column(16)
+    {
+        new Panel(thin: true) { new Row(20) { new Image("icons/wall", 108), GateHpGage.Grow() } }.Size(900, BarHeight),
+        BattlTime.Width(340).At(Anchor.Left),
+    }.At(Anchor.TopLeft).With(_ => GateHpGage.Label.Format = TextStyle.Light);
+
+    private Row BossBar() => new Row(32)
+    {
+        new Panel(thin: true)
+        {
+            new Row(20) { new KeyLabel("ui.hud.boss").Margin(left: 12), BossGage.Grow(), new Image("icons/boss", 108) },
+        }.Size(1060, BarHeight),
+        GetSoulTx.Width(380),
+    }.At(Anchor.TopLeft).Margin(left: 940);
+
+    private Row ButtonCorner() => new Row(16)
+    {
+        BaisokuBtnCon,
+        SkillAutoBtn,
+        new TileButton("icons/pause", "ui.hud.pause", ButtonKind.Neutral, PushBattlePauseBtn).Named("Pause"),
+    }.At(Anchor.TopRight);
+}

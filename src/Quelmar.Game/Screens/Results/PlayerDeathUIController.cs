@@ -1,0 +1,71 @@
+namespace Quelmar.Game.Screens.Results;
+
+/// <summary>The defeat: an offer to rescue the battle's souls or, when there are none, the first hero's fall.</summary>
+public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
+{
+    private const int AdSoulTimes = 3;
+
+    private static readonly Vector2 OffTheField = new(9999, 9999);
+
+    private readonly BattleBanner DeathPanel = new("icons/wall", "ui.result.defeat", Theme.Purple);
+    private readonly Chip adTaken = new Chip(Theme.Green, "ui.result.ad-taken").Hidden();
+    private readonly Stack dialog = [];
+    private bool adWatchFlg;
+    private long GetExp;
+
+    private Button AdWatchBtn => field ??= new("ui.result.watch-ad", ButtonKind.Magic, PushAdWatchBtn) { Icon = "icons/ad" };
+
+    public void InitSetup()
+    {
+        CanvasEnable(true);
+        GetExp = DungeonKind.IsNormal(Share.DungeonNo) ? AdSoulTimes * GM.BattleMg.GetExp : 0;
+        DeathPanel.FadeIn(Animate()).OnComplete(() =>
+        {
+            DeathPanel.Visible = false;
+            dialog.Add(new Dialog("ui.result.defeat")
+            {
+                GetExp > 0 ? AdPanel() : SolPicPanel(),
+                new KeyLabel(GetExp > 0 ? "ui.result.defeat-offer" : "ui.result.defeat-advice").With(text => text.Wrap = true),
+                new Button("ui.result.go-home", ButtonKind.Neutral, PushTettaiBtn).Named("Home"),
+            }.Width(1500));
+        });
+    }
+
+    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(GetAdReward);
+
+    public void PushTettaiBtn()
+    {
+        if (adWatchFlg) Currency.Soul.Change(GetExp);
+        GM.DungeonRitaia();
+    }
+
+    protected override Widget Build() => new Stack { DeathPanel, dialog };
+
+    private void GetAdReward()
+    {
+        (adWatchFlg, AdWatchBtn.Visible, adTaken.Visible) = (true, false, true);
+        SFX.PlayMissionResult();
+    }
+
+    private Well AdPanel() => new Well(Theme.Gap)
+    {
+        new Row(Theme.GapLarge, Align.Center)
+        {
+            new Image(Currency.Soul.Icon, 320),
+            new Label(TextStyle.Banner.Sized(150), CO.GetKMDisp(GetExp)),
+        },
+        new Stack { AdWatchBtn, adTaken }.Height(Theme.ButtonHeight),
+    }.Padding(32, 48);
+
+    private Widget SolPicPanel()
+    {
+        var heroNo = DungeonKind.IsTrial(Share.DungeonNo)
+            ? Share.SelectShirenSolNo
+            : Save.HenseiSolList.Take(CO.MAX_HENSEI_SOL_CNT).FirstOrDefault(no => no >= 0);
+        var hero = GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), OffTheField, HeroCreateMode.Display, -1);
+        var camera = GM.Attach(new StatusCameraController());
+        camera.SetFollow(hero.Node);
+        hero.DeathAnime();
+        return camera.View.Background(Skins.Well).Height(600);
+    }
+}
