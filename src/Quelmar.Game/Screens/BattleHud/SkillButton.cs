@@ -7,7 +7,7 @@ public sealed class SkillButton : Pressable
 
     private readonly Behaviour animator;
     private readonly SoldierIconController portrait = new(PortraitSide);
-    private readonly Medallion skill = new(size: 96, color: Theme.Cream);
+    private readonly Image skill = new(size: 100);
     private readonly Chip state = new(Theme.Grey);
 
     public SkillButton(Behaviour animator, Action onClick)
@@ -57,7 +57,7 @@ public sealed class SkillButton : Pressable
         if (!Visible) return;
 
         var acskill = CO.MDR.GetMstSoldier(soldierNo).acskill;
-        skill.Image.Key = $"skills/{(int)acskill}";
+        skill.Key = $"skills/{(int)acskill}";
         portrait.InitSetup(soldierNo).CoolDownImgEnable(true);
         (SkillNeedTime, SkillPassTime, SkillAddTime) = (CO.GetAcSkillCoolDown(acskill), 0, true);
     }
