@@ -22,9 +22,9 @@ public sealed class ActiveSkillListController : CommonBaseClass
     public void InitSetup()
     {
         CanvasGroupEnable(true);
-        foreach (var (slot, button) in BtnObj.Index())
+        foreach (var (slot, soldierNo) in GM.BattleMg.Members)
         {
-            button.InitSetup(HeroOf(slot));
+            BtnObj[slot].InitSetup(soldierNo);
         }
 
         tick = Screen.StartRoutine(Tick());
@@ -56,10 +56,6 @@ public sealed class ActiveSkillListController : CommonBaseClass
         tick?.Stop();
         Interactable = false;
     }
-
-    private static int HeroOf(int slot) => DungeonKind.IsTrial(Share.DungeonNo)
-        ? slot == 0 ? Share.SelectShirenSolNo : -1
-        : Save.HenseiSolList[slot];
 
     // A wait ends on a frame, so it lasts longer than it asks for: the clock says how long.
     private IEnumerable<Wait> Tick()
@@ -94,6 +90,6 @@ public sealed class ActiveSkillListController : CommonBaseClass
     // A skill that waits for a target stays ready until the field reports that it has been placed.
     private void SkillExec(int sufNo)
     {
-        if (GM.SoldierActiveSkillExec(HeroOf(sufNo)) == 0) RestSkillTime(sufNo);
+        if (GM.SoldierActiveSkillExec(BtnObj[sufNo].SoldierNo) == SkillOutcome.Handled) RestSkillTime(sufNo);
     }
 }

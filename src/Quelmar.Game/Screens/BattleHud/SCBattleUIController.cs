@@ -39,7 +39,7 @@ public sealed partial class SCBattleUIController(GameManager gm) : UIBaseClass(g
 
     public void PushBattlePauseBtn()
     {
-        if (GM.BattleKbn != BattleResultKind.Running) return;
+        if (!GM.IsFighting) return;
 
         Time.Scale = 0;
         UICon.DispBattlePauseUI();

@@ -14,11 +14,13 @@ public sealed class SkillButton : Pressable
         : base(onClick)
     {
         this.animator = animator;
-        (Width, Height) = (PortraitSide, PortraitSide + 36);
+        (Width, Height, Visible) = (PortraitSide, PortraitSide + 36, false);
         Add(portrait.At(Anchor.Top));
         Add(skill.At(Anchor.TopRight).Margin(top: -8, right: -18));
         Add(state.Height(60).Padding(x: 24).At(Anchor.Bottom));
     }
+
+    public int SoldierNo => portrait.GetSolNo();
 
     /// <summary>The cool-down in seconds; not above 0 for an empty slot.</summary>
     public float SkillNeedTime { get; private set; }
@@ -50,12 +52,10 @@ public sealed class SkillButton : Pressable
 
     public bool IsReady => SkillNeedTime > 0 && SkillPassTime >= SkillNeedTime;
 
-    /// <summary>Takes a hero with an empty timer, or hides for -1.</summary>
+    /// <summary>Shows the button for a hero, with an empty timer.</summary>
     public void InitSetup(int soldierNo)
     {
-        Visible = soldierNo >= 0;
-        if (!Visible) return;
-
+        Visible = true;
         var acskill = CO.MDR.GetMstSoldier(soldierNo).acskill;
         skill.Key = $"skills/{(int)acskill}";
         portrait.InitSetup(soldierNo).CoolDownImgEnable(true);

@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Forge;
 /// <summary>Shows an item fresh from the anvil, with what each of its effects now does.</summary>
 public sealed class SobiResultDialogController : CommonBaseClass
 {
-    private const float PopSeconds = 0.45f, PopFrom = 0.4f;
+    private const float PopFrom = 0.4f;
 
     private readonly ItemInfoElementController resultData = new(ItemPanelStyle.Large);
     private readonly Column effects = new(16);
@@ -26,9 +26,7 @@ public sealed class SobiResultDialogController : CommonBaseClass
         resultData.HideEffects();
         effects.Clear();
         effects.Add(argData.SobiEffect.Zip(argData.SobiEffectValue).Where(it => it.First != SOBIEFFECT.NONE).Select(EffectRow));
-        var cell = resultData.ItemElementBtnCon;
-        cell.Scale = PopFrom;
-        Screen.Animate().Step(PopSeconds, progress => cell.Scale = float.Lerp(PopFrom, 1, progress), Ease.OutBack).Unscaled();
+        Screen.Pop(resultData.ItemElementBtnCon, PopFrom);
     }
 
     public void PushCloseBtn() => CanvasGroupEnable(false);

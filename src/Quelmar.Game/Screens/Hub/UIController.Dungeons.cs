@@ -13,5 +13,6 @@ public sealed partial class UIController
 
     public void HideDungeonUI() => DungeonUICon.CanvasEnable(false);
 
-    public void DispDungeonShutugekiConfirmUI(int dungeonNo, int stage) => DungeonShutugekiConfirmUICon.InitSetup(dungeonNo, stage);
+    public void DispDungeonShutugekiConfirmUI(int dungeonNo, int stage) =>
+        DungeonShutugekiConfirmUICon.InitSetup(dungeonNo, stage);
 }

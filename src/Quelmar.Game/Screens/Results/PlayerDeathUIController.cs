@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Rewards;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The defeat: an offer to rescue the battle's souls or, when there are none, the first hero's fall.</summary>
@@ -49,20 +51,14 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
 
     private Well AdPanel() => new Well(Theme.Gap)
     {
-        new Row(Theme.GapLarge, Align.Center)
-        {
-            new Image(Currency.Soul.Icon, 320),
-            new Label(TextStyle.Banner.Sized(150), CO.GetKMDisp(GetExp)),
-        },
+        new RewardDisplay().With(souls => souls.Present(this, Currency.Soul.Icon, CO.GetKMDisp(GetExp))),
         new Stack { AdWatchBtn, adTaken }.Height(Theme.ButtonHeight),
-    }.Padding(32, 48);
+    };
 
     private Widget SolPicPanel()
     {
-        var heroNo = DungeonKind.IsTrial(Share.DungeonNo)
-            ? Share.SelectShirenSolNo
-            : Save.HenseiSolList.Take(CO.MAX_HENSEI_SOL_CNT).FirstOrDefault(no => no >= 0);
-        var hero = GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), OffTheField, HeroCreateMode.Display, -1);
+        var heroNo = GM.BattleMg.Members.Select(member => member.SoldierNo).FirstOrDefault();
+        var hero = GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), OffTheField, HeroCreateMode.Display);
         var camera = GM.Attach(new StatusCameraController());
         camera.SetFollow(hero.Node);
         hero.DeathAnime();

@@ -20,5 +20,6 @@ public sealed class SoldierDamageResultUIController(GameManager gm) : UIBaseClas
 
     public void PushCloseBtn() => CanvasEnable(false);
 
-    protected override Widget Build() => new Dialog("ui.result.damage-title", PushCloseBtn) { new Column(16) { ResultList } }.Width(1800);
+    protected override Widget Build() =>
+        new Dialog("ui.result.damage-title", PushCloseBtn) { new Column(16) { ResultList } }.Width(1800);
 }

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Rewards;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The result of an arena, abyss or trial floor, which pays in one currency.</summary>
@@ -5,8 +7,7 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
 {
     private const int AD_TIMES = 3;
 
-    private readonly Image prize = new(size: 380);
-    private readonly Label CoinValueTx = new(TextStyle.Banner.Sized(150));
+    private readonly RewardDisplay prize = new();
     private readonly Label prizeName = new(TextStyle.Heading.Centered());
     private FloorResultKind mtKbn;
     private long GetCoinValue;
@@ -30,7 +31,6 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
     {
         CanvasEnable(true);
         (mtKbn, GetCoinValue) = (argKbn, argValue);
-        prize.Key = Reward.Icon;
         prizeName.SetKey($"ui.result.prize.{(int)argKbn}");
         UpdateCoinValue();
         AdWatchBtn.Visible = argKbn == FloorResultKind.Trial;
@@ -61,7 +61,7 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
     protected override Widget Build() => new Dialog("ui.hud.victory")
     {
         Headline(),
-        new Well { new Row(Theme.GapLarge, Align.Center) { prize, CoinValueTx }, prizeName }.Padding(32, 48),
+        new Well { prize, prizeName },
         AdWatchBtn,
         new ButtonRow { RetryBtn, new Button("ui.result.collect", ButtonKind.Go, PushGetBtn).Named("Get").MinWidth(560) },
     }.MinWidth(1500);
@@ -74,11 +74,7 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
         SFX.PlayMissionResult();
     }
 
-    private void UpdateCoinValue()
-    {
-        CoinValueTx.Text = CO.GetKMDisp(GetCoinValue);
-        this.Pop(prize);
-    }
+    private void UpdateCoinValue() => prize.Present(this, Reward.Icon, CO.GetKMDisp(GetCoinValue));
 
     private void VicCommonProc()
     {

@@ -14,9 +14,10 @@ public abstract class VictoryScreen(GameManager gm) : UIBaseClass(gm)
         CO.ClearCntAdd(Share.DungeonNo, Share.DungeonStage, ClearSeconds);
     }
 
-    /// <summary>Where the battle was won, and in what time.</summary>
+    /// <summary>Who won the battle, where, and in what time.</summary>
     protected Row Headline() => new(Theme.GapLarge, Align.Center)
     {
+        new PartyLine(280).Show(GM.BattleMg.Members.Select(member => member.SoldierNo)).Margin(top: -24, right: -40),
         new PlaceLabel(),
         new Pill("icons/clock", CO.GetTimeMSStringForIntSec(ClearSeconds)).Width(340),
     };

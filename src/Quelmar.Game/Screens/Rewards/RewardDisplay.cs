@@ -4,6 +4,7 @@ namespace Quelmar.Game.Screens.Rewards;
 public sealed class RewardDisplay : Column
 {
     private const float TurnSeconds = 24;
+    private const float PopFrom = 0.4f;
 
     private readonly Image rays = new("fx/rays", 640);
     private readonly Image picture = new(null, 340);
@@ -17,7 +18,8 @@ public sealed class RewardDisplay : Column
     public void Present(UIBaseClass screen, string art, string amountText)
     {
         (picture.Key, amount.Text) = (art, amountText);
-        screen.Animate().Unscaled().Step(0.4f, t => picture.Scale = amount.Scale = float.Lerp(0.4f, 1, t), Ease.OutBack);
+        screen.Pop(picture, PopFrom);
+        screen.Pop(amount, PopFrom);
         turning ??= screen.Animate().Unscaled().Step(TurnSeconds, t => rays.Rotation = 360 * t).Loop();
     }
 }

@@ -13,17 +13,16 @@ public sealed class DungeonIconController : Stack
     public DungeonIconController(float width) =>
         (Width, Height, Background) = (width, width * Landmark.Height / Landmark.Width, Skins.Well);
 
-    /// <summary>The art key of a dungeon's backdrop; the three trials share one.</summary>
-    public static string BackdropOf(int dungeonNo) => $"backdrops/{CO.MDR.GetMstDungeon(dungeonNo).icon}";
-
-    public void SetDungeonImg(int dungeonNo) => backdrop = BackdropOf(dungeonNo);
+    public void SetDungeonImg(int dungeonNo) => backdrop = StageController.BackdropOf(dungeonNo);
 
     public void NoDungeon() => backdrop = null;
 
     /// <summary>Starts rasterising the picture off the main thread, so that a list of them is not done one by one.</summary>
     public void Prepare(Painter painter)
     {
-        if (backdrop is not null) painter.Art.Prepare(painter.Art.Get(backdrop).Crop(Landmark), painter.Density * Bounds.Width / Landmark.Width);
+        if (backdrop is null) return;
+
+        painter.Art.Prepare(painter.Art.Get(backdrop).Crop(Landmark), painter.Density * Bounds.Width / Landmark.Width);
     }
 
     protected override void DrawSelf(UiPainter painter)

@@ -3,11 +3,8 @@ namespace Quelmar.Game.Screens.Sortie;
 /// <summary>The last question before a sortie: the party and the boss face each other in the dungeon.</summary>
 public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBaseClass(gm)
 {
-    private const float HeroSide = 340;
-    private const float HeroOverlap = 165;
-
     private readonly DungeonIconController picture = new(1640);
-    private readonly Row party = new(-HeroOverlap);
+    private readonly PartyLine party = new(340);
     private readonly EnemyIconController boss = new(440);
     private readonly Label StageName = new(TextStyle.Title.Centered());
     private readonly Row SokoAleart = new(justify: Align.Center)
@@ -19,11 +16,17 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
     private int crDungeonNo;
     private int selectStage;
 
-    private Button StartBtn => field ??= new Button("ui.dungeon.start", ButtonKind.Go, PushStartBtn) { Icon = "icons/sortie" }.Named("Start");
+    private Button StartBtn =>
+        field ??= new Button("ui.dungeon.start", ButtonKind.Go, PushStartBtn) { Icon = "icons/sortie" }.Named("Start");
 
     private Dialog Dialog => field ??= new Dialog(onClose: PushCloseBtn)
     {
-        picture.With(it => it.Add([party.At(Anchor.BottomLeft).Margin(left: -30), boss.At(Anchor.BottomRight).Margin(right: 30, bottom: -10)])),
+        new Stack
+        {
+            picture,
+            party.At(Anchor.BottomLeft).Margin(left: -20, bottom: 16),
+            boss.At(Anchor.BottomRight).Margin(right: 30, bottom: -10),
+        }.At(Anchor.Center),
         StageName,
         SokoAleart,
         new ButtonRow { new Button("ui.common.back", ButtonKind.Plain, PushCloseBtn), StartBtn.MinWidth(720) },
@@ -48,7 +51,7 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
 
         SokoAleart.Visible = CO.GetSokoEmpCnt() <= 0;
         ShowBothSides();
-        GM.Game.PrepareField(DungeonIconController.BackdropOf(argDungeonNo));
+        GM.Game.PrepareField(StageController.BackdropOf(argDungeonNo));
     }
 
     /// <summary>Only checks the arena's price: the sortie itself takes it.</summary>
@@ -71,7 +74,6 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
     {
         picture.SetDungeonImg(crDungeonNo);
         boss.InitSetup(CO.MDR.GetMstDungeonEnemy(crDungeonNo, selectStage).bossNo);
-        party.Clear();
-        party.Add(Save.HenseiSolList.Where(heroNo => heroNo >= 0).Reverse().Select(heroNo => new Image($"heroes/{heroNo}", HeroSide)));
+        party.Show(Save.HenseiSolList.Where(heroNo => heroNo >= 0));
     }
 }

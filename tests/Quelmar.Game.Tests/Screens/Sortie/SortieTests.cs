@@ -9,7 +9,7 @@ public sealed class SortieTests
     public void A_new_player_wins_the_first_stage_and_comes_home_with_the_rewards_saved()
     {
         using var game = TestGame.InVillage();
-        var (gems, souls, items) = (game.Save.MtGem, game.Save.MtSoul, game.Save.StoreSokoList.Count(item => item.IsWeapon));
+        var (gems, souls) = (game.Save.MtGem, game.Save.MtSoul);
 
         game.Tap("Sortie").Tap("Dungeon 0").Tap("Stage 0").Tap("Start").UntilMode(GameModeKind.Battle);
         game.Tap("Auto").Tap("Speed").Tap("Speed").UntilOpen<DungeonResultUIController>(maxSeconds: 60);
@@ -19,7 +19,7 @@ public sealed class SortieTests
 
         Assert.Equal(gems + DungeonResultUIController.FIRST_CLEAR_GET_GEM, game.Save.MtGem);
         Assert.InRange(soulsWon, 1, game.Save.MtSoul - souls);
-        Assert.Contains(game.Save.StoreSokoList, item => item.IsEquipment && item.ItemNo == spoils.sobi.ItemNo);
+        Assert.Contains(game.Save.StoreSokoList, item => item.SNum == spoils.sobi.SNum);
         Assert.True(CO.GetItemCntForSoko(spoils.mt0.ItemNo, false) >= spoils.mt0.ItemCnt);
         Assert.Equal(1, CO.GetClearCnt(0, 0));
         game.EnterVillage().Tap("Sortie").Tap("Dungeon 0");
