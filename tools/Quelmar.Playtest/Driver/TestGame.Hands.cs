@@ -50,8 +50,10 @@ public sealed partial class TestGame
     /// <summary>The button that <see cref="Tap(string)"/> would press; null when none can be pressed.</summary>
     public Pressable? Find(string button)
     {
-        var caption = TextOf(button);
-        return All<Pressable>().Where(it => it.Name == button || it.Caption == caption).Reverse().FirstOrDefault(Reach);
+        // A name goes before a caption: the row named "Stage 1" stands under one that reads so.
+        var (shown, caption) = (All<Pressable>(), TextOf(button));
+        var named = shown.FindAll(it => it.Name == button);
+        return (named.Count > 0 ? named : shown.Where(it => it.Caption == caption)).Reverse().FirstOrDefault(Reach);
     }
 
     public bool CanTap(string button) => Find(button) is not null;

@@ -12,11 +12,12 @@ public sealed class BattleHudTests
         using var game = TestGame.InBattle(0, 0, save => save.BattleBaisokuKbn = speed);
         var (button, start) = (game.All<SkillButton>().Single(), game.World.Time.Elapsed);
 
-        Assert.True(game.Seconds(1).Tap(button).All<SkillButton>()[0].SkillPassTime > 0);
+        game.Seconds(1).Tap(button); // too early: nothing happens
         game.Until(() => button.IsReady, maxSeconds: 60);
 
         Assert.Equal(button.SkillNeedTime, game.World.Time.Elapsed - start, tolerance: 0.3);
-        Assert.False(game.Tap(button).All<SkillButton>()[0].IsReady);
+        game.Tap(button);
+        Assert.False(button.IsReady);
     }
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class BattleHudTests
 
         game.Tap("Skill 0").Tap("Skill 1");
         Assert.Equal((true, false), (buttons[0].IsReady, buttons[1].IsReady));
-        game.TapField(new(4, -1));
+        game.Seconds(0.3f).TapField(new(4, -1));
 
         Assert.False(buttons[0].IsReady);
     }

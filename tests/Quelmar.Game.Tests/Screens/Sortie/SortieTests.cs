@@ -32,7 +32,8 @@ public sealed class SortieTests
     [InlineData(0, true)]
     public void A_dungeon_opens_at_its_store_level(int levelsAbove, bool open)
     {
-        using var game = TestGame.InVillage(save => save.StoreLv = CO.MDR.GetMstDungeon(2).releaseLv + levelsAbove);
+        using var game = TestGame.InVillage();
+        game.Save.StoreLv = CO.MDR.GetMstDungeon(2).releaseLv + levelsAbove;
 
         Assert.Equal(open, game.Tap("Sortie").CanTap("Dungeon 2"));
     }
