@@ -3,6 +3,9 @@ namespace Quelmar.Game.Screens.Home;
 /// <summary>The village's HUD: the store level, the currencies, the restaurant's switch, the speed, and the way to every screen.</summary>
 public sealed partial class IdleUIController(GameManager gm) : UIBaseClass(gm, Layer.Hud)
 {
+    /// <summary>How far the sales have come from this store level to the next, from 0 to 1.</summary>
+    public static float StoreLvProgress => Save.StoreLv < CO.MDR.GetMstStoreLvCnt() ? ProgressFrom(Save.StoreLv) : 1;
+
     public void InitSetup()
     {
         CanvasEnable(true);
@@ -17,7 +20,7 @@ public sealed partial class IdleUIController(GameManager gm) : UIBaseClass(gm, L
         var before = Save.StoreLv;
         var level = Save.StoreLv = CO.GetStoreLv();
         TrainerRankTx.SetKey("ui.home.store-level", level);
-        UpdateTrankGage(level < CO.MDR.GetMstStoreLvCnt() ? ProgressFrom(level) : 1);
+        UpdateTrankGage(StoreLvProgress);
         return level != before;
     }
 

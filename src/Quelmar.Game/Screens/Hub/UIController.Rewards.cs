@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.StoreLevel;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The screens that hand over a reward, and the store level.
@@ -5,18 +7,34 @@ public sealed partial class UIController
 {
     public MaterialGetUIController MaterialGetUICon => field ??= Attach(new MaterialGetUIController(GM));
 
-    // TODO(village): forward these.
-    public void DispMaterialGetUI(string titleText, Currency currency, long value) => MaterialGetUICon.InitSetup(titleText, currency, value);
+    public HotiHoshuUIController HotiHoshuUICon => field ??= Attach(new HotiHoshuUIController(GM));
 
-    public void OfflineHotiResultUIDisp(int passSec) { }
+    public AdWatchUIController AdWatchUICon => field ??= Attach(new AdWatchUIController(GM));
 
-    public void DispAdWatchUI(Currency currency, long value) { }
+    public MtGetUIController MtGetUICon => field ??= Attach(new MtGetUIController(GM));
 
-    public void DispStoreLvUI() { }
+    public StoreLvUIController StoreLvUICon => field ??= Attach(new StoreLvUIController(GM));
 
-    public void UpdateStoreLvUIForAble() { }
+    public RestaurantRankUpUIController RestaurantRankUpUICon => field ??= Attach(new RestaurantRankUpUIController(GM));
 
-    public void UpdateStoreLvUIStoreLv() { }
+    public void DispMaterialGetUI(string titleText, Currency currency, long value) =>
+        MaterialGetUICon.InitSetup(titleText, currency, value);
 
-    public void DispRestaurantRankUpUI() { }
+    public void OfflineHotiResultUIDisp(int passSec) => HotiHoshuUICon.InitSetup(passSec);
+
+    public void DispAdWatchUI(Currency currency, long value) => AdWatchUICon.InitSetupMt(currency, value);
+
+    public void DispStoreLvUI() => StoreLvUICon.InitSetup();
+
+    public void UpdateStoreLvUIForAble()
+    {
+        if (IsOpen<StoreLvUIController>()) StoreLvUICon.UpdateUriage();
+    }
+
+    public void UpdateStoreLvUIStoreLv()
+    {
+        if (IsOpen<StoreLvUIController>()) StoreLvUICon.UpdateStoreLv();
+    }
+
+    public void DispRestaurantRankUpUI() => RestaurantRankUpUICon.InitSetup();
 }

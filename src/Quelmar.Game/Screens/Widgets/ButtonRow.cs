@@ -4,4 +4,4 @@ using Quelmar.Game.Screens.Theming;
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>Buttons side by side in the middle, as at the foot of a dialog.</summary>
-public sealed class ButtonRow() : Row(Theme.GapLarge, Align.Center);
+public class ButtonRow() : Row(Theme.GapLarge, Align.Center);

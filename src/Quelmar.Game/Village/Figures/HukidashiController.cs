@@ -39,6 +39,8 @@ public sealed class HukidashiController : Behaviour
     public void SetHukidashiColor(bool yellow) =>
         Bubble.Background = new SpeechSkin(SpeechTail.Down) { Color = yellow ? new SKColor(255, 235, 4) : Theme.White };
 
+    public void SetHeight(float height) => Node.LocalPosition = new Vector2(0, height);
+
     public void Hide() => Bubble.Visible = false;
 
     protected override void OnCreate() => Node.Add(new FieldWidget(Bubble) { Order = FieldOrder.Labels });

@@ -10,7 +10,7 @@ public sealed class NPCController(GameManager gm, NPCKind crNPCNo) : VillageFigu
         (new(3.2f, 1.4f), "icons/trial", "ui.village.master"),
     ];
 
-    protected override Vector2 BubblePos => new(0.1f, 1.8f);
+    protected override Vector2 BubblePos => new(0.2f, 1.8f);
 
     public void TapNPC()
     {

@@ -46,5 +46,7 @@ public sealed partial class VillagerManager
         return order;
     }
 
+    public int GetUnAssainCookCnt() => KitCookList.Count(order => order.kitNo == -1);
+
     public void DestroyKitFoodObj(int kitNo) => KitConArray[kitNo].Clear();
 }

@@ -77,5 +77,7 @@ public sealed partial class VillagerManager
 
     public TaskData? GetNonAssainTaskForType(StaffTaskType type) => TaskList.Find(task => task.taskType == type && IsUnassigned(task));
 
+    public int GetUnAssainTaskCnt() => TaskList.Count(IsUnassigned);
+
     private static bool IsUnassigned(TaskData task) => task.staffNo == -1;
 }

@@ -1,7 +1,46 @@
+using Quelmar.Game.Village.Restaurant;
+
 namespace Quelmar.Playtest.Shots.Screens;
 
 /// <summary>The village at work, the store level and the rewards.</summary>
 internal static class VillageShots
 {
-    public static Shot[] All { get; } = [];
+    public static Shot[] All { get; } =
+    [
+        new("village-order", game => UntilAWaiterIs(game.EnterVillage(Records.Middle), StaffState.TakingOrder).Seconds(1)),
+        new("village-serving", game => UntilAWaiterIs(game.EnterVillage(Records.Middle), StaffState.CarryingDish).Seconds(1)),
+        new("village-supplies", game => game.EnterVillage(Records.Late).With(SendCarriers).Seconds(14)),
+        new("village-ad-visitor", game => WithAdVisitor(game).Seconds(5)),
+        new("village-ad-offer", game => WithAdVisitor(game).Seconds(3).Tap(game.GM.IdleElement.FindAll<AdVillagerController>().Single().Node).Seconds(1)),
+        new("village-away", game => game.EnterVillage().GoAway(TimeSpan.FromMinutes(95)).Seconds(1)),
+        new("village-away-tripled", game => game.EnterVillage(Records.Late).GoAway(TimeSpan.FromHours(9)).Tap("Watch ad").Seconds(1)),
+        new("village-reward", game => game.EnterVillage().With(ShowGems).Seconds(1)),
+        new("village-store-early", game => game.EnterVillage().UICon.DispStoreLvUI()),
+        new("village-store-late", game => game.EnterVillage(Records.Late).Seconds(45).UICon.DispStoreLvUI()),
+        new("village-rank-up", game => game.EnterVillage(Records.Middle).With(it => it.UICon.DispRestaurantRankUpUI()).Seconds(2)),
+    ];
+
+    private static TestGame With(this TestGame game, Action<TestGame> act)
+    {
+        act(game);
+        return game;
+    }
+
+    private static TestGame UntilAWaiterIs(TestGame game, StaffState state) =>
+        game.Until(() => game.GM.VillageMg.StaffList.Any(waiter => waiter?.StStatus == state), 60);
+
+    private static TestGame WithAdVisitor(TestGame game)
+    {
+        game.Clock.Advance(TimeSpan.FromMinutes(4));
+        return game.EnterVillage(Records.Middle);
+    }
+
+    private static void SendCarriers(TestGame game)
+    {
+        game.GM.SupplyMg.CreateSupply(soldierNo: 2, slot: 0, dungeonNo: 0);
+        game.Seconds(8).GM.SupplyMg.CreateSupply(soldierNo: 5, slot: 1, dungeonNo: 1);
+        game.Seconds(0.5f).GM.SupplyMg.ArriveSupply([CO.CreateItemData(0, 5)]);
+    }
+
+    private static void ShowGems(TestGame game) => game.UICon.DispMaterialGetUI(L10n.Get("code.adwatchuicontroller_27"), Currency.Gem, 50);
 }

@@ -1,0 +1,17 @@
+namespace Quelmar.Game.Screens.Rewards;
+
+/// <summary>Shows a reward that has been granted elsewhere.</summary>
+public sealed class MtGetUIController(GameManager gm) : UIBaseClass(gm, Layer.Popup)
+{
+    private readonly AdGetItemDispController E_ADItem = new();
+
+    public void InitSetup(Currency currency, int argValue)
+    {
+        CanvasEnable(true);
+        E_ADItem.InitSetup(currency, argValue);
+    }
+
+    public void PushCloseBtn() => CanvasEnable(false);
+
+    protected override Widget Build() => new Dialog(onClose: PushCloseBtn) { E_ADItem };
+}

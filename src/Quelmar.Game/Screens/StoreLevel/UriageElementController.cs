@@ -1,0 +1,35 @@
+namespace Quelmar.Game.Screens.StoreLevel;
+
+/// <summary>One dish with its sales of today. A dish that has not been developed keeps its name secret.</summary>
+public sealed class UriageElementController : Row
+{
+    private const string Secret = "???????";
+
+    private readonly Medallion ItemCon;
+    private readonly Label FoodNameTx = new(TextStyle.Body);
+    private readonly Label FoodDisTx = new(TextStyle.Muted);
+
+    public UriageElementController(int foodNo)
+    {
+        (FoodNo, Padding) = (foodNo, new Insets(24, 18));
+        Background = Skins.Inked(Theme.White, 32);
+        ItemCon = new Medallion($"dishes/{foodNo}", 170);
+        Add([ItemCon, new Column(8) { FoodNameTx, FoodDisTx }.Grow()]);
+    }
+
+    public int FoodNo { get; }
+
+    /// <summary>Whether the dish had been developed when the screen opened.</summary>
+    public bool AbleElement { get; private set; }
+
+    public void InitSetup()
+    {
+        AbleElement = CO.GetFoodInfoForSaveData(FoodNo).foodLv > 0;
+        FoodNameTx.Text = AbleElement ? CO.MDR.GetMstFood(FoodNo).LocalizedName() : Secret;
+        (FoodDisTx.Visible, ItemCon.Image.Grey, Opacity) = (AbleElement, !AbleElement, AbleElement ? 1 : 0.5f);
+    }
+
+    public void UpdateUriage(long uriage) =>
+        (FoodDisTx.Text, FoodDisTx.Color) =
+            (L10n.Get("code.uriageelementcontroller_30") + CO.GetKMDisp(uriage), uriage > 0 ? Theme.Good : Theme.Wood.Shade);
+}
