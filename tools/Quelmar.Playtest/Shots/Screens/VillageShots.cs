@@ -8,10 +8,10 @@ internal static class VillageShots
     public static Shot[] All { get; } =
     [
         new("village-order", game => UntilAWaiterIs(game.EnterVillage(Records.Middle), StaffState.TakingOrder).Seconds(1)),
-        new("village-serving", game => UntilAWaiterIs(game.EnterVillage(Records.Middle), StaffState.CarryingDish).Seconds(1)),
-        new("village-supplies", game => game.EnterVillage(Records.Late).With(SendCarriers).Seconds(14)),
+        new("village-serving", game => UntilAWaiterIs(game.EnterVillage(Records.Middle), StaffState.CarryingDish).Seconds(0.4f)),
+        new("village-supplies", game => game.EnterVillage(Records.Late).Seconds(20).With(SendCarriers)),
         new("village-ad-visitor", game => WithAdVisitor(game).Seconds(5)),
-        new("village-ad-offer", game => WithAdVisitor(game).Seconds(3).Tap(game.GM.IdleElement.FindAll<AdVillagerController>().Single().Node).Seconds(1)),
+        new("village-ad-offer", game => WithAdVisitor(game).Seconds(3).With(TapAdVisitor).Seconds(1)),
         new("village-away", game => game.EnterVillage().GoAway(TimeSpan.FromMinutes(95)).Seconds(1)),
         new("village-away-tripled", game => game.EnterVillage(Records.Late).GoAway(TimeSpan.FromHours(9)).Tap("Watch ad").Seconds(1)),
         new("village-reward", game => game.EnterVillage().With(ShowGems).Seconds(1)),
@@ -35,11 +35,13 @@ internal static class VillageShots
         return game.EnterVillage(Records.Middle);
     }
 
+    private static void TapAdVisitor(TestGame game) => game.Tap(game.GM.IdleElement.FindAll<AdVillagerController>().Single().Node);
+
     private static void SendCarriers(TestGame game)
     {
         game.GM.SupplyMg.CreateSupply(soldierNo: 2, slot: 0, dungeonNo: 0);
-        game.Seconds(8).GM.SupplyMg.CreateSupply(soldierNo: 5, slot: 1, dungeonNo: 1);
-        game.Seconds(0.5f).GM.SupplyMg.ArriveSupply([CO.CreateItemData(0, 5)]);
+        game.Seconds(11).GM.SupplyMg.CreateSupply(soldierNo: 5, slot: 1, dungeonNo: 1);
+        game.Until(() => game.GM.SupplyMg.HokankoCon.LooksFull).Seconds(0.3f);
     }
 
     private static void ShowGems(TestGame game) => game.UICon.DispMaterialGetUI(L10n.Get("code.adwatchuicontroller_27"), Currency.Gem, 50);
