@@ -24,7 +24,7 @@ public abstract class VillageTest
 
     protected static StaffController Waiter(TestGame game) => Assert.IsType<StaffController>(game.GM.VillageMg.StaffList[0]);
 
-    protected static ChefController Chef(TestGame game, int slot = 0) => Assert.IsType<ChefController>(game.GM.VillageMg.ChefList[slot]);
+    protected static ChefController Chef(TestGame game) => Assert.IsType<ChefController>(game.GM.VillageMg.ChefList[0]);
 
     protected static HokankoController Box(TestGame game) => game.GM.SupplyMg.HokankoCon;
 

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.StoreLevel;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>Rolls an item's effect values anew for gems, with a chance of a higher rank.</summary>
@@ -6,6 +8,7 @@ public sealed class UchinaoshiDialogController : ForgeDialog
     private readonly ItemInfoElementController NextSobi = new(ItemPanelStyle.Card);
     private readonly CostRow NeedMtTx = new(Currency.Gem, "ui.forge.gems");
     private readonly StatRow RankupPerTx = new("icons/dice", "ui.forge.rank-up-chance") { MinHeight = 128 };
+    private readonly RankUpEffectController RankUpEffectCon;
 
     public UchinaoshiDialogController(BlacksmithUIController forge)
         : base(forge)
@@ -17,6 +20,7 @@ public sealed class UchinaoshiDialogController : ForgeDialog
             new Row { RankupPerTx.Grow(), NeedMtTx.Grow() },
             Buttons(new Button("ui.forge.reforge", ButtonKind.Spend, PushUchinaoshiBtn) { Icon = "icons/flame" }),
         }.Width(2530));
+        Add(RankUpEffectCon = new RankUpEffectController(forge, "icons/star", "ui.forge.rank-up"));
     }
 
     /// <summary>The price after so many reforges at one rank; past the table's end it stays the same.</summary>
@@ -50,8 +54,14 @@ public sealed class UchinaoshiDialogController : ForgeDialog
         Save.Save();
         UpdateDispData();
         BlacksmithUICon.AfterChangeKyoka();
-        if (rankUp) SFX.PlayWeaponRankUpSE();
-        else SFX.PlayWeaponUchinaoshiSE();
+        if (!rankUp)
+        {
+            SFX.PlayWeaponUchinaoshiSE();
+            return;
+        }
+
+        RankUpEffectCon.InitSetup();
+        SFX.PlayWeaponRankUpSE();
     }
 
     /// <summary>Draws for a higher rank, rolls every effect's value for the rank that results, and says whether it rose.</summary>

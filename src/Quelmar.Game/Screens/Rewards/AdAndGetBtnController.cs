@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Screens.Rewards;
 
-/// <summary>The button that takes a reward, and beside it, while it is on offer, the one that makes it larger for an ad.</summary>
+/// <summary>The button that takes a reward, and beside it the offer to make it larger for an ad.</summary>
 public sealed class AdAndGetBtnController : ButtonRow
 {
     private readonly Button AdWatchBtn;

@@ -9,5 +9,6 @@ public sealed class AdGetItemDispController : Row
     public AdGetItemDispController()
         : base(Theme.GapSmall, Align.Center) => Add([GetItemImage, GetItemValue]);
 
-    public void InitSetup(Currency currency, int mtValue) => (GetItemImage.Key, GetItemValue.Text) = (currency.Icon, $"x {mtValue.Plain()}");
+    public void InitSetup(Currency currency, int mtValue) =>
+        (GetItemImage.Key, GetItemValue.Text) = (currency.Icon, $"x {mtValue.Plain()}");
 }

@@ -15,9 +15,11 @@ public static class VillageEffects
         EndScale = 1.3f,
     };
 
-    public static readonly ParticleStyle Stars = new("fx/star") { Burst = 7, Life = 0.6f, Speed = 1.6f, Size = 0.32f, Spin = 300 };
+    public static readonly ParticleStyle Stars =
+        new("fx/star") { Burst = 7, Life = 0.6f, Speed = 1.6f, Size = 0.32f, Spin = 300 };
 
-    public static readonly ParticleStyle Hearts = new("fx/heart") { Burst = 3, Life = 1.1f, Speed = 0.9f, Spread = 110, EndScale = 1 };
+    public static readonly ParticleStyle Hearts =
+        new("fx/heart") { Burst = 3, Life = 1.1f, Speed = 0.9f, Spread = 110, EndScale = 1 };
 
     private const float GainSeconds = 1.6f;
 
@@ -46,7 +48,8 @@ public static class VillageEffects
             var sum = new Label(TextStyle.Light.Sized(58).Colored(Theme.Gold), $"+{CO.GetKMDisp(gold)}");
             var node = gm.IdleElement.AddChild("Sale", place + new Vector2(0.5f, 0.2f));
             node.Add(new FieldWidget(new Row(8) { new Image(Currency.Gold.Icon, 64), sum }) { Order = FieldOrder.Numbers })
-                .Animate().Move(node, node.Position + new Vector2(0, 0.7f), GainSeconds).Fade(node, 0, 0.4f).OnComplete(node.Destroy);
+                .Animate().Move(node, node.Position + new Vector2(0, 0.7f), GainSeconds)
+                .Fade(node, 0, 0.4f).OnComplete(node.Destroy);
         }
     }
 

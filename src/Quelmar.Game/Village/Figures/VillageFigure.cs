@@ -15,6 +15,7 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
     private static readonly Vector2 BodySize = new(1.2f, 1.7f);
 
     private AnimationState doing = Poses.Idle;
+    private TapArea? tapArea;
 
     public HukidashiController HukidashiCon { get; } = new();
 
@@ -32,7 +33,10 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
         Face(facing);
     }
 
-    protected void AnswerTaps(Action onTap) => Node.Add(new TapArea(BodySize, new Vector2(0, BodySize.Y / 2), onTap));
+    protected void AnswerTaps(Action onTap) => tapArea = Node.Add(new TapArea(BodySize, new Vector2(0, BodySize.Y / 2), onTap));
+
+    /// <summary>Someone who is only passing must not catch the tap meant for whoever is behind.</summary>
+    protected void TakeTaps(bool wanted) => tapArea?.Enabled = wanted;
 
     protected void Play(AnimationState state)
     {
@@ -46,7 +50,7 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
         Hand.Scale = new Vector2(direction == Facing.Right ? 1 : -1, 1);
     }
 
-    /// <summary>Takes this frame's step toward a point, and says whether it is now nearer than <paramref name="reach"/>.</summary>
+    /// <summary>Takes this frame's step toward a point, and says whether it is now within reach.</summary>
     protected bool WalkTo(Vector2 destination, float speed, float reach)
     {
         Look.Walk(destination, speed * Time.Delta);

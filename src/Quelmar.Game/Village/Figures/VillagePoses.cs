@@ -18,12 +18,18 @@ public static class VillagePoses
     public static AnimationState Carry { get; } = new("Carry", Poses.Move.Length, Carrying, Loops: true);
 
     /// <summary>From every state to every other, each entered by raising its own flag.</summary>
-    public static IReadOnlyList<Transition> Transitions { get; } = Connect(Poses.Idle, Poses.Move, Sit, Eat, Write, Stir, Beckon, Carry);
+    public static IReadOnlyList<Transition> Transitions { get; } =
+        Connect(Poses.Idle, Poses.Move, Sit, Eat, Write, Stir, Beckon, Carry);
 
     public static string FlagOf(AnimationState state) => $"{state.Name}Flg";
 
     private static Transition[] Connect(params AnimationState[] states) =>
-        [.. from origin in states from to in states where to != origin select new Transition(origin, to) { When = (FlagOf(to), true) }];
+    [
+        .. from origin in states
+           from target in states
+           where target != origin
+           select new Transition(origin, target) { When = (FlagOf(target), true) },
+    ];
 
     private static Pose Sitting(string part, float progress) => part switch
     {
@@ -67,5 +73,6 @@ public static class VillagePoses
         _ => Poses.Breathing(part, progress),
     };
 
-    private static Pose Carrying(string part, float progress) => part == "arm-back" ? new Pose(-25) : Poses.Walking(part, progress);
+    private static Pose Carrying(string part, float progress) =>
+        part == "arm-back" ? new Pose(-25) : Poses.Walking(part, progress);
 }

@@ -1,7 +1,8 @@
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>A hero at a stove, who cooks one order at a time.</summary>
-public sealed class ChefController(VillagerManager VM, int soldierNo, int kitNo) : VillageFigure(VM.GM, HeroLooks, soldierNo, Facing.Left)
+public sealed class ChefController(VillagerManager VM, int soldierNo, int kitNo)
+    : VillageFigure(VM.GM, HeroLooks, soldierNo, Facing.Left)
 {
     private static readonly Vector2 OverStove = VillageLayout.PanSpot + new Vector2(0, 0.8f);
 

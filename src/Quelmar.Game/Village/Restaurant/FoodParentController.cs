@@ -31,7 +31,8 @@ public sealed class FoodParentController(int foodNo, float height, Swatch gaugeC
         plate.Add(new Sprite($"dishes/{foodNo}") { Centered = true, DepthFrom = Node, DepthBias = DepthBias });
         plate.Scale = new Vector2(Size / 2);
         Animate().Scale(plate, new Vector2(Size), 0.3f, Ease.OutBack);
-        Node.AddChild("Steam", new Vector2(0, height + 0.3f)).Add(new ParticleEmitter(VillageEffects.Steam) { Order = FieldOrder.Effects });
+        Node.AddChild("Steam", new Vector2(0, height + 0.3f))
+            .Add(new ParticleEmitter(VillageEffects.Steam) { Order = FieldOrder.Effects });
         Node.AddChild("Gauge", new Vector2(0, -0.14f)).Add(GageCon);
     }
 }

@@ -1,7 +1,8 @@
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>A hero who waits at table: takes orders, serves dishes and fetches supplies.</summary>
-public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo) : VillageFigure(VM.GM, HeroLooks, soldierNo, Facing.Left)
+public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo)
+    : VillageFigure(VM.GM, HeroLooks, soldierNo, Facing.Left)
 {
     private const float ORDER_BASE_TIME = 6;
     private const float Reach = 0.1f;
@@ -22,11 +23,13 @@ public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo
 
     private Vector2 TableSide => VillagerManager.GetSeatPos(Task.toPosNo) + VillageLayout.OrderSpot;
 
+    private Vector2 StoveSide => VillageLayout.KitPos[Task.fromPosNo] + VillageLayout.PickUpSpot;
+
     public void SetTask(TaskData task)
     {
         CrTask = task;
         if (task.taskType == StaffTaskType.TakeOrder) Go(StaffState.ToCustomer, TableSide);
-        if (task.taskType == StaffTaskType.CarryDish) Go(StaffState.ToDish, VillageLayout.KitPos[task.fromPosNo] + VillageLayout.PickUpSpot);
+        if (task.taskType == StaffTaskType.CarryDish) Go(StaffState.ToDish, StoveSide);
         if (task.taskType == StaffTaskType.FetchSupplies) Go(StaffState.ToStorage, VillageLayout.DeliveryCenter);
     }
 
@@ -87,6 +90,8 @@ public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo
         {
             Arrive();
         }
+
+        TakeTaps(StStatus == StaffState.TakingOrder);
     }
 
     private void Go(StaffState state, Vector2 destination, bool laden = false)

@@ -96,6 +96,8 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
                 Eat();
                 break;
         }
+
+        TakeTaps(DistinationKbn is not (CustomerState.Arriving or CustomerState.Leaving));
     }
 
     private void TryAnotherSeat()

@@ -75,7 +75,8 @@ public sealed partial class VillagerManager
     public StaffController? GetStaffForTask(TaskData? task) =>
         task is null ? null : Array.Find(StaffList, waiter => waiter?.CrTask == task);
 
-    public TaskData? GetNonAssainTaskForType(StaffTaskType type) => TaskList.Find(task => task.taskType == type && IsUnassigned(task));
+    public TaskData? GetNonAssainTaskForType(StaffTaskType type) =>
+        TaskList.Find(task => task.taskType == type && IsUnassigned(task));
 
     public int GetUnAssainTaskCnt() => TaskList.Count(IsUnassigned);
 

@@ -13,11 +13,13 @@ internal static class VillageShots
         new("village-ad-visitor", game => WithAdVisitor(game).Seconds(5)),
         new("village-ad-offer", game => WithAdVisitor(game).Seconds(3).With(TapAdVisitor).Seconds(1)),
         new("village-away", game => game.EnterVillage().GoAway(TimeSpan.FromMinutes(95)).Seconds(1)),
-        new("village-away-tripled", game => game.EnterVillage(Records.Late).GoAway(TimeSpan.FromHours(9)).Tap("Watch ad").Seconds(1)),
+        new("village-away-tripled", game => game.EnterVillage(Records.Late).GoAway(TimeSpan.FromHours(9))
+            .Tap("Watch ad").Seconds(1)),
         new("village-reward", game => game.EnterVillage().With(ShowGems).Seconds(1)),
         new("village-store-early", game => game.EnterVillage().UICon.DispStoreLvUI()),
         new("village-store-late", game => game.EnterVillage(Records.Late).Seconds(45).UICon.DispStoreLvUI()),
-        new("village-rank-up", game => game.EnterVillage(Records.Middle).With(it => it.UICon.DispRestaurantRankUpUI()).Seconds(2)),
+        new("village-rank-up", game => game.EnterVillage(Records.Middle)
+            .With(it => it.UICon.DispRestaurantRankUpUI()).Seconds(2)),
     ];
 
     private static TestGame With(this TestGame game, Action<TestGame> act)
@@ -35,7 +37,8 @@ internal static class VillageShots
         return game.EnterVillage(Records.Middle);
     }
 
-    private static void TapAdVisitor(TestGame game) => game.Tap(game.GM.IdleElement.FindAll<AdVillagerController>().Single().Node);
+    private static void TapAdVisitor(TestGame game) =>
+        game.Tap(game.GM.IdleElement.FindAll<AdVillagerController>().Single().Node);
 
     private static void SendCarriers(TestGame game)
     {
@@ -44,5 +47,6 @@ internal static class VillageShots
         game.Until(() => game.GM.SupplyMg.HokankoCon.LooksFull).Seconds(0.3f);
     }
 
-    private static void ShowGems(TestGame game) => game.UICon.DispMaterialGetUI(L10n.Get("code.adwatchuicontroller_27"), Currency.Gem, 50);
+    private static void ShowGems(TestGame game) =>
+        game.UICon.DispMaterialGetUI(L10n.Get("code.adwatchuicontroller_27"), Currency.Gem, 50);
 }
