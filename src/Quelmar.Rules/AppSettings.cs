@@ -12,7 +12,8 @@ public sealed record AppSettings
 
     public required string SaveSalt { get; init; }
 
-    public required string TitleId { get; init; }
+    /// <summary>The domain of the made-up e-mail address that an account's credentials need. No mail is sent there.</summary>
+    public required string AccountMailDomain { get; init; }
 
     /// <summary>The address of the backend server; empty when there is none.</summary>
     public required string BackendUrl { get; init; }

@@ -1,9 +1,18 @@
+using Quelmar.Game.Services.Cloud;
+using Quelmar.Game.Services.Feedback;
+
 namespace Quelmar.Game.Flow;
 
 // The outside services, as a scene sees them.
 public sealed partial class GameManager
 {
-    public void OpenReview() { } // TODO(online)
+    public PlayFabManager PlayFabMg => Game.PlayFabMg;
 
-    internal void SignIn() { } // TODO(online)
+    public OpenMailer Mailer => field ??= new(Game);
+
+    public void OpenReview()
+    {
+        RulesHost.Log(nameof(OpenReview));
+        UICon.ReviewReminderCon.InitSetup();
+    }
 }

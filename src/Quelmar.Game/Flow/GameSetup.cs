@@ -21,6 +21,9 @@ public sealed record GameSetup(
     /// <summary>A backend server, in place of the one in the settings.</summary>
     public Uri? BackendUrl { get; init; }
 
+    /// <summary>How long a backend request may take, in place of the usual time.</summary>
+    public TimeSpan? BackendTimeout { get; init; }
+
     /// <summary>Whether the developer's tools exist.</summary>
     public bool Developer { get; init; }
 }

@@ -51,7 +51,7 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
 
     private void OpenTitle()
     {
-        GM.SignIn();
+        GM.PlayFabMg.InitSetup();
         Save.Save();
         Share.gameAwakeOnce = Share.StartUpKbn = true;
         UICon.OpningUIDispUpdate(true);

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Audio;
 using Quelmar.Game.Services.Advertising;
+using Quelmar.Game.Services.Cloud;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Flow;
@@ -25,7 +26,11 @@ public sealed partial class QuelmarGame : IDisposable
         World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fontApplier.Fonts, setup.Platform));
         Sounds = new SoundLibrary(Path.Combine(setup.AssetFolder, "audio"));
         Music = new SoundManager(Mixer, Sounds);
-        Backend = GameBackend.Create(setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl, setup.DataFolder);
+
+        var backendUrl = setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl;
+        HasServer = !string.IsNullOrWhiteSpace(backendUrl);
+        Backend = GameBackend.Create(backendUrl, setup.DataFolder, setup.BackendTimeout);
+        PlayFabMg = World.Persistent.AddChild("Account").Add(new PlayFabManager(this));
 
         var advertising = World.Persistent.AddChild("Advertising");
         AdMob = advertising.Add(new AdMobController(this, advertising.Add(new HouseAdService())));
@@ -47,6 +52,11 @@ public sealed partial class QuelmarGame : IDisposable
     public SoundManager Music { get; }
 
     public IGameBackend Backend { get; }
+
+    /// <summary>Whether the backend is shared with other devices, and not just a file in the data folder.</summary>
+    public bool HasServer { get; }
+
+    public PlayFabManager PlayFabMg { get; }
 
     public AdMobController AdMob { get; }
 

@@ -1,10 +1,25 @@
+using Quelmar.Game.Screens.Cloud;
+using Quelmar.Game.Screens.Ranking;
+using Quelmar.Game.Screens.Review;
+
 namespace Quelmar.Game.Screens.Hub;
 
-// The cloud copy and the ranking.
+// The cloud copy, the ranking and the review.
 public sealed partial class UIController
 {
-    // TODO(online): forward these.
-    public void DispDataCopyUI(DataCopyMode mode) { }
+    public DataCopyUIController DataCopyUICon => field ??= Attach(new DataCopyUIController(GM));
 
-    public void DispRankingUI() { }
+    public DataConnectionUIController DataConnectionUICon => field ??= Attach(new DataConnectionUIController(GM));
+
+    public RankingUIController RankingUICon => field ??= Attach(new RankingUIController(GM));
+
+    public ReviewReminderController ReviewReminderCon => field ??= Attach(new ReviewReminderController(GM));
+
+    public void EnableDataConnectingUI(bool argBool) => DataConnectionUICon.CanvasEnable(argBool);
+
+    public void DispDataCopyUI(DataCopyMode mode) => DataCopyUICon.InitSetup(mode);
+
+    public void DispAfterDataCopy(int restoreCode) => DataCopyUICon.DispAfterDataSave(restoreCode);
+
+    public void DispRankingUI() => RankingUICon.InitSetup();
 }
