@@ -139,6 +139,7 @@ public sealed partial class TestGame : IDisposable
         {
             Developer = options.Developer,
             BackendUrl = options.BackendUrl,
+            BackendTimeout = options.BackendTimeout,
         };
         var game = new QuelmarGame(setup with { Settings = options.Settings(setup.Settings) });
         game.Mixer.Played += clip => Sounds[clip.Key] = Sounds.GetValueOrDefault(clip.Key) + 1;

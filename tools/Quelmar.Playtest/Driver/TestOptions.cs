@@ -12,6 +12,8 @@ public sealed record TestOptions
 
     public Uri? BackendUrl { get; init; }
 
+    public TimeSpan? BackendTimeout { get; init; }
+
     /// <summary>Changes the shipped settings.</summary>
     public Func<AppSettings, AppSettings> Settings { get; init; } = settings => settings;
 }
