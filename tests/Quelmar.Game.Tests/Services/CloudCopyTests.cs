@@ -93,9 +93,9 @@ public sealed class CloudCopyTests : IDisposable
     public void Credentials_made_on_another_backend_open_a_copy_made_on_this_one()
     {
         (string, string) credentials = ("oldusername", "12345678");
-        using (var first = Device(save => (save.PlayFabUserId, save.RestoreCode) = ("oldusername", 12345678)))
+        using (var first = Device())
         {
-            first.Save.PlayFabCunstomId = "unknown here";
+            (first.Save.PlayFabCunstomId, first.Save.PlayFabUserId, first.Save.RestoreCode) = ("old", "oldusername", 12345678);
             first.Save.Save();
             Assert.Equal(credentials, first.KillAndRestart().Tap("Start").CopyAndNote());
         }

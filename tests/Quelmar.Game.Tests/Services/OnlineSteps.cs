@@ -5,8 +5,7 @@ namespace Quelmar.Game.Tests.Services;
 /// <summary>What a player does on the online screens.</summary>
 internal static class OnlineSteps
 {
-    public static Action<SaveData> Ranked(long sales, string name = "") =>
-        save => (save.StoreLv, save.AllUriage, save.RankingName) = (CO.RANKING_RELEASE_LEVEL, sales, name);
+    public static Action<SaveData> Ranked(long sales, string name = "") => save => (save.AllUriage, save.RankingName) = (sales, name);
 
     public static TestGame Copy(this TestGame game) => game.OpenCloud().Tap("ui.cloud.copy").Tap("Confirm").UntilAnswered();
 
@@ -28,7 +27,11 @@ internal static class OnlineSteps
         return game.Type(fields[0], credentials.User).Type(fields[1], credentials.Code).Tap("ui.cloud.restore.start").UntilAnswered();
     }
 
-    public static TestGame OpenRanking(this TestGame game) => game.Tap("ui.home.ranking").UntilAnswered();
+    public static TestGame OpenRanking(this TestGame game)
+    {
+        game.UICon.DispRankingUI();
+        return game.UntilAnswered();
+    }
 
     public static TestGame UntilAnswered(this TestGame game) => game.Until(() => !game.UICon.IsOpen<DataConnectionUIController>());
 

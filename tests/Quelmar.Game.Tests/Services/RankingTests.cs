@@ -81,7 +81,7 @@ public sealed class RankingTests
     [InlineData(19)]
     public void Answers_that_outlive_the_scene_are_dropped(int framesBeforeReload)
     {
-        using var game = TestGame.InVillage(Ranked(5_000));
+        using var game = TestGame.InVillage(Records.Middle);
 
         game.Tap("ui.home.ranking").Frames(framesBeforeReload).GM.ChangeIdleMode();
 

@@ -16,7 +16,7 @@ internal static class OnlineShots
         new("online-cloud-delete", game => Cloud(game).Tap("ui.cloud.delete")),
         new("online-restore", game => game.Tap("ui.title.restore")),
         new("online-connecting", game => game.EnterVillage(Records.Middle).Tap("ui.home.ranking")),
-        new("online-ranking-empty", game => Ranking(game, save => save.StoreLv = CO.RANKING_RELEASE_LEVEL)),
+        new("online-ranking-empty", game => Ranking(game, _ => { })),
         new("online-ranking", game => Ranking(WithRivals(game), Records.Middle)),
         new("online-ranking-name", game => Ranking(game, Records.Late).Tap("ui.ranking.edit")),
         new("online-ranking-icons", game => Ranking(game, Records.Middle).Tap("ui.ranking.edit").Tap("Icon")),
@@ -37,8 +37,11 @@ internal static class OnlineShots
         return game;
     }
 
-    private static TestGame Ranking(TestGame game, Action<SaveData> record) =>
-        game.EnterVillage(record).Tap("ui.home.ranking").UntilOpen<RankingUIController>();
+    private static TestGame Ranking(TestGame game, Action<SaveData> record)
+    {
+        game.EnterVillage(record).UICon.DispRankingUI();
+        return game.UntilOpen<RankingUIController>();
+    }
 
     private static TestGame WithRivals(TestGame game)
     {
