@@ -29,6 +29,7 @@ public sealed class AfterDataSaveLayerController : CommonBaseClass
     public void PushCloseBtn() => host.Close(this);
 
     // One font in every language, so that the characters look the same wherever they are typed in again.
-    private static Label Credential() => new Label(TextStyle.Title.Sized(84).Centered()) { Plain = true, FontLanguage = Localization.English }
-        .Height(140).Background(Skins.Inked(Theme.White, 24));
+    private static Label Credential() =>
+        new Label(TextStyle.Title.Sized(84).Centered()) { Plain = true, FontLanguage = Localization.English }
+            .Height(140).Background(Skins.Inked(Theme.White, 24));
 }

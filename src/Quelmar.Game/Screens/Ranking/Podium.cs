@@ -4,8 +4,8 @@ namespace Quelmar.Game.Screens.Ranking;
 public sealed class Podium : Well
 {
     private const float StepWidth = 370;
-    private const float WinnerStepHeight = 470;
-    private const float StepDrop = 120;
+    private const float WinnerStepHeight = 370;
+    private const float StepDrop = 90;
 
     private static readonly int[] RanksLeftToRight = [2, 1, 3];
 
@@ -35,6 +35,7 @@ public sealed class Podium : Well
             ? new Medallion("icons/question", 300, Theme.Cream) { Opacity = 0.6f }
             : new RankingIconController(300).SetIcon(ranker.IconNo),
         new Label(TextStyle.Body.Centered(), ranker?.RankingName ?? L10n.Get("ui.ranking.vacant")) { Plain = true }.Height(110),
-        new Box(new ButtonSkin(MetalOf(rank))) { new Label(TextStyle.Banner, rank.Plain()) }.Height(WinnerStepHeight - (StepDrop * (rank - 1))),
+        new Box(new ButtonSkin(MetalOf(rank))) { new Label(TextStyle.Banner, rank.Plain()) }
+            .Height(WinnerStepHeight - (StepDrop * (rank - 1))),
     }.Width(StepWidth).At(Anchor.Bottom);
 }

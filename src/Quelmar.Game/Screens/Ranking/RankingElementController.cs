@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quelmar.Game.Screens.Ranking;
 
 /// <summary>One player's row on the leaderboard.</summary>
@@ -27,6 +25,6 @@ public sealed class RankingElementController : Card
         rank.Text = argInfo.RankingNo == Unranked ? "---" : argInfo.RankingNo.Plain();
         icon.SetIcon(argInfo.IconNo);
         name.Text = argInfo.RankingName;
-        sales.Text = $"{L10n.Get("code.RankingElementController_18")} {argInfo.AllUriage.ToString("N0", CultureInfo.CurrentCulture)} K";
+        sales.Text = $"{L10n.Get("code.RankingElementController_18")} {argInfo.AllUriage:N0} K";
     }
 }

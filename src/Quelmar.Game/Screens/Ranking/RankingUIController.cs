@@ -41,7 +41,8 @@ public sealed partial class RankingUIController(GameManager gm) : UIBaseClass(gm
 
     public void PushCloseBtn() => CanvasEnable(false);
 
-    private void SetPlayerDisplayName(string displayName) => Backend.UpdateUserTitleDisplayName(displayName, () => { }, PlayFabMg.Report);
+    private void SetPlayerDisplayName(string displayName) =>
+        Backend.UpdateUserTitleDisplayName(displayName, () => { }, PlayFabMg.Report);
 
     private void OnUserData(IReadOnlyDictionary<string, string> data)
     {
@@ -56,7 +57,8 @@ public sealed partial class RankingUIController(GameManager gm) : UIBaseClass(gm
         else GetRankingData();
     }
 
-    private void UpdateInternalPlayerInfoData() => Backend.UpdateUserData(RankingReport.UserData(Save), () => { }, PlayFabMg.Report);
+    private void UpdateInternalPlayerInfoData() =>
+        Backend.UpdateUserData(RankingReport.UserData(Save), () => { }, PlayFabMg.Report);
 
     private void UpdateServerRanking() => Backend.UpdatePlayerStatistics(
         RankingReport.Statistics(Save),

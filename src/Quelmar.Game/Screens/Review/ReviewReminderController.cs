@@ -54,6 +54,6 @@ public sealed class ReviewReminderController(GameManager gm) : UIBaseClass(gm)
         new ButtonRow { decline, accept },
     };
 
-    private void Show(Widget panel) =>
-        (PreObjects.Visible, GoodObjects.Visible, BadObjects.Visible) = (panel == PreObjects, panel == GoodObjects, panel == BadObjects);
+    private void Show(Widget panel) => (PreObjects.Visible, GoodObjects.Visible, BadObjects.Visible) =
+        (panel == PreObjects, panel == GoodObjects, panel == BadObjects);
 }

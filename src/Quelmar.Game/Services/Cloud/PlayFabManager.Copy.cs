@@ -76,7 +76,8 @@ public sealed partial class PlayFabManager
 
     private void MarkDeleted()
     {
-        Backend.UpdateUserData(new Dictionary<string, string> { [CloudKeys.Deleted] = "1" }, () => { }, FailWith(DeleteFailedKey));
+        Backend.UpdateUserData(
+            new Dictionary<string, string> { [CloudKeys.Deleted] = "1" }, () => { }, FailWith(DeleteFailedKey));
         Backend.UpdatePlayerStatistics(new Dictionary<string, int> { [CloudKeys.VillagerCount] = -1 }, () => { }, Report);
 
         // A frame later, the record has been reset and its reload has begun.

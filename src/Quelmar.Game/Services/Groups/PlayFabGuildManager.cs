@@ -3,7 +3,8 @@ using Quelmar.Online;
 
 namespace Quelmar.Game.Services.Groups;
 
-/// <summary>The backend's groups, and a table of the memberships that this client has heard of. It needs a signed-in client.</summary>
+/// <summary>The backend's groups, and a table of the memberships that this client has heard of.</summary>
+/// <remarks>The client must be signed in.</remarks>
 public sealed class PlayFabGuildManager(IGameBackend backend, ILogger log)
 {
     public HashSet<(string EntityId, string GroupId)> EntityGroupPairs { get; } = [];
