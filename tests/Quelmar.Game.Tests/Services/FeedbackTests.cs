@@ -28,7 +28,8 @@ public sealed class FeedbackTests
 
         Assert.Matches(@"^mailto:help@example\.org\?subject=[A-Za-z0-9%._~-]+&body=%0A%0A[A-Za-z0-9%._~-]+$", url);
         Assert.Matches(
-            $"\n\nDevice   : .+\nOS       : .+\nVer      : {RulesHost.Settings.Version}\nLanguage : Japanese\nID : {game.Save.UserId}\n$",
+            $"\n\nDevice   : .+\nOS       : .+\nVer      : {RulesHost.Settings.Version}\n"
+            + $"Language : Japanese\nID : {game.Save.UserId}\n$",
             Uri.UnescapeDataString(url));
     }
 
