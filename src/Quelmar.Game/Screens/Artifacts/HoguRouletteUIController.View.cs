@@ -19,7 +19,11 @@ public sealed partial class HoguRouletteUIController
     {
         new Page("icons/artifacts", "ui.artifacts.title", PushCloseBtn)
         {
-            new Panel { new Row { new Heading("ui.artifacts.collection").Grow(), foundCnt }, new ScrollList { ElementTable } }.Grow(1.6f),
+            new Panel
+            {
+                new Row { new Heading("ui.artifacts.collection").Grow(), foundCnt },
+                new ScrollList { ElementTable },
+            }.Grow(1.6f),
             new Panel
             {
                 new Vignette("scenes/summon") { new Showcase(new Image("icons/artifacts", 540), 1000) }.Grow(),

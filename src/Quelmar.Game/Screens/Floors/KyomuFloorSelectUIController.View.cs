@@ -12,6 +12,9 @@ public sealed partial class KyomuFloorSelectUIController
 
     private Button MugenStoreBtn => field ??= new("ui.shop.abyss", ButtonKind.Magic, PushMugenStoreBtn) { Icon = "icons/store" };
 
+    private Button CharengeBtn =>
+        field ??= new("ui.floors.challenge", ButtonKind.Go, PushNextCharengeBtn) { Icon = "icons/sortie" };
+
     protected override Widget Build() => new Page("icons/abyss", "ui.floors.abyss", PushCloseBtn)
     {
         new Panel { keeper.Grow() },
@@ -23,27 +26,26 @@ public sealed partial class KyomuFloorSelectUIController
             }.With(view => view.Focus = new Vector2(0.5f, 0.2f)).Grow(),
             new Row { new Heading("ui.floors.descent").Grow(), ClearFloorTx },
             descent,
-            new Row
-            {
-                MugenStoreBtn.Height(168).Grow(),
-                new Button("ui.floors.challenge", ButtonKind.Go, PushNextCharengeBtn) { Icon = "icons/sortie" }.Height(168).Grow(),
-            },
+            new Row { MugenStoreBtn.Height(168).Grow(), CharengeBtn.Height(168).Grow() },
         },
     }.WithBar(new CurrencyPill(Currency.AbyssCrystal)).With(page => page.Wall = Theme.AbyssWall);
 
     private static Box Step(int floor)
     {
         var number = (floor + 1).Plain();
+        var reached = floor < FloorsCleared ? Theme.Purple : Theme.Amber;
         var step = floor > FloorsCleared
             ? new Box(Skins.Well) { new Label(TextStyle.Note.Centered(), number) }
-            : new Box(Skins.Inked(floor < FloorsCleared ? Theme.Purple : Theme.Amber, 24)) { new Label(TextStyle.LightSmall, number) };
+            : new Box(Skins.Inked(reached, 24)) { new Label(TextStyle.LightSmall, number) };
         return step.Height(88);
     }
 
     private void ShowDescent()
     {
         nextFloor.SetKey(IsFloorLeft ? "ui.floors.floor" : "ui.floors.conquered", FloorsCleared + 1);
-        boss.Key = IsFloorLeft ? $"monsters/{CO.MDR.GetMstDungeonEnemy(CO.NARAKU_DUNGEON_NO, FloorsCleared).bossNo}" : "icons/crown";
+        boss.Key = IsFloorLeft
+            ? $"monsters/{CO.MDR.GetMstDungeonEnemy(CO.NARAKU_DUNGEON_NO, FloorsCleared).bossNo}"
+            : "icons/crown";
         descent.Clear();
         descent.Add(Enumerable.Range(0, CO.MDR.GetNarakuCnt()).Select(Step));
     }

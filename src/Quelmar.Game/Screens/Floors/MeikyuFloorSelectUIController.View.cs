@@ -9,7 +9,10 @@ public sealed partial class MeikyuFloorSelectUIController
     private Tabs WeaponTabs => field ??= new(PushWeaponTabBtn, [.. Trial.All.Select(trial => trial.NameKey)]);
 
     private TogijoFloorElementController[] Rows => field ??=
-        [.. Enumerable.Range(0, CO.MDR.GetShirenCnt()).Select(floor => new TogijoFloorElementController(floor, () => PushStart(floor)))];
+    [
+        .. Enumerable.Range(0, CO.MDR.GetShirenCnt())
+            .Select(floor => new TogijoFloorElementController(floor, () => PushStart(floor))),
+    ];
 
     protected override Widget Build()
     {
@@ -30,9 +33,11 @@ public sealed partial class MeikyuFloorSelectUIController
             new Panel
             {
                 keeper.Grow(),
-                new Button("ui.shop.trial", ButtonKind.Spend, PushMeikyuShopBtn) { Icon = "icons/store" }.Height(168).At(Anchor.MiddleBand),
+                new Button("ui.shop.trial", ButtonKind.Spend, PushMeikyuShopBtn) { Icon = "icons/store" }
+                    .Height(168).At(Anchor.MiddleBand),
             },
-        }.WithBar(new CurrencyPill(Currency.TrialKey), new CurrencyPill(Currency.TrialGem)).With(page => page.Wall = Theme.StoneWall);
+        }.WithBar(new CurrencyPill(Currency.TrialKey), new CurrencyPill(Currency.TrialGem))
+            .With(page => page.Wall = Theme.StoneWall);
     }
 
     private void ShowProgress()

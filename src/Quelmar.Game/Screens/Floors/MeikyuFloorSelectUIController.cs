@@ -26,7 +26,8 @@ public sealed partial class MeikyuFloorSelectUIController(GameManager gm) : UIBa
         foreach (var (floor, row) in Rows.Index())
         {
             var record = CO.GetStageClearData(trial.DungeonNo, floor);
-            row.InitSetup(trial.Icon, L10n.Get(trial.FloorPrefixKey) + (floor + 1).Plain(), record.ClearCnt, record.BestClearTime);
+            var title = L10n.Get(trial.FloorPrefixKey) + (floor + 1).Plain();
+            row.InitSetup(trial.Icon, title, record.ClearCnt, record.BestClearTime);
             row.HideImgEnable(floor > lastOpen);
         }
 

@@ -15,9 +15,9 @@ public sealed class MeikyuShutugekiConfirmUIController(GameManager gm) : UIBaseC
 
     public int selectedSolNo { get; private set; } = Nobody;
 
-    private SoldierSelectElementController SoldierElementCon => field ??= new() { Name = "Trial hero", OnClick = PushSoldierInfoBtn };
+    private SoldierSelectElementController SoldierElementCon => field ??= new(PushSoldierInfoBtn) { Name = "Trial hero" };
 
-    private Button StartBtn => field ??= new Button("ui.floors.begin", ButtonKind.Go, PushStartBtn) { Name = "Start", MinWidth = 640 };
+    private Button StartBtn => field ??= new("ui.floors.begin", ButtonKind.Go, PushStartBtn) { Name = "Start", MinWidth = 640 };
 
     public void InitSetup(int argDungeonNo, int argStageNo)
     {

@@ -22,7 +22,8 @@ public sealed partial class UIController
 
     public void NotReleaseNPCUI(int npcKbn) => NotReleaseNPCUICon.InitSetup(npcKbn);
 
-    public void DispMeikyuShutugekiConfirmUICon(int dungeonNo, int stage) => MeikyuShutugekiConfirmUICon.InitSetup(dungeonNo, stage);
+    public void DispMeikyuShutugekiConfirmUICon(int dungeonNo, int stage) =>
+        MeikyuShutugekiConfirmUICon.InitSetup(dungeonNo, stage);
 
     public void MeikyuShutugekiConfirmSetSoldier(int solNo) => MeikyuShutugekiConfirmUICon.SetMeikyuSoldier(solNo);
 

@@ -15,7 +15,8 @@ public sealed class ItemShopUIController(GameManager gm) : UIBaseClass(gm)
             .Select(item => new NarakuShopElementController(item, () => PushBuyBtn(item))),
     ];
 
-    public static bool GetAbleBuy(MstNarakuItem item) => Save.NarakuItemList[(int)item.no] < item.maxcnt && Save.JigenCrystal >= item.need;
+    public static bool GetAbleBuy(MstNarakuItem item) =>
+        Save.NarakuItemList[(int)item.no] < item.maxcnt && Save.JigenCrystal >= item.need;
 
     /// <summary>The hero whom an item invites, if it is an invitation.</summary>
     public static int? InvitedHero(MstNarakuItem item)

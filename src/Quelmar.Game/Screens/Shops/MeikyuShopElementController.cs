@@ -13,7 +13,8 @@ public sealed class MeikyuShopElementController : Card
         ItemInfoCon.InitSetup(argData);
         ItemInfoCon.SetSobiEffectBtnAble(false);
         Add(ItemInfoCon.Grow());
-        Add(new Column(0) { new Image(Currency.TrialGem.Icon, 88), new Label(TextStyle.Value.Centered(), argData.MShopMt.Plain()) }.Width(140));
+        var NeedMtTx = new Label(TextStyle.Value.Centered(), argData.MShopMt.Plain());
+        Add(new Column(0) { new Image(Currency.TrialGem.Icon, 88), NeedMtTx }.Width(140));
         if (argData.MShopSt == OfferState.OnSale) return;
 
         (Interactable, Content.Opacity) = (false, SoldOpacity);

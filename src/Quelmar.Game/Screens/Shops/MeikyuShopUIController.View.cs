@@ -6,7 +6,9 @@ public sealed partial class MeikyuShopUIController
 {
     private readonly KeeperScene keeper = new(NPCKind.Master, fullLength: false);
     private readonly ScrollList TargetScrollRect = new(16);
-    private readonly ItemInfoElementController SelectedItemInfoCon = new(ItemPanelStyle.Large) { EmptyHintKey = "ui.shop.trial.choose" };
+    private readonly ItemInfoElementController SelectedItemInfoCon =
+        new(ItemPanelStyle.Large) { EmptyHintKey = "ui.shop.trial.choose" };
+
     private MeikyuShopElementController[] elementList = [];
 
     private Button BuyBtn => field ??= new Button("ui.shop.buy", ButtonKind.Spend, PushBuyBtn).Named("Buy");
@@ -22,7 +24,8 @@ public sealed partial class MeikyuShopUIController
     {
         elementList =
         [
-            .. Save.MeikyuShopList.Select((offer, n) => new MeikyuShopElementController(offer, () => PushSelectBtn(n)).Named($"Offer {n}")),
+            .. Save.MeikyuShopList.Select((offer, n) =>
+                new MeikyuShopElementController(offer, () => PushSelectBtn(n)).Named($"Offer {n}")),
         ];
         TargetScrollRect.Clear();
         TargetScrollRect.Add(elementList.AsEnumerable());

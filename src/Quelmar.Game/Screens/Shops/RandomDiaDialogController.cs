@@ -24,7 +24,8 @@ public sealed class RandomDiaDialogController : CommonBaseClass
     }
 
     /// <summary>The prizes, from the smallest to the largest.</summary>
-    public static IEnumerable<MstRandomDia> Prizes => Enumerable.Range(0, CO.MDR.GetMstRandomDiaCnt()).Select(CO.MDR.GetMstRandomDia);
+    public static IEnumerable<MstRandomDia> Prizes =>
+        Enumerable.Range(0, CO.MDR.GetMstRandomDiaCnt()).Select(CO.MDR.GetMstRandomDia);
 
     /// <summary>The prize for a draw from 0 to 1. What the chances fall short of 1 is the chance of nothing.</summary>
     public static int GetRandomDiaProc(float draw)

@@ -20,14 +20,15 @@ public sealed class ShopElementController : Card
         BuyBtn = isTrade
             ? new Button("ui.shop.buy", ButtonKind.Spend, onPush) { Name = $"Trade {argEnt.order}" }
             : new Button("ui.shop.try-luck", ButtonKind.Go, onPush) { Name = "Random gems", Icon = "icons/ad" };
+        var title = isTrade ? argEnt.LocalizedGemShopName() : argEnt.LocalizedName();
+        var description = isTrade ? argEnt.LocalizedGemShopDesc() : argEnt.LocalizedDesc();
         var heap = Heap(goods.Icon, rows: isTrade && argEnt.optionalInt2 < BulkAmount ? 2 : 3);
         Add(new Column(Theme.Gap)
         {
-            new Label(TextStyle.Title.Centered(), isTrade ? argEnt.LocalizedGemShopName() : argEnt.LocalizedName()).Margin(top: 24),
+            new Label(TextStyle.Title.Centered(), title).Margin(top: 24),
             new Divider(),
             new Stack { new Showcase(heap, 600) }.Grow(),
-            new Label(TextStyle.Muted.Centered(), isTrade ? argEnt.LocalizedGemShopDesc() : argEnt.LocalizedDesc()) { Wrap = true }
-                .Height(190),
+            new Label(TextStyle.Muted.Centered(), description) { Wrap = true }.Height(190),
             new Stack { BuyBtn.Size(560, 184), AdNokoriSecTx }.Height(210),
         }.At(Anchor.Fill).Grow());
     }

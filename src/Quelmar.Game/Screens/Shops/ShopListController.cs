@@ -38,7 +38,8 @@ public sealed class ShopListController : CommonBaseClass
             }
             else if (row.kbn == ShopRowKind.RandomGems && GM.Game.AdMob.GetPlayAbleAdMovie(realAd: true))
             {
-                ElementTable.Add(adElement = new ShopElementController(row, ShopUICon.DispRandomDiaDialog).Width(AdOfferWidth).At(Anchor.Fill));
+                adElement = new ShopElementController(row, ShopUICon.DispRandomDiaDialog);
+                ElementTable.Add(adElement.Width(AdOfferWidth).At(Anchor.Fill));
             }
         }
 

@@ -14,8 +14,8 @@ public sealed class TeikyowariaiDialogController(UIBaseClass screen) : CommonBas
 
     private static StatRow OddsRow(MstRandomDia prize)
     {
-        var row = new StatRow(Currency.Gem.Icon, null) { Value = FormattableString.Invariant($"{prize.per * 100:F2}%"), MinHeight = 140 };
+        var row = new StatRow(Currency.Gem.Icon, null) { Value = FormattableString.Invariant($"{prize.per * 100:F2}%") };
         row.NameLabel.SetKey("msg.TeikyowariaiDialogController.23", prize.dia);
-        return row;
+        return row.MinHeight(140);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Services.Advertising;
 
-/// <summary>The game's one door to advertising: it shows an ad with the game paused and silenced, and reports how it ended.</summary>
+/// <summary>Shows an ad with the game paused and silenced, and reports how it ended.</summary>
 public sealed class AdMobController : Behaviour
 {
     private readonly QuelmarGame game;

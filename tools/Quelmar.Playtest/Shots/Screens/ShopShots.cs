@@ -29,13 +29,15 @@ internal static class ShopShots
 
     private static TestGame Abyss(TestGame game) => Open(game, Records.Late, ui => ui.DispNarakuFloorSelectUI());
 
-    private static TestGame Trials(TestGame game, Action<SaveData> record) => Open(game, record, ui => ui.DispMeikyuFloorSelectUI());
+    private static TestGame Trials(TestGame game, Action<SaveData> record) =>
+        Open(game, record, ui => ui.DispMeikyuFloorSelectUI());
 
     private static TestGame GemShop(TestGame game) => Open(game, Records.Middle, ui => ui.ShopUIDisp());
 
     private static TestGame RandomGems(TestGame game) => GemShop(game).Tap("ui.shop.gems").Tap("Random gems").Seconds(0.5f);
 
-    private static TestGame Artifacts(TestGame game, Action<SaveData> record) => Open(game, record, ui => ui.HoguRouletteUIDisp());
+    private static TestGame Artifacts(TestGame game, Action<SaveData> record) =>
+        Open(game, record, ui => ui.HoguRouletteUIDisp());
 
     private static TestGame Open(TestGame game, Action<SaveData> record, Action<UIController> open)
     {
