@@ -28,7 +28,7 @@ public sealed class HoguDetailController(UIBaseClass screen) : CommonBaseClass(s
         CanvasGroupEnable(true);
         Clear();
         Add(dialog.Width(2000));
-        Screen.SpringIn(picture, from: 0.2f);
+        Screen.Pop(picture, from: 0.2f);
     }
 
     public void PushCloseBtn() => CanvasGroupEnable(false);

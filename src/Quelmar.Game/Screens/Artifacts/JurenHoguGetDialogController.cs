@@ -13,7 +13,7 @@ public sealed class JurenHoguGetDialogController(UIBaseClass screen) : CommonBas
         {
             var prize = Prize(hoguNo, result);
             GetHoguList.Add(prize);
-            Screen.SpringIn(prize, from: 0, delay: i * SecondsApart);
+            Screen.Pop(prize, delay: i * SecondsApart);
         }
 
         CanvasGroupEnable(true);

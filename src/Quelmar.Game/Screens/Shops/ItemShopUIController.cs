@@ -73,6 +73,6 @@ public sealed class ItemShopUIController(GameManager gm) : UIBaseClass(gm)
         UpdateAllItemShopElement();
         keeper.Say("ui.shop.abyss.thanks");
         SFX.PlayDiaBuy();
-        this.SpringIn(elementList[(int)item.no].Picture, from: 1.6f);
+        this.Pop(elementList[(int)item.no].Picture, from: 1.6f);
     }
 }

@@ -38,7 +38,7 @@ public sealed class RandomDiaDialogController : CommonBaseClass
     {
         CanvasGroupEnable(true);
         range.SetKey("ui.shop.range", Prizes.First().dia, Prizes.Last().dia);
-        Screen.SpringIn(dialog);
+        Screen.Pop(dialog, from: 0.7f);
     }
 
     public void PushAdWatchBtn()
