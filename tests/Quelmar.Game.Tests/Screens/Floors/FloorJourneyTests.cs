@@ -40,16 +40,18 @@ public sealed class FloorJourneyTests
         Assert.Equal((0, room - 1), (game.Save.ShirenGem, CO.GetSokoEmpCnt()));
     }
 
-    /// <summary>A strong party that has never been down the abyss, and holds neither crystals nor trial gems.</summary>
+    /// <summary>A strong party without crystals or trial gems, past the first abyss floor, which pays only a story.</summary>
     private static TestGame Veteran() => TestGame.InVillage(save =>
     {
         Records.Late(save);
-        save.DungeonClearMaxStage[CO.NARAKU_DUNGEON_NO] = -1;
+        save.HoguList = [.. save.HoguList.Select(level => 2 * level)];
+        save.DungeonClearMaxStage[CO.NARAKU_DUNGEON_NO] = 0;
         (save.JigenCrystal, save.ShirenGem, save.BattleBaisokuKbn) = (0, 0, SpeedLevel.X4);
     });
 
     private static TestGame TalkTo(TestGame game, NPCKind figure) => game.Tap(game.GM.NPC[figure].Node);
 
     private static void WinAndReturn(TestGame game) =>
-        game.UntilOpen<TogijoResultUIController>(LongestBattle).Seconds(1).Tap("Get").UntilMode(GameModeKind.Village);
+        game.UntilMode(GameModeKind.Battle).Tap("Auto").UntilOpen<TogijoResultUIController>(LongestBattle)
+            .Seconds(1).Tap("Get").UntilMode(GameModeKind.Village);
 }
