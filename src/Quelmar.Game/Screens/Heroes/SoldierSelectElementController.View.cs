@@ -14,7 +14,7 @@ public sealed partial class SoldierSelectElementController
     private readonly Label[] ResParamTx = [.. WorkStat.All.Select(_ => new Label(TextStyle.Value.Sized(44)))];
     private readonly ItemElementBtnController[] SobiItemIcon;
     private readonly Label[] SobiItemName = [new(TextStyle.Small) { Wrap = true }, new(TextStyle.Small) { Wrap = true }];
-    private readonly Widget HideImg, ResParamObj, BattleParamObj, stage, occupant, vacancy;
+    private readonly Widget HideImg, ResParamObj, BattleParamObj, values, stage, occupant, vacancy;
 
     /// <param name="onClick">What a press does.</param>
     /// <param name="upright">Makes it a tall card with the whole figure, in place of a row with the portrait.</param>
@@ -28,7 +28,8 @@ public sealed partial class SoldierSelectElementController
             SobiItemIcon.Zip(SobiItemName, (icon, name) => new Row(16) { icon, name.Grow() }),
         };
         ResParamObj = new Grid(2, Theme.GapSmall) { WorkStat.All.Zip(ResParamTx, StatCell) };
-        stage = new Stack { figure.Size(680, 590).At(Anchor.Bottom).Margin(-120, 0, -120, 36) };
+        values = new Stack { ResParamObj.At(Anchor.MiddleBand), BattleParamObj.At(Anchor.MiddleBand) };
+        stage = new Stack { figure.Size(620, 536).At(Anchor.Bottom).Margin(-120, 0, -120, 56) };
         occupant = upright ? StandingLayout() : RowLayout();
         vacancy = upright ? new Column(Theme.Gap, Align.Center) : new Row(Theme.GapLarge, Align.Center);
         vacancy.Add([new Medallion("icons/plus", 190, Theme.Green), new KeyLabel("ui.heroes.choose", TextStyle.Muted.Centered())]);
@@ -48,16 +49,16 @@ public sealed partial class SoldierSelectElementController
     private Row RowLayout() => new()
     {
         new Stack { SoldierIconCon, WeaponImg.At(Anchor.TopRight).Margin(top: -6, right: -14) },
-        new Column(4) { NameTx, stars, LvTx }.Width(310),
-        new Stack { ResParamObj.At(Anchor.MiddleBand), BattleParamObj.At(Anchor.MiddleBand) }.Grow(),
+        new Column(4) { NameTx, stars, LvTx }.Width(310).Margin(left: 8),
+        values.Grow(),
     };
 
     private Column StandingLayout() => new(20)
     {
-        stage.With(it => it.Add(WeaponImg.Size(112).At(Anchor.TopRight).Margin(16))).With(it => it.ClipsChildren = true).Grow(),
+        stage.With(it => it.Add(WeaponImg.Size(112).At(Anchor.TopRight).Margin(16))).Grow(),
         new Column(4) { new Row { NameTx.Grow(), LvTx }, stars },
         new Divider(),
-        BattleParamObj.Margin(bottom: 12),
+        values.Margin(bottom: 12),
     };
 
     private void ShowVacancy(bool vacant) => (vacancy.Visible, occupant.Visible) = (vacant, !vacant);

@@ -23,13 +23,13 @@ public sealed partial class SoldierSelectElementController : Card
         ShowVacancy(false);
     }
 
-    public void AppearElement() => (HideImg.Visible, Interactable) = (false, true);
+    public void AppearElement() => (HideImg.Visible, Interactable, values.Visible) = (false, true, true);
 
     /// <summary>Greys the card out and says why, in a finished text.</summary>
     public void HideElement(string hideTx)
     {
         (HideImg.Visible, Interactable) = (true, false);
-        (HideTx.Text, HideTx.Visible) = (hideTx, hideTx.Length > 0);
+        (HideTx.Text, HideTx.Visible, values.Visible) = (hideTx, hideTx.Length > 0, hideTx.Length == 0);
     }
 
     public void EmpSoldier()

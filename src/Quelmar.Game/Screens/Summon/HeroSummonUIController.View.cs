@@ -2,6 +2,8 @@ namespace Quelmar.Game.Screens.Summon;
 
 public sealed partial class HeroSummonUIController
 {
+    private static readonly Skin NightGlass = new RoundedSkin(Theme.AbyssWall.Shade.WithAlpha(150), 40);
+
     private readonly HeroGallery SolIconObj = new(TextStyle.LightSmall);
     private readonly Label ShokanLV = new(TextStyle.Title.Sized(150).Centered());
     private readonly RankStars bestRank = new(56, Align.End);
@@ -29,7 +31,8 @@ public sealed partial class HeroSummonUIController
         {
             new SummonCircle
             {
-                new Column(Theme.GapLarge) { new KeyLabel("ui.summon.pool", TextStyle.LightTitle), SolIconObj }.At(Anchor.TopBand).Margin(48),
+                new Column { new KeyLabel("ui.summon.pool", TextStyle.LightTitle), SolIconObj }
+                    .At(Anchor.Top).Margin(36).Padding(56, 28).Background(NightGlass),
             }.Grow(1.7f),
             new Panel
             {
@@ -42,7 +45,7 @@ public sealed partial class HeroSummonUIController
                 }.Padding(x: 100),
                 new StatRow(null, "ui.summon.best-rank") { bestRank },
                 soulsPerPull,
-                new KeyLabel("ui.summon.hint", TextStyle.Note) { Wrap = true }.Grow().Margin(x: 16),
+                new Row { new Image("icons/summon", 190), new KeyLabel("ui.summon.hint", TextStyle.Muted) { Wrap = true }.Grow() }.Grow(),
                 SpShokanBtnObj.At(Anchor.MiddleBand),
                 ShokanBtn.At(Anchor.MiddleBand),
                 Shokan10Btn.At(Anchor.MiddleBand),

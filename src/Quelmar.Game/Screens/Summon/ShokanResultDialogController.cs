@@ -6,12 +6,14 @@ public sealed class ShokanResultDialogController : CommonBaseClass
     private const float TurnSeconds = 24;
 
     private readonly Image figure = new Image().Size(880, 760);
-    private readonly Box rays = new Box(new RaysSkin(Theme.Gold)).Size(1300);
+    private readonly Box rays = new Box(new RaysSkin(Theme.Gold)).Size(1400).Margin(-120);
     private readonly Box flash = new(new RoundedSkin(Theme.White));
     private readonly Label GetNewObj = new KeyLabel("ui.summon.new-hero", TextStyle.Banner.Colored(Theme.Gold));
     private readonly Label NameTx = new(TextStyle.Title.Sized(96));
     private readonly RankStars stars = new(76);
     private readonly Label story = new(TextStyle.Body) { Wrap = true };
+    private readonly StatRow weapon = new(HeroLooks.WeaponIcon(SobiType.Sword), "ui.summon.weapon");
+    private readonly StatRow skill = new("icons/sparkle", "ui.heroes.skill");
     private readonly StatRow souls = new(HeroLooks.SoulIcon, null, Theme.Purple);
     private readonly Label soulsNote = new(TextStyle.Note) { Wrap = true };
     private Tween? entrance;
@@ -28,13 +30,14 @@ public sealed class ShokanResultDialogController : CommonBaseClass
                     GetNewObj.At(Anchor.TopBand).Margin(40),
                     flash,
                 }.Size(1480, 1200),
-                new Column(32)
+                new Column(20)
                 {
                     NameTx,
                     stars,
                     new Divider(),
-                    story,
-                    new Spacer(),
+                    story.Grow(),
+                    weapon,
+                    skill,
                     souls,
                     soulsNote,
                     new Button("ui.common.ok", ButtonKind.Go, PushCloseBtn).At(Anchor.MiddleBand),
@@ -51,6 +54,8 @@ public sealed class ShokanResultDialogController : CommonBaseClass
         NameTx.Bind(hero.LocalizedName);
         story.Bind(hero.LocalizedDesc);
         stars.Show(hero.rank);
+        (weapon.Icon.Key, weapon.Value) = (HeroLooks.WeaponIcon(hero.atkType), HeroLooks.WeaponName(hero.atkType));
+        (skill.Icon.Key, skill.Value) = ($"skills/{(int)hero.acskill}", CO.MDR.GetMstActiveSkill(hero.acskill).LocalizedAcName());
         (GetNewObj.Visible, rays.Visible, souls.Visible) = (result.IsNew, result.IsNew, !result.IsNew);
         (souls.Icon.Key, souls.Value) = (result.SoulIcon, $"+{result.Count.Plain()}");
         souls.NameLabel.SetKey(spare ? "ui.summon.spare-souls" : "ui.heroes.souls");

@@ -10,6 +10,7 @@ internal static class HeroShots
         new("heroes-party-late", game => Party(game, Records.Late)),
         new("heroes-choice-party", game => Party(game, Records.Middle).Tap("Party 0").Tap("ui.heroes.replace")),
         new("heroes-choice-work", game => Work(game, Jobless, HeroSlotKind.Chef, 0)),
+        new("heroes-staff-middle", game => game.EnterVillage(Jobless).Tap("ui.home.restaurant").Tap("Staff tab")),
         new("heroes-equipment", game => Party(game, Records.Late).Tap("Party 4")),
         new("heroes-skill", game => Party(game, Records.Middle).Tap("Party 2").Tap("ui.heroes.skill").Tap("Level up").Seconds(0.4f)),
         new("heroes-traits", game => Party(game, Records.Late).Tap("Party 1").Tap("ui.heroes.traits")),
@@ -45,6 +46,7 @@ internal static class HeroShots
     private static void Friendless(SaveData save)
     {
         Records.Middle(save);
+        save.MtSoul = 5_000;
         save.SoldierInfoList.ForEach(hero => hero.releaseFlg = false);
     }
 }
