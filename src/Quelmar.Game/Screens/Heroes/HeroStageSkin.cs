@@ -4,7 +4,7 @@ namespace Quelmar.Game.Screens.Heroes;
 internal sealed record HeroStageSkin(SKColor Ground) : Skin
 {
     private const float Radius = 28;
-    private const float FloorShare = 0.24f;
+    private const float FloorShare = 0.28f;
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {

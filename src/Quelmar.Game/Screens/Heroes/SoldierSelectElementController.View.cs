@@ -32,7 +32,8 @@ public sealed partial class SoldierSelectElementController
         stage = new Stack { figure.Size(620, 536).At(Anchor.Bottom).Margin(-120, 0, -120, 56) };
         occupant = upright ? StandingLayout() : RowLayout();
         vacancy = upright ? new Column(Theme.Gap, Align.Center) : new Row(Theme.GapLarge, Align.Center);
-        vacancy.Add([new Medallion("icons/plus", 190, Theme.Green), new KeyLabel("ui.heroes.choose", TextStyle.Muted.Centered())]);
+        vacancy.Add(new Medallion("icons/plus", 190, Theme.Green));
+        vacancy.Add(new KeyLabel("ui.heroes.choose", TextStyle.Muted.Centered()));
         HideImg = new Box(Veil) { HideTx.Height(80).At(Anchor.Right).Margin(right: 56) }.Hidden();
         Add(new Stack { occupant, vacancy }.MinHeight(216).Grow());
         Insert(Children.Count, HideImg);

@@ -13,7 +13,8 @@ public sealed partial class HeroSummonUIController
 
     private Button Shokan10Btn => field ??= new Button("ui.summon.ten", ButtonKind.Spend, Push10ShokanBtn).Named("Summon 10");
 
-    private Button SpShokanBtnObj => field ??= new("ui.summon.special", ButtonKind.Magic, PushSpShokanBtn) { Icon = Currency.SpareSoul.Icon };
+    private Button SpShokanBtnObj =>
+        field ??= new("ui.summon.special", ButtonKind.Magic, PushSpShokanBtn) { Icon = Currency.SpareSoul.Icon };
 
     private ShokanResultDialogController ShokanResultDialogCon => field ??= new(this);
 
@@ -23,7 +24,8 @@ public sealed partial class HeroSummonUIController
 
     private SpShokanConfirmDialogController SpShokanConfirmDialogCon => field ??= new(this, ShokanResultDialogCon);
 
-    private CommonBaseClass[] Dialogs => [SpShokanDialogCon, SpShokanConfirmDialogCon, Shokan10ResultDialogCon, ShokanResultDialogCon];
+    private CommonBaseClass[] Dialogs =>
+        [SpShokanDialogCon, SpShokanConfirmDialogCon, Shokan10ResultDialogCon, ShokanResultDialogCon];
 
     protected override Widget Build() => new Stack
     {
@@ -45,12 +47,17 @@ public sealed partial class HeroSummonUIController
                 }.Padding(x: 100),
                 new StatRow(null, "ui.summon.best-rank") { bestRank },
                 soulsPerPull,
-                new Row { new Image("icons/summon", 190), new KeyLabel("ui.summon.hint", TextStyle.Muted) { Wrap = true }.Grow() }.Grow(),
+                new Row
+                {
+                    new Image("icons/summon", 190),
+                    new KeyLabel("ui.summon.hint", TextStyle.Muted) { Wrap = true }.Grow(),
+                }.Grow(),
                 SpShokanBtnObj.At(Anchor.MiddleBand),
                 ShokanBtn.At(Anchor.MiddleBand),
                 Shokan10Btn.At(Anchor.MiddleBand),
             },
-        }.WithBar(new CurrencyPill(Currency.SpareSoul), new CurrencyPill(Currency.Soul)).With(page => page.Wall = Theme.AbyssWall),
+        }.WithBar(new CurrencyPill(Currency.SpareSoul), new CurrencyPill(Currency.Soul))
+            .With(page => page.Wall = Theme.AbyssWall),
         Dialogs,
     };
 
@@ -65,5 +72,6 @@ public sealed partial class HeroSummonUIController
         ShowPrice(Shokan10Btn, GetNeedMtForLv(ManyPulls));
     }
 
-    private static void ShowPrice(Button button, int price) => button.SetPrice(Currency.Soul.Icon, price.Plain(), Save.MtSoul >= price);
+    private static void ShowPrice(Button button, int price) =>
+        button.SetPrice(Currency.Soul.Icon, price.Plain(), Save.MtSoul >= price);
 }

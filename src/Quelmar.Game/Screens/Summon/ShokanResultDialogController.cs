@@ -59,7 +59,8 @@ public sealed class ShokanResultDialogController : CommonBaseClass
         (GetNewObj.Visible, rays.Visible, souls.Visible) = (result.IsNew, result.IsNew, !result.IsNew);
         (souls.Icon.Key, souls.Value) = (result.SoulIcon, $"+{result.Count.Plain()}");
         souls.NameLabel.SetKey(spare ? "ui.summon.spare-souls" : "ui.heroes.souls");
-        soulsNote.SetKey(result.IsNew ? "ui.summon.new-hero.note" : spare ? "ui.summon.spare-souls.note" : "ui.heroes.souls.hint");
+        soulsNote.SetKey(
+            result.IsNew ? "ui.summon.new-hero.note" : spare ? "ui.summon.spare-souls.note" : "ui.heroes.souls.hint");
         Enter();
     }
 

@@ -11,11 +11,11 @@ public sealed class HeroDetailTests
     {
         using var game = Open(save => Rowan.crLv = 19).Tap("ui.heroes.traits").Tap("Level up");
         Assert.True(game.Shows("code.memberinfouicontroller_222"));
-        Assert.Equal(1, AwakeTraits(game));
+        Assert.Equal(1, AwakeTraits(game.Tap("ui.common.ok")));
 
         var attack = AttackShown(game);
         game.Save.MtSoul = CO.MDR.GetMstLvGold(20).soul + 7;
-        game.Tap("ui.common.ok").Tap("Level up");
+        game.Tap("Level up");
         Assert.Equal(2, AwakeTraits(game));
         Assert.NotEqual(attack, AttackShown(game));
         Assert.False(game.CanTap("Level up"));

@@ -83,11 +83,13 @@ public sealed class HeroSlotTests
         var offered = game.Frames().All<SoldierSelectElementController>().Where(row => row.IsEnabled);
 
         Assert.Equal(
-            game.Save.SoldierInfoList.Where(hero => hero.releaseFlg && CO.MDR.GetMstSoldier(hero.soldierNo).atkType == SobiType.Bow),
+            game.Save.SoldierInfoList
+                .Where(hero => hero.releaseFlg && CO.MDR.GetMstSoldier(hero.soldierNo).atkType == SobiType.Bow),
             offered.Select(row => row.GetSolInfo()));
     }
 
-    private static TestGame Staff(Action<SaveData>? arrange) => TestGame.InVillage(arrange).Tap("ui.home.restaurant").Tap("Staff tab");
+    private static TestGame Staff(Action<SaveData>? arrange) =>
+        TestGame.InVillage(arrange).Tap("ui.home.restaurant").Tap("Staff tab");
 
     private static void OneWaiter(SaveData save)
     {

@@ -12,7 +12,8 @@ internal static class HeroShots
         new("heroes-choice-work", game => Work(game, Jobless, HeroSlotKind.Chef, 0)),
         new("heroes-staff-middle", game => game.EnterVillage(Jobless).Tap("ui.home.restaurant").Tap("Staff tab")),
         new("heroes-equipment", game => Party(game, Records.Late).Tap("Party 4")),
-        new("heroes-skill", game => Party(game, Records.Middle).Tap("Party 2").Tap("ui.heroes.skill").Tap("Level up").Seconds(0.4f)),
+        new("heroes-skill", game =>
+            Party(game, Records.Middle).Tap("Party 2").Tap("ui.heroes.skill").Tap("Level up").Seconds(0.4f)),
         new("heroes-traits", game => Party(game, Records.Late).Tap("Party 1").Tap("ui.heroes.traits")),
         new("heroes-hall", game => Work(game, Records.Middle, HeroSlotKind.Staff, 0)),
         new("heroes-kitchen", game => Work(game, Records.Late, HeroSlotKind.Chef, 4)),

@@ -19,12 +19,17 @@ public sealed class EnseiTabController : CommonBaseClass
         DungeonElementCon = new DungeonElementController(PushDungeonNo).Named("Destination");
         Add(new Column(18, Align.Stretch)
         {
-            new Row { new Heading("ui.heroes.destination").Grow(), new Button("ui.heroes.change-destination", ButtonKind.Neutral, PushDungeonNo) },
+            new Row
+            {
+                new Heading("ui.heroes.destination").Grow(),
+                new Button("ui.heroes.change-destination", ButtonKind.Neutral, PushDungeonNo),
+            },
             DungeonElementCon,
             new Heading("ui.heroes.haul"),
             new Grid(2)
             {
-                itemCells.Select((cell, i) => new Row { cell, itemNames[i].Grow(), itemCounts[i] }.Padding(16, 16, 32, 16).Background(Skins.Well)),
+                itemCells.Select((cell, i) => new Row { cell, itemNames[i].Grow(), itemCounts[i] }
+                    .Padding(16, 16, 32, 16).Background(Skins.Well)),
             },
             NeedTimeTx,
             MaxClearStageTx,

@@ -29,7 +29,7 @@ public sealed partial class MemberInfoUIController
         if (result != ConfirmResult.Confirm || !CheckDestination()) return;
 
         var work = CO.GetSoldierStoreWork(initDispSol);
-        Vacate(work, Enumerable.Range(0, HeroSlots.Count).First(slot => CO.GetSolNoForKbn(work, slot) == initDispSol));
+        Vacate(work, HeroSlots.Numbers.First(slot => CO.GetSolNoForKbn(work, slot) == initDispSol));
         SetSoldier();
     }
 
@@ -75,8 +75,9 @@ public sealed partial class MemberInfoUIController
 
     private void SetSoldier()
     {
-        CO.SetSolNoForKbn(SlotKind, Share.SelectedHenseiNo, initDispSol);
-        if (SlotKind is HeroSlotKind.Staff or HeroSlotKind.Chef) GM.VillageMg.AddStoreSoldier(SlotKind, Share.SelectedHenseiNo, initDispSol);
+        var slot = Share.SelectedHenseiNo;
+        CO.SetSolNoForKbn(SlotKind, slot, initDispSol);
+        if (SlotKind is HeroSlotKind.Staff or HeroSlotKind.Chef) GM.VillageMg.AddStoreSoldier(SlotKind, slot, initDispSol);
         else if (SlotKind == HeroSlotKind.Expedition) GM.SupplyMg.UpdateSupNeedTime();
         if (dispMode == HeroDetailMode.Choice) UICon.EmpSolListClose();
         PushCloseBtn();
@@ -85,7 +86,7 @@ public sealed partial class MemberInfoUIController
     private void Vacate(HeroSlotKind kind, int slot)
     {
         CO.SetSolNoForKbn(kind, slot, HeroSlots.Empty);
-        if (kind is HeroSlotKind.Staff or HeroSlotKind.Chef) GM.VillageMg.RemoveStoreSoldier(kind, slot, true);
+        if (kind is HeroSlotKind.Staff or HeroSlotKind.Chef) GM.VillageMg.RemoveStoreSoldier(kind, slot, reassign: true);
         else if (kind == HeroSlotKind.Expedition) GM.SupplyMg.UpdateSupNeedTime();
     }
 

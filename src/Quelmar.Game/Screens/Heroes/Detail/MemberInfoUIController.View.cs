@@ -39,7 +39,8 @@ public sealed partial class MemberInfoUIController
     protected override Widget Build()
     {
         (PanelTabs[0].Icon, PanelTabs[1].Icon) = ("icons/attack", "icons/restaurant");
-        stage.Add([StatusCamera.View.Margin(Theme.Line), weapon.At(Anchor.TopRight).Margin(20), cheer.At(Anchor.TopBand).Margin(60)]);
+        stage.Add(StatusCamera.View.Margin(Theme.Line));
+        stage.Add([weapon.At(Anchor.TopRight).Margin(20), cheer.At(Anchor.TopBand).Margin(60)]);
         return new Page("icons/party", "ui.heroes.detail", PushCloseBtn)
         {
             new Panel(18)

@@ -5,7 +5,7 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
 {
     private static readonly Vector2 OffTheField = new(9999, 9999);
 
-    private Node? displayCopy;
+    private SoldierController? displayCopy;
     private HeroDetailMode dispMode;
     private int initDispSol;
     private int lastSoldierFromHenseiUI;
@@ -13,17 +13,16 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
     private SoldierInfoData dispSoldierInfo => CO.GetSoldierInfoForSaveData(initDispSol);
 
     /// <summary>The souls that the next level costs; none at the cap.</summary>
-    private long? lvUpNeedExp => dispSoldierInfo.crLv < dispSoldierInfo.GetMaxLv() ? CO.MDR.GetMstLvGold(dispSoldierInfo.crLv + 1).soul : null;
+    private long? lvUpNeedExp =>
+        dispSoldierInfo.crLv < dispSoldierInfo.GetMaxLv() ? CO.MDR.GetMstLvGold(dispSoldierInfo.crLv + 1).soul : null;
 
     public void InitSetup(int argSolNo, HeroDetailMode argDispMode)
     {
         (initDispSol, dispMode) = (argSolNo, argDispMode);
         if (dispMode == HeroDetailMode.Slot) lastSoldierFromHenseiUI = argSolNo;
         RemoveDisplayCopy();
-        displayCopy = World.Scene.AddChild("Hero"); // TODO(heroes): createSoldier
-        displayCopy.Position = OffTheField;
-        displayCopy.Add(new SpriteSetController("heroes", new Animator(Poses.Idle, []))).SetSprite(argSolNo, Facing.Right);
-        StatusCamera.SetFollow(displayCopy);
+        displayCopy = GM.createSoldier(dispSoldierInfo, OffTheField, HeroCreateMode.Display);
+        StatusCamera.SetFollow(displayCopy.Node);
 
         CanvasEnable(true);
         ShowIdentity();
@@ -39,6 +38,7 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
 
     public void UpdateSoldierParametor()
     {
+        displayCopy?.InitSetupParametor();
         UpdateStatus();
     }
 
@@ -47,8 +47,8 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
         if (displayCopy is null) return;
 
         var hero = dispSoldierInfo;
-        Atk.Value = CO.MDR.GetMstSoldier(initDispSol).atk.OneDecimal();
-        AtkRange.Value = CO.MDR.GetMstSoldier(initDispSol).atkRange.OneDecimal();
+        Atk.Value = displayCopy.atk.OneDecimal();
+        AtkRange.Value = displayCopy.atkRange.OneDecimal();
         ShowShare(LvTx, hero.crLv, hero.GetMaxLv());
         ShowShare(SoulTx, hero.solSoul, CO.GetSoulMax());
         BattleElementCon.UpdateStatus(hero.crLv);
@@ -104,7 +104,7 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
 
     private void RemoveDisplayCopy()
     {
-        displayCopy?.Destroy();
+        if (displayCopy is not null) GM.removeFromSoldierList(displayCopy.SSNum, objDestroyFlg: true);
         displayCopy = null;
     }
 }

@@ -5,7 +5,8 @@ public sealed class SoldierTokuseiTabController : CommonBaseClass
 {
     private readonly TokuseiElementController[] tokuseiElementList =
     [
-        .. Enumerable.Range(1, CO.SOLDIER_SKILL_MAX).Select(n => new TokuseiElementController(n * CO.SOLDIER_SKILL_ABLE_LV_INTERVAL)),
+        .. Enumerable.Range(1, CO.SOLDIER_SKILL_MAX)
+            .Select(n => new TokuseiElementController(n * CO.SOLDIER_SKILL_ABLE_LV_INTERVAL)),
     ];
 
     public SoldierTokuseiTabController(UIBaseClass screen)

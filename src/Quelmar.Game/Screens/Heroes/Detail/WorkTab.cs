@@ -16,7 +16,11 @@ public abstract class WorkTab : CommonBaseClass
             stats.Select(stat => new Row(32)
             {
                 new Medallion(stat.Icon, 150, job.Color.Pale(0.3f)),
-                new Column(4) { new KeyLabel(stat.NameKey, TextStyle.Heading), new KeyLabel(stat.HintKey, TextStyle.Note) }.Grow(),
+                new Column(4)
+                {
+                    new KeyLabel(stat.NameKey, TextStyle.Heading),
+                    new KeyLabel(stat.HintKey, TextStyle.Note),
+                }.Grow(),
                 values[stat],
             }.Padding(28, 24, 48, 24).Background(Skins.Well)),
         });

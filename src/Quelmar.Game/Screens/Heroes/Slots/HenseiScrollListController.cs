@@ -9,7 +9,7 @@ public sealed class HenseiScrollListController : Row
     public HenseiScrollListController(UIController hub)
     {
         this.hub = hub;
-        elementList = [.. Enumerable.Range(0, HeroSlots.Count).Select(n => new HenseiBattlePanelElementController(n, PushElement))];
+        elementList = [.. HeroSlots.Numbers.Select(n => new HenseiBattlePanelElementController(n, PushElement))];
         Add(elementList.Select(frame => frame.Grow()));
     }
 

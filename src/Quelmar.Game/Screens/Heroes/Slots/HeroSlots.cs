@@ -3,11 +3,13 @@ namespace Quelmar.Game.Screens.Heroes.Slots;
 /// <summary>What the party's, the restaurant's and the expedition's slots have in common.</summary>
 public static class HeroSlots
 {
-    public const int Count = CO.MAX_HENSEI_SOL_CNT;
     public const int Empty = -1;
 
     private const int INIT_RELEASE_FRAME = 1;
     private const int INIT_RELEASE_CHOTATU_FRAME = 0;
+
+    /// <summary>The numbers of a row's slots, open or not.</summary>
+    public static IEnumerable<int> Numbers => Enumerable.Range(0, CO.MAX_HENSEI_SOL_CNT);
 
     public static int OpenCount(HeroSlotKind kind) => kind switch
     {

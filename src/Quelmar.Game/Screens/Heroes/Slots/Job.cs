@@ -1,7 +1,8 @@
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>A kind of work outside battle, with its look and the keys of its texts.</summary>
-public sealed record Job(HeroSlotKind Kind, string Icon, Swatch Color, string TitleKey, string RoleKey, string PlaceKey, string HintKey)
+public sealed record Job(
+    HeroSlotKind Kind, string Icon, Swatch Color, string TitleKey, string RoleKey, string PlaceKey, string HintKey)
 {
     public static IReadOnlyList<Job> All { get; } =
     [

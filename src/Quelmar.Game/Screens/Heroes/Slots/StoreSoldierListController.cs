@@ -11,7 +11,7 @@ public sealed class StoreSoldierListController : Row
     {
         (GM, this.job) = (gm, job);
         (Background, Padding) = (new RoundedSkin(job.Color.Pale(0.75f), 28, job.Color.Pale(0.2f), 4), new Insets(40, 24, 24, 24));
-        elementList = [.. Enumerable.Range(0, HeroSlots.Count).Select(n => new WorkSlot(job, () => PushElement(n)) { Name = $"{job.Kind} {n}" })];
+        elementList = [.. HeroSlots.Numbers.Select(n => new WorkSlot(job, () => PushElement(n)).Named($"{job.Kind} {n}"))];
         Add(new Column(Theme.GapSmall)
         {
             new Row { new Medallion(job.Icon, 150, job.Color.Pale(0.3f)), new KeyLabel(job.TitleKey, TextStyle.Title).Grow() },
