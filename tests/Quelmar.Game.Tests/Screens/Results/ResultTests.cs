@@ -32,6 +32,18 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void A_double_click_takes_the_rewards_once()
+    {
+        using var game = TestGame.InBattle(0, 0).Win();
+        var point = game.World.Interface.CenterOf(game.All<Button>().Single(button => button.Name == "Get"));
+
+        game.Send(new PointerPressed(point), new PointerReleased(point), new PointerPressed(point), new PointerReleased(point));
+        game.Click(point).UntilMode(GameModeKind.Village);
+
+        Assert.Equal(1, CO.GetClearCnt(0, 0));
+    }
+
+    [Fact]
     public void A_first_clear_queues_its_story()
     {
         using var game = TestGame.InVillage();

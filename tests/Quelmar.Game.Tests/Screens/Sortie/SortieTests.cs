@@ -27,6 +27,16 @@ public sealed class SortieTests
         Assert.False(game.CanTap("Stage 2"));
     }
 
+    [Fact]
+    public void A_weak_party_loses_and_comes_home_with_nothing_cleared()
+    {
+        using var game = TestGame.InBattle(5, 0, save => save.BattleBaisokuKbn = SpeedLevel.X4);
+
+        game.Until(() => game.CanTap("Home"), maxSeconds: 60).Tap("Home").UntilMode(GameModeKind.Village);
+
+        Assert.Equal(-1, game.Save.DungeonClearMaxStage[5]);
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(0, true)]

@@ -11,6 +11,17 @@ internal static class SortieShots
         new("sortie-stages-late", game => game.EnterVillage(Records.Late).Tap("Sortie").Tap("Dungeon 9")),
         new("sortie-confirm-early", game => game.EnterVillage().Tap("Sortie").Tap("Dungeon 0").Tap("Stage 0")),
         new("sortie-confirm-late", game => game.EnterVillage(Records.Late).Tap("Sortie").Tap("Dungeon 6").Tap("Stage 4")),
+        new("sortie-confirm-arena-full", game =>
+        {
+            game.EnterVillage(Records.Middle);
+            while (CO.GetSokoEmpCnt() > 0)
+            {
+                CO.AddSokoStageResult(CO.GetStageResult(0, 0, StageResultKind.Battle), adWatched: false);
+            }
+
+            game.UICon.DispDungeonShutugekiConfirmUI(CO.TOGIJO_DUNGEON_NO, 0);
+        }),
+        new("sortie-expedition", game => game.EnterVillage(Records.Middle).UICon.DispDungeonUI(DungeonListMode.Expedition)),
         new("sortie-hud-early", game => Early(game).Seconds(8)),
         new("sortie-hud-late", game => Late(game)),
         new("sortie-boss-warning", game => Early(game).Seconds(1).UICon.DispBossAppearEffect()),
