@@ -74,18 +74,22 @@ public sealed class HeroSlotTests
     }
 
     [Fact]
-    public void A_trial_offers_every_owned_hero_of_its_weapon_however_busy()
+    public void A_trial_takes_any_owned_hero_of_its_weapon_however_busy_and_lets_them_go()
     {
         using var game = TestGame.InVillage(Records.Middle);
-        game.Save.LastSelectShirenNo = (int)SobiType.Bow;
-        game.UICon.DispEmpSolList(HeroChoiceMode.Trial);
+        game.UICon.DispMeikyuFloorSelectUI();
+        game.Frames().Tap("ui.floors.bow").Tap("Floor 0").Tap("Trial hero");
 
-        var offered = game.Frames().All<SoldierSelectElementController>().Where(row => row.IsEnabled);
+        var offered = game.All<SoldierSelectElementController>().Where(row => row.IsEnabled);
 
         Assert.Equal(
             game.Save.SoldierInfoList
                 .Where(hero => hero.releaseFlg && CO.MDR.GetMstSoldier(hero.soldierNo).atkType == SobiType.Bow),
             offered.Select(row => row.GetSolInfo()));
+
+        Assert.False(game.Tap("Hero 3").CanTap("ui.heroes.release"));
+        Assert.Equal(3, game.Tap("ui.heroes.enter-trial").UICon.GetMeikyuShutugekiConfirmUISelectedSolNo());
+        Assert.Equal(-1, game.Tap("Trial hero").Tap("ui.heroes.release").UICon.GetMeikyuShutugekiConfirmUISelectedSolNo());
     }
 
     private static TestGame Staff(Action<SaveData>? arrange) =>
