@@ -1,4 +1,4 @@
-using Quelmar.Engine.Audio;
+using Quelmar.Game.Screens.Menu;
 
 namespace Quelmar.Game.Flow;
 
@@ -68,7 +68,7 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
     protected override void OnStart()
     {
         LoginDayCheck();
-        ApplySavedVolumes();
+        SoundControlLayerController.ApplySavedVolumes(Game.Mixer);
         Game.BackgroundObserver.ChangedBackgroundStatus += OnChangeBackgroundStatus;
         StartBackgroundChecks();
     }
@@ -76,12 +76,6 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
     protected override void OnUpdate() => ReportSaveTrouble();
 
     protected override void OnDestroy() => Game.BackgroundObserver.ChangedBackgroundStatus -= OnChangeBackgroundStatus;
-
-    private void ApplySavedVolumes()
-    {
-        Game.Mixer.SetVolume(MixerGroups.Music, Decibels.FromGain(Save.BGMVol));
-        Game.Mixer.SetVolume(MixerGroups.Effects, Decibels.FromGain(Save.SEVol));
-    }
 
     private void ReportSaveTrouble()
     {

@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Audio;
+using Quelmar.Game.Screens.Developer;
 using Quelmar.Game.Services.Advertising;
 using Quelmar.Game.Services.Cloud;
 using Quelmar.Online;
@@ -34,6 +35,13 @@ public sealed partial class QuelmarGame : IDisposable
 
         var advertising = World.Persistent.AddChild("Advertising");
         AdMob = advertising.Add(new AdMobController(this, advertising.Add(new HouseAdService())));
+
+        if (setup.Developer)
+        {
+            var captureKeys = World.Persistent.AddChild("Capture keys");
+            captureKeys.Add(new ImageCapture(this));
+            captureKeys.Add(new ScreenShot(this));
+        }
 
         World.Interface.Fired += _ => GM.E_SFXManager.PlayButtonPush();
         LoadMainScene();

@@ -12,6 +12,7 @@ public sealed class DungeonStageSelectDialogController : CommonBaseClass
     private readonly DungeonStageElementController[] rows;
     private readonly Dialog dialog;
     private int crDungeonNo;
+    private int SelectedNo;
 
     public DungeonStageSelectDialogController(DungeonUIController screen)
         : base(screen)
@@ -57,8 +58,16 @@ public sealed class DungeonStageSelectDialogController : CommonBaseClass
     public void PushStart(int no)
     {
         GM.ExecTutorialTrg(TutorialTask.DungeonSelectTask);
+        SelectedNo = no;
         ScrollPosSave();
         UICon.DispDungeonShutugekiConfirmUI(crDungeonNo, no);
+    }
+
+    /// <summary>Dispatches the chosen hero to the stage tapped last. No button does so, and nothing chooses a hero.</summary>
+    public void HakenStart()
+    {
+        var dispatch = UICon.HakenUICon.HakenMenuCon;
+        if (dispatch.CallbackHakenSelectLayer(Share.EnseiSelectSoldierNo, crDungeonNo, SelectedNo)) UICon.HideDungeonUI();
     }
 
     public void PushCloseBtn()

@@ -1,7 +1,51 @@
+using Quelmar.Game.Screens.Encyclopedias;
+
 namespace Quelmar.Playtest.Shots.Screens;
 
-/// <summary>The village menu and what it leads to.</summary>
+/// <summary>The village menu and what it leads to, and the developer's screens.</summary>
 internal static class MenuShots
 {
-    public static Shot[] All { get; } = [];
+    private static readonly TestOptions Developer = new() { Developer = true };
+
+    private static readonly TestOptions WithAddresses = new()
+    {
+        Settings = settings => settings with
+        {
+            SupportAddress = "support@example.com",
+            OtherAppUrls = ["https://example.com/1", "https://example.com/2", "https://example.com/3"],
+        },
+    };
+
+    public static Shot[] All { get; } =
+    [
+        new("menu-early", game => Menu(game)),
+        new("menu-late", game => Menu(game, Records.Late)) { Options = WithAddresses },
+        new("menu-volume", game => Menu(game).Tap("ui.menu.sound")),
+        new("menu-language", game => Menu(game).Tap("ui.menu.language")),
+        new("menu-help", game => Menu(game).Tap("ui.menu.help")),
+        new("menu-help-page", game => Menu(game).Tap("ui.menu.help").Tap("Help 4")),
+        new("menu-book-equipment", game => Menu(game, Records.Late).Tap("ui.book.equipment")),
+        new("menu-book-heroes", game => Menu(game, Records.Middle).Tap("ui.book.heroes")),
+        new("menu-book-dishes", game => Menu(game, Records.Middle).Tap("ui.book.dishes")),
+        new("menu-book-reward", game => Menu(game, Records.Middle).Tap("ui.book.dishes").Tap("Entry 2").Seconds(1)),
+        new("menu-entry-equipment", game => game.EnterVillage().UICon.DispZukanDetailUI(EncyclopediaKind.Item, 48)),
+        new("menu-entry-hero", game => game.EnterVillage().UICon.DispZukanDetailUI(EncyclopediaKind.Hero, 8)),
+        new("menu-entry-dish", game => game.EnterVillage().UICon.DispZukanDetailUI(EncyclopediaKind.Dish, 33)),
+        new("menu-dispatch", game => Dispatch(game)) { Options = Developer },
+        new("menu-dispatch-result", game => Dispatch(game).Tap("Slot 1")) { Options = Developer },
+        new("menu-developer-village", game => game.EnterVillage().Seconds(1)) { Options = Developer },
+        new("menu-developer-battle", game => game.EnterVillage(Records.Middle).EnterBattle(0, 0).Seconds(1)) { Options = Developer },
+        new("menu-developer-panel", game => game.EnterVillage().Tap("Developer")) { Options = Developer },
+    ];
+
+    private static TestGame Menu(TestGame game, Action<SaveData>? arrange = null) => game.EnterVillage(arrange).Tap("ui.home.menu");
+
+    private static TestGame Dispatch(TestGame game)
+    {
+        var slots = game.EnterVillage().Save.HakenInfoList;
+        slots[0] = new() { SoldierNo = 3, DungeonNo = 1, NokoriSec = 4_321, HakenSt = DispatchState.Running };
+        slots[1] = new() { SoldierNo = 4, DungeonNo = 5, NokoriSec = -1, HakenSt = DispatchState.Finished };
+        slots[1].HakenResult = DispatchOutcome.Success;
+        return game.Tap("Developer").Tap("ui.dev.screens").Tap("ui.dev.dispatch");
+    }
 }

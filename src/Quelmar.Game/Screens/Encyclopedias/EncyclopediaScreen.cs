@@ -1,0 +1,71 @@
+namespace Quelmar.Game.Screens.Encyclopedias;
+
+/// <summary>An encyclopedia: a grid of entries that open once they have been met, and pay gems the first time they are opened.</summary>
+public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, int columns, string rewardTitleKey) : UIBaseClass(gm)
+{
+    public const int GET_GEM_FOR_NEW_ITEM = 100;
+
+    private const string UnknownName = "???";
+
+    private readonly Grid ElementTable = new(columns);
+    private readonly ScrollList list = new();
+    private readonly Gauge progress = new(Theme.Green, 64);
+    private readonly Dictionary<int, Badge> badges = [];
+
+    public void InitSetup()
+    {
+        CanvasEnable(true);
+        ElementTable.Clear();
+        ElementTable.Add(kind.Entries.Select(Cell));
+        var (met, all) = kind.Progress;
+        progress.Fill = (float)met / all;
+        progress.Label.SetKey("ui.book.found", met, all);
+        list.Position = 1;
+    }
+
+    public void PushItemListBtn(int no)
+    {
+        UICon.DispZukanDetailUI(kind, no);
+        if (!kind.IsNew(no)) return;
+
+        kind.States[no] = EncyclopediaState.Seen;
+        UICon.DispMaterialGetUI(L10n.Get(rewardTitleKey), Currency.Gem, GET_GEM_FOR_NEW_ITEM);
+        badges[no].Visible = false;
+    }
+
+    public void PushCloseBtn()
+    {
+        UpdateMenuBadge();
+        CanvasEnable(false);
+    }
+
+    /// <summary>An entry's picture; a silhouette until it has been met.</summary>
+    protected abstract Widget PictureOf(int no, bool met);
+
+    protected abstract void UpdateMenuBadge();
+
+    protected override Widget Build() => new Page("icons/book", kind.NameKey, PushCloseBtn)
+    {
+        new Panel
+        {
+            new Row(Theme.GapLarge)
+            {
+                progress.Width(800),
+                new Label(TextStyle.Muted.RightAligned()).SetKey("ui.book.hint", GET_GEM_FOR_NEW_ITEM).Grow(),
+            },
+            list.With(it => it.Add(ElementTable)),
+        },
+    }.WithBar(new CurrencyPill(Currency.Gem));
+
+    private Card Cell(int no)
+    {
+        var met = kind.IsMet(no);
+        var name = new Label((met ? TextStyle.Small : TextStyle.Note).Centered(), met ? kind.TextsOf(no).Name : UnknownName);
+        var picture = new Stack { PictureOf(no, met).With(it => it.Opacity = met ? 1 : 0.45f) };
+        picture.Add(badges[no] = new Badge { Visible = kind.IsNew(no) });
+        return new Card(() => PushItemListBtn(no))
+        {
+            new Column(Theme.GapSmall) { picture.At(Anchor.Center), name.Height(72) }.Grow(),
+        }.Named($"Entry {no}").With(card => (card.Interactable, card.Content.Padding) = (met, new Insets(16, 32, 16, 12)));
+    }
+}

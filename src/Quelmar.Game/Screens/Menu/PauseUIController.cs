@@ -1,0 +1,51 @@
+namespace Quelmar.Game.Screens.Menu;
+
+/// <summary>The village menu: the way to the encyclopedias, the side screens and the settings.</summary>
+public sealed partial class PauseUIController(GameManager gm) : UIBaseClass(gm)
+{
+    public void InitSetup()
+    {
+        SoundCon.CanvasGroupEnable(false);
+        LaungSelectDialogCon.CanvasGroupEnable(false);
+        UpdateZukanInfomationIcon();
+        UpdateMZukanInfomationIcon();
+        UpdateFoodZukanInfomationIcon();
+        CanvasEnable(true);
+    }
+
+    public void UpdateZukanInfomationIcon() => ZukanBtn.Refresh();
+
+    public void UpdateMZukanInfomationIcon() => MZukanBtn.Refresh();
+
+    public void UpdateFoodZukanInfomationIcon() => FoodZukanBtn.Refresh();
+
+    public void PushSoundBtn() => SoundCon.InitSetup();
+
+    public void PushHelpBtn() => UICon.HelpUICon.InitSetup();
+
+    public void PushLangBtn() => LaungSelectDialogCon.InitSetup();
+
+    public void PushMailBtn() => GM.Mailer.OpenMailerProc();
+
+    public void PushDataCopyBtn() => UICon.DispDataCopyUI(DataCopyMode.Copy);
+
+    public void PushZukanBtn() => UICon.DispZukanUICon();
+
+    public void PushMZukanBtn() => UICon.DispMZukanUI();
+
+    public void PushFoodZukanBtn() => UICon.DispFoodZukan();
+
+    public void PushStoryBtn() => UICon.DispStoryUI(keepScroll: false);
+
+    public void PushShopBtn() => UICon.ShopUIDisp();
+
+    public void PushMissonBtn() => UICon.MissionUIDisp();
+
+    public void PushOtherApp(int index) => GM.Game.OpenUrl(Settings.OtherAppUrls[index]);
+
+    public void PushCloseBtn()
+    {
+        Save.Save();
+        CanvasEnable(false);
+    }
+}
