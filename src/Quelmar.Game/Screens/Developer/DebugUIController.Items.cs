@@ -54,7 +54,9 @@ public sealed partial class DebugUIController
 
     public void PushTargetAccGetBtn()
     {
-        if (ChosenEffect.sobiKbn != EffectFit.WeaponsAndArmor) CO.AddItemToSoko(WithChosenEffect(AnyAccessoryNo(LastAccessoryNo), seino: 1));
+        if (ChosenEffect.sobiKbn == EffectFit.WeaponsAndArmor) return;
+
+        CO.AddItemToSoko(WithChosenEffect(AnyAccessoryNo(LastAccessoryNo), seino: 1));
     }
 
     private static int AnyWeaponNo() => Dice.Range(FirstWeaponNo, FirstAccessoryNo);
@@ -68,6 +70,9 @@ public sealed partial class DebugUIController
         return item;
     }
 
-    private void ShowChosenEffect() =>
-        (GetSobiEffectName.Icon.Key, GetSobiEffectName.NameLabel.Text) = ($"effects/{GetSobiEffectNo}", ChosenEffect.LocalizedName());
+    private void ShowChosenEffect()
+    {
+        GetSobiEffectName.Icon.Key = $"effects/{GetSobiEffectNo}";
+        GetSobiEffectName.NameLabel.Text = ChosenEffect.LocalizedName();
+    }
 }

@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Developer;
 public sealed partial class DebugUIController
 {
     private readonly StatRow PlayTime = new("icons/clock", "ui.dev.play-time");
-    private readonly StatRow GetSobiEffectName = new("effects/0");
+    private readonly StatRow GetSobiEffectName = new("effects/0", null);
 
     private Dialog DebugScreenObj => field ??= new Dialog("ui.dev.screens", PushScreenCloseBtn)
     {

@@ -67,7 +67,10 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
         {
             (hero.releaseFlg, hero.solSoul) = (true, CO.GetSoulMax());
             hero.crLv = hero.GetMaxLv();
-            if (CO.GetSobiDataForSNum(hero.sobiSNum[0]) is { IsEmpty: false } weapon) (weapon.sobiLv, weapon.sobiRank) = (TopSobiLv, TopRank);
+            if (CO.GetSobiDataForSNum(hero.sobiSNum[0]) is { IsEmpty: false } weapon)
+            {
+                (weapon.sobiLv, weapon.sobiRank) = (TopSobiLv, TopRank);
+            }
         }
     }
 

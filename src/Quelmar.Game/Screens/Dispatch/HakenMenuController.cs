@@ -42,7 +42,7 @@ public sealed class HakenMenuController : CommonBaseClass
         if (Selected.HakenSt == DispatchState.Finished) OpenHakenResultLayer(frameNo);
     }
 
-    /// <summary>Sends a hero out from the slot tapped last, and draws the outcome. Without a hero it refuses and changes nothing.</summary>
+    /// <summary>Sends a hero out from the slot tapped last and draws the outcome; without a hero it refuses.</summary>
     public bool CallbackHakenSelectLayer(int soldier, int dungeon, int stage)
     {
         if (soldier < 0) return false;

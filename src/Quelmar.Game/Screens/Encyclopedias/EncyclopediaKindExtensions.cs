@@ -23,8 +23,10 @@ public static class EncyclopediaKindExtensions
         /// <summary>The numbers that have a cell: no ingredients, and no hero who cannot be summoned.</summary>
         public IEnumerable<int> Entries => kind switch
         {
-            EncyclopediaKind.Item => Enumerable.Range(0, CO.MDR.GetItemCnt()).Where(no => CO.MDR.GetMstItem(no).kbn == ItemKind.Equipment),
-            EncyclopediaKind.Hero => Enumerable.Range(0, CO.MDR.GetMstSoldierCnt()).Where(no => CO.GetSoldierInfoForSaveData(no).SolAble),
+            EncyclopediaKind.Item =>
+                Enumerable.Range(0, CO.MDR.GetItemCnt()).Where(no => CO.MDR.GetMstItem(no).kbn == ItemKind.Equipment),
+            EncyclopediaKind.Hero =>
+                Enumerable.Range(0, CO.MDR.GetMstSoldierCnt()).Where(no => CO.GetSoldierInfoForSaveData(no).SolAble),
             _ => Enumerable.Range(0, CO.MDR.GetMstFoodCnt()),
         };
 

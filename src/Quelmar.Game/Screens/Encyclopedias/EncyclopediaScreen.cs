@@ -1,9 +1,12 @@
 namespace Quelmar.Game.Screens.Encyclopedias;
 
-/// <summary>An encyclopedia: a grid of entries that open once they have been met, and pay gems the first time they are opened.</summary>
-public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, int columns, string rewardTitleKey) : UIBaseClass(gm)
+/// <summary>An encyclopedia: a grid of entries that open once they have been met, and pay gems the first time.</summary>
+public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, int columns, string rewardTitleKey)
+    : UIBaseClass(gm)
 {
     public const int GET_GEM_FOR_NEW_ITEM = 100;
+
+    protected const float UnknownOpacity = 0.45f;
 
     private const string UnknownName = "???";
 
@@ -61,8 +64,8 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
     {
         var met = kind.IsMet(no);
         var name = new Label((met ? TextStyle.Small : TextStyle.Note).Centered(), met ? kind.TextsOf(no).Name : UnknownName);
-        var picture = new Stack { PictureOf(no, met).With(it => it.Opacity = met ? 1 : 0.45f) };
-        picture.Add(badges[no] = new Badge { Visible = kind.IsNew(no) });
+        var badge = badges[no] = new Badge { Visible = kind.IsNew(no) };
+        var picture = new Stack { PictureOf(no, met), badge };
         return new Card(() => PushItemListBtn(no))
         {
             new Column(Theme.GapSmall) { picture.At(Anchor.Center), name.Height(72) }.Grow(),

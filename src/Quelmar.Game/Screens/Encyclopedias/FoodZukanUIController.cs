@@ -4,7 +4,8 @@ namespace Quelmar.Game.Screens.Encyclopedias;
 public sealed class FoodZukanUIController(GameManager gm)
     : EncyclopediaScreen(gm, EncyclopediaKind.Dish, columns: 7, "code.foodzukanuicontroller_74")
 {
-    protected override Widget PictureOf(int no, bool met) => new ItemElementBtnController().With(cell => cell.DispFoodImg(no, met));
+    protected override Widget PictureOf(int no, bool met) =>
+        new ItemElementBtnController { Opacity = met ? 1 : UnknownOpacity }.With(cell => cell.DispFoodImg(no, met));
 
     protected override void UpdateMenuBadge() => UICon.PauseUICon.UpdateFoodZukanInfomationIcon();
 }

@@ -15,7 +15,8 @@ public sealed class HelpUIController(GameManager gm) : UIBaseClass(gm)
     {
         HelpDetailCon.CanvasGroupEnable(false);
         ElementTable.Clear();
-        ElementTable.Add(Enumerable.Range(0, CO.MDR.GetMstHelpCnt()).Select(no => new HelpElementController(no, () => PushHelpElement(no))));
+        ElementTable.Add(Enumerable.Range(0, CO.MDR.GetMstHelpCnt())
+            .Select(no => new HelpElementController(no, () => PushHelpElement(no))));
         list.Position = 1;
         CanvasEnable(true);
     }

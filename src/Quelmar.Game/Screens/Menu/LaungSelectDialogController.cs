@@ -12,8 +12,10 @@ public sealed class LaungSelectDialogController : CommonBaseClass
     ];
 
     public LaungSelectDialogController(UIBaseClass screen)
-        : base(screen) =>
-        Add(new Dialog("ui.menu.language", PushCloseBtn) { new Grid(2, 32) { Enumerable.Range(0, Languages.Length).Select(Choice) } });
+        : base(screen) => Add(new Dialog("ui.menu.language", PushCloseBtn)
+        {
+            new Grid(2, 32) { Enumerable.Range(0, Languages.Length).Select(Choice) },
+        });
 
     public void InitSetup() => CanvasGroupEnable(true);
 
@@ -30,7 +32,7 @@ public sealed class LaungSelectDialogController : CommonBaseClass
         {
             new Row(justify: Align.Center)
             {
-                new Image("icons/check", 88) { Visible = inUse },
+                new Image("icons/star", 88) { Visible = inUse },
                 new Label(TextStyle.LightTitle, name) { FontLanguage = code },
             },
         }.Size(680, 230);

@@ -30,7 +30,8 @@ public sealed partial class PauseUIController
 
     private static RaisedButton Setting(string icon, string textKey, Action onClick) => new RaisedButton(ButtonKind.Neutral, onClick)
     {
-        new Row(Theme.GapLarge) { new Image(icon, 150), new KeyLabel(textKey, TextStyle.LightTitle.LeftAligned()).Grow() }.Padding(x: 56),
+        new Row(Theme.GapLarge) { new Image(icon, 150), new KeyLabel(textKey, TextStyle.LightTitle.LeftAligned()).Grow() }
+            .Padding(x: 56),
     }.Grow().At(Anchor.Fill);
 
     private Panel VillageSide() => new(Theme.GapLarge)

@@ -45,11 +45,11 @@ public sealed partial class VillagerManager
         {
             yield return Wait.Seconds(WALK_VILLAGER_CREATE_INTERVAL);
             var hasRoom = WalkVillagerList.Count < MAX_WALK_VILLAGER && Save.ShopOpen == ShopState.Open;
-            if (hasRoom && (certain || CO.randamLottery(checkSpownPer))) CreateVillager();
+            if (hasRoom && (certain || CO.randamLottery(checkSpownPer))) CreateWalkVillager();
         }
     }
 
-    private void CreateVillager()
+    public void CreateWalkVillager()
     {
         var (top, bottom) = (VillageLayout.VillagerSpornMax, VillageLayout.VillagerSpornMin);
         var door = new Vector2(top.X, Dice.Range(bottom.Y, top.Y));
