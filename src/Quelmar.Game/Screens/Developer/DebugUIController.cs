@@ -10,7 +10,10 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
     private const int TopSobiLv = 30;
 
     private static readonly Currency[] RareCurrencies =
-        [Currency.SpareSoul, Currency.ArenaTicket, Currency.AbyssCrystal, Currency.TrialKey, Currency.TrialGem, Currency.FineIngot];
+    [
+        Currency.SpareSoul, Currency.ArenaTicket, Currency.AbyssCrystal,
+        Currency.TrialKey, Currency.TrialGem, Currency.FineIngot,
+    ];
 
     /// <summary>The level that <see cref="PushDebugStoreLv"/> sets; -1 for the default.</summary>
     public int DebugResLv { get; set; } = -1;

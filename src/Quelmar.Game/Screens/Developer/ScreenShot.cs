@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Screens.Developer;
 
-/// <summary>Shift+S writes a dated picture to the working folder; Shift+G writes one, a frame later, to the data folder.</summary>
+/// <summary>Shift+S writes a dated picture to the working folder; Shift+G writes one to the data folder.</summary>
 public sealed class ScreenShot(QuelmarGame game) : CaptureKey(game)
 {
     private static string Stamp => FormattableString.Invariant($"{RulesHost.Clock.GetLocalNow():yyyy-MM-dd_HH-mm-ss}");

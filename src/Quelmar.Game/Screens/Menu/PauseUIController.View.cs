@@ -28,7 +28,7 @@ public sealed partial class PauseUIController
         new Column(4) { new Image(icon, 210), new KeyLabel(textKey, TextStyle.Light) }.Padding(Theme.Gap),
     }.Grow();
 
-    private static RaisedButton Setting(string icon, string textKey, Action onClick) => new RaisedButton(ButtonKind.Neutral, onClick)
+    private static RaisedButton Setting(string icon, string textKey, Action push) => new RaisedButton(ButtonKind.Neutral, push)
     {
         new Row(Theme.GapLarge) { new Image(icon, 150), new KeyLabel(textKey, TextStyle.LightTitle.LeftAligned()).Grow() }
             .Padding(x: 56),

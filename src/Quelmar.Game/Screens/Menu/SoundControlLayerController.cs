@@ -2,7 +2,7 @@ using Quelmar.Engine.Audio;
 
 namespace Quelmar.Game.Screens.Menu;
 
-/// <summary>The volume panel: one slider for the music and one for the effects, heard as they move and saved on closing.</summary>
+/// <summary>The volume panel: sliders for the music and the effects, heard as they move and saved on closing.</summary>
 public sealed class SoundControlLayerController : CommonBaseClass
 {
     private readonly SliderBar BGMSlider;

@@ -27,7 +27,8 @@ public class DispatchTests
     {
         using var game = TestGame.InVillage(options: new TestOptions { Developer = true });
         var slot = game.Save.HakenInfoList[1];
-        (slot.SoldierNo, slot.DungeonNo, slot.HakenSt, slot.HakenResult) = (0, 0, DispatchState.Finished, DispatchOutcome.Success);
+        (slot.SoldierNo, slot.DungeonNo, slot.HakenSt) = (0, 0, DispatchState.Finished);
+        slot.HakenResult = DispatchOutcome.Success;
         slot.ResultData = CO.GetStageResult(0, 0, StageResultKind.Dispatch);
         var room = CO.GetSokoEmpCnt();
 

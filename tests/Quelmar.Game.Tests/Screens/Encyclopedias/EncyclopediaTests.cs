@@ -23,7 +23,8 @@ public class EncyclopediaTests
 
         game.KillAndRestart();
 
-        Assert.Equal((gems + EncyclopediaScreen.GET_GEM_FOR_NEW_ITEM, EncyclopediaState.Seen), (game.Save.MtGem, kind.States[no]));
+        Assert.Equal(gems + EncyclopediaScreen.GET_GEM_FOR_NEW_ITEM, game.Save.MtGem);
+        Assert.Equal(EncyclopediaState.Seen, kind.States[no]);
     }
 
     [Theory]

@@ -57,7 +57,7 @@ public class MenuTests
     [Fact]
     public void Only_an_address_that_is_set_has_a_button()
     {
-        var options = new TestOptions { Settings = settings => settings with { OtherAppUrls = ["", "https://example.com/b", ""] } };
+        var options = new TestOptions { Settings = it => it with { OtherAppUrls = ["", "https://example.com/b", ""] } };
         using var game = TestGame.InVillage(options: options).Tap("ui.home.menu").Tap("App 1");
 
         Assert.Equal(["https://example.com/b"], game.Platform.OpenedUrls);

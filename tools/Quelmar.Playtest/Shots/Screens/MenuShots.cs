@@ -34,11 +34,12 @@ internal static class MenuShots
         new("menu-dispatch", game => Dispatch(game)) { Options = Developer },
         new("menu-dispatch-result", game => Dispatch(game).Tap("Slot 1")) { Options = Developer },
         new("menu-developer-village", game => game.EnterVillage().Seconds(1)) { Options = Developer },
-        new("menu-developer-battle", game => game.EnterVillage(Records.Middle).EnterBattle(0, 0).Seconds(1)) { Options = Developer },
+        new("menu-developer-battle", game => game.EnterVillage().EnterBattle(0, 0).Seconds(1)) { Options = Developer },
         new("menu-developer-panel", game => game.EnterVillage().Tap("Developer")) { Options = Developer },
     ];
 
-    private static TestGame Menu(TestGame game, Action<SaveData>? arrange = null) => game.EnterVillage(arrange).Tap("ui.home.menu");
+    private static TestGame Menu(TestGame game, Action<SaveData>? arrange = null) =>
+        game.EnterVillage(arrange).Tap("ui.home.menu");
 
     private static TestGame Dispatch(TestGame game)
     {
