@@ -120,6 +120,7 @@ public sealed partial class GameManager
         BattleMg.RangeLineUpdateForFlg();
         World.Camera.Position = BattleCamStart;
         CameraMoveCon.SetMaxX(1.6f, 6.4f);
+        Attach(new ScreenPoint(this));
         CameraMoveCon.Tapped += ScreenTapPositionMg.TapProc;
     }
 }

@@ -7,8 +7,8 @@ public sealed class DamageTextController(DamageTextKind kind, long amount) : Beh
     private const float SolidSec = 0.2f;
     private const float EndScale = 0.9f;
 
-    private static readonly TextFormat Loss = TextStyle.Light with { Size = 60, Color = Theme.Ink, OutlineColor = Theme.White };
-    private static readonly TextFormat Gain = TextStyle.Light with { Size = 60, Color = Theme.Green };
+    private static readonly TextFormat Loss = TextStyle.Light with { Size = 68, Color = Theme.Ink, OutlineColor = Theme.White };
+    private static readonly TextFormat Gain = TextStyle.Light with { Size = 68, Color = Theme.Green };
     private static readonly TextFormat Critical = Gain with { Color = Theme.Gold };
 
     public DamageTextKind kbn => kind;

@@ -10,7 +10,7 @@ public static class Fx
     public static Sprite Picture(this Node parent, string art, Vector2 offset = default, float scale = 1)
     {
         var node = parent.AddChild(art, offset);
-        node.Scale = new Vector2(scale);
+        (node.Scale, node.Tag) = (new Vector2(scale), FieldTags.Effect);
         return node.Add(new Sprite(art) { Order = FieldOrder.Effects });
     }
 

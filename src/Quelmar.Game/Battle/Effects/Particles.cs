@@ -21,7 +21,8 @@ public static class Particles
     public static ParticleStyle EmberTrail { get; } =
         new("fx/ember") { Rate = 30, Duration = 4, Speed = 3, Direction = 175, Spread = 35, Radius = 0.2f, Size = 0.25f };
 
-    public static ParticleStyle StarTrail { get; } = EmberTrail with { Art = "fx/star", Rate = 20, Duration = 1.5f, Size = 0.18f };
+    public static ParticleStyle SparkTrail { get; } =
+        EmberTrail with { Art = "fx/hit-spark", Rate = 24, Duration = 1.5f, Speed = 5, Spread = 12, Life = 0.3f };
 
     public static ParticleStyle Frost { get; } = new("fx/snowflake") { Burst = 4, Gravity = 4, Spin = 200 };
 

@@ -43,13 +43,12 @@ public sealed class SoldierPlayerAttackController(GameManager gm, SoldierControl
         return flight;
     }
 
-    /// <summary>A skill's shot: like any other, but larger to the eye and trailing stars.</summary>
+    /// <summary>A skill's shot: like any other, but larger to the eye and trailing sparks.</summary>
     public void SkillShot(Vector2 targetPos, float skillAtk)
     {
         hero.AttackAnime();
         var picture = AttackTargetPos(targetPos, skillAtk).WeaponObj;
-        picture.Wash = Theme.Gold.Base.WithAlpha(0x70);
-        picture.Node.Burst(Particles.StarTrail);
+        picture.Node.Burst(Particles.SparkTrail);
         if (picture.Node.WorldScale == Vector2.One) picture.Node.Scale *= 1.5f;
     }
 

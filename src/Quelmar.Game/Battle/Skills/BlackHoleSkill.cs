@@ -17,7 +17,7 @@ public sealed class BlackHoleSkill(SoldierController hero) : TargetedSkill(hero)
 
         var ground = hole.AddChild("Ground");
         ground.Scale = new Vector2(1, 0.72f);
-        var vortex = ground.Picture("fx/black-hole", scale: 0.75f).Pop(0.35f).FadeAway(OpenSec - 0.3f, 0.3f);
+        var vortex = ground.Picture("fx/black-hole", scale: 0.95f).Pop(0.35f).FadeAway(OpenSec - 0.3f, 0.3f);
         vortex.Order = FieldOrder.Ground;
         vortex.Node.Add(new EndlessRotate(-240));
         for (var star = 0; star < Stars; star++)

@@ -23,6 +23,7 @@ public sealed class BunshinSkill(SoldierController hero) : ActiveSkillBaseClass(
 
         // Its place is the next hero's, so the figure stands a step ahead of it.
         copy.SpSetCon.Figure.Node.LocalPosition = SoldierAutoDestroy.StepAhead;
+        copy._HpGageController.Node.LocalPosition += SoldierAutoDestroy.StepAhead;
         copy.SpSetCon.Figure.Wash = Shade;
         copy.Node.Burst(Particles.Smoke, SoldierAutoDestroy.SmokeOffset);
         return SkillOutcome.Handled;

@@ -19,7 +19,7 @@ public sealed class IceBladeSkill(SoldierController hero) : ActiveSkillBaseClass
         {
             monster.enemyDamageCon.EnemyDamageProc(SkillAtk, SolCon.soldierNo);
             monster.SetSlow(Slow, SLOW_TIME);
-            monster.Node.Picture("fx/ice-blade").InFrontOf(monster.Node).Pop(0.15f).FadeAway(after: 0.6f, 0.3f);
+            monster.Node.Picture("fx/ice-blade", scale: 0.8f).InFrontOf(monster.Node).Pop(0.15f).FadeAway(after: 0.6f, 0.3f);
         }
 
         return SkillOutcome.Handled;

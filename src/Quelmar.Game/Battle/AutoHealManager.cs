@@ -1,0 +1,35 @@
+namespace Quelmar.Game.Battle;
+
+/// <summary>Heals a figure by a share of its hit points at intervals.</summary>
+public sealed class AutoHealManager(CharactorBaseClass figure) : Behaviour
+{
+    private float HealRatio;
+    private Routine? routine;
+
+    public void InitSetup(float argInterval, float argRaito)
+    {
+        UpdateHealRatio(argRaito);
+        routine = StartRoutine(HealEvery(argInterval));
+    }
+
+    public void UpdateHealRatio(float argRatio) => HealRatio = argRatio;
+
+    public void StopUpdate() => routine?.Stop();
+
+    public void HealExec()
+    {
+        if (HealRatio <= 0 || figure.hp >= figure.maxHp) return;
+        var heal = Math.Max(1, (int)(HealRatio * figure.maxHp));
+        if (figure is SoldierController hero) hero.UpdateHp(heal);
+        else figure.healHp(heal);
+    }
+
+    private IEnumerable<Wait> HealEvery(float seconds)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(seconds);
+            HealExec();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace Quelmar.Game.Battle;
+
+/// <summary>Notes in the developer log that a press fell on a monster.</summary>
+public sealed class ScreenPoint(GameManager gm) : GameBehaviour(gm)
+{
+    protected override void OnUpdate()
+    {
+        if (!World.Pointer.Began) return;
+        var point = World.Camera.ScreenToWorld(World.Pointer.PressPosition);
+        if (GM.enemyList.Exists(monster => monster.m_Instance.Get<Collider>().Bounds.Contains(point))) RulesHost.Log("TapEnemyATK");
+    }
+}

@@ -1,0 +1,133 @@
+using Quelmar.Game.Battle;
+
+namespace Quelmar.Game.Tests.Battle;
+
+public sealed class BattleTests
+{
+    [Fact]
+    public void The_first_hero_wins_the_first_stage_and_the_books_add_up()
+    {
+        using var game = TestGame.InBattle(0, 0, save => save.AcSkillAutoKbn = SkillMode.Automatic);
+        game.World.Time.Scale = 4;
+        game.Until(() => !game.GM.IsFighting, 60);
+
+        var kills = game.GM.EnemyAppearMg.killCnt;
+        Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+        Assert.True(kills > CO.MDR.GetMstDungeonEnemy(0, 0).bosskillcnt);
+        Assert.Equal(4 * kills, game.GM.BattleMg.GetResultSoul());
+        Assert.Equal(kills, game.Save.NormalMissionCrValue[(int)NM_MENU.KILL_ENEMY]);
+        Assert.Equal(game.GM.BattleMg.GetSoldierDm(0), game.GM.BattleMg.GetSoldierDmSum());
+    }
+
+    [Fact]
+    public void A_weak_party_loses_and_the_field_stands_still()
+    {
+        using var game = TestGame.InBattle(9, 9);
+        game.World.Time.Scale = 4;
+        game.Until(() => !game.GM.IsFighting, 60);
+        var (time, places) = (game.GM.BattleMg.battleTime, game.GM.enemyList.ConvertAll(monster => monster.m_Instance.Position));
+        game.Seconds(2);
+
+        Assert.Equal((BattleResultKind.Defeat, 0), (game.GM.BattleKbn, game.GM.GateCon.gateHp));
+        Assert.Equal(time, game.GM.BattleMg.battleTime);
+        Assert.Equal(places, game.GM.enemyList.ConvertAll(monster => monster.m_Instance.Position));
+        Assert.Equal(1, game.Sounds["effects/defeat"]);
+    }
+
+    [Theory]
+    [InlineData(29, 29, 3f)]
+    [InlineData(30500, 3, 0.5f)]
+    [InlineData(12000, 1, 2f)]
+    public void An_order_code_names_a_monster_and_its_wait(int code, int type, float wait) =>
+        Assert.Equal(new SpawnEntry(type, wait), SpawnEntry.Decode(code, baseWaitSec: 3));
+
+    [Fact]
+    public void Monsters_come_in_their_order_again_and_again_up_to_the_cap()
+    {
+        using var game = Field.Quiet();
+        var order = Enumerable.Range(0, 16).Select(CO.MDR.GetMstDungeonEnemy(0, 1).GetEnemyNoForOrder).TakeWhile(code => code != -1)
+            .Select(code => SpawnEntry.Decode(code, 0).EnemyType).ToList();
+        game.EnterBattle(0, 1).AttackLoop().Enabled = false;
+        game.Save.TutoralEndFlg = false;
+        game.World.Time.Scale = 30;
+        game.Seconds(8);
+
+        var expected = Enumerable.Range(0, 2 * CO.MDR.GetMstDungeonEnemy(0, 1).bosskillcnt).Select(i => order[i % order.Count]);
+        Assert.Equal(expected, game.GM.SnapshotEnemies().Select(monster => monster.EnemyType));
+        Assert.Equal(1, game.GM.GateCon.gateHp);
+    }
+
+    [Fact]
+    public void The_battle_is_won_when_the_boss_and_all_the_others_are_dead()
+    {
+        using var game = Field.Quiet();
+        game.GM.EnemyAppearMg.AddKillCnt(CO.MDR.GetMstDungeonEnemy(0, 0).bosskillcnt - 1);
+        game.Dummy(5).Kill();
+        var (boss, straggler) = (Assert.Single(game.GM.SnapshotEnemies()), game.Dummy(5));
+        Assert.Equal(5 * boss.Base.Hp, boss.maxHp);
+
+        boss.Kill();
+        Assert.True(game.GM.IsFighting);
+        straggler.Kill();
+        game.GM.GameOverProc();
+        Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+    }
+
+    [Fact]
+    public void A_kill_after_the_end_brings_neither_souls_nor_the_boss()
+    {
+        using var game = Field.Quiet();
+        game.GM.EnemyAppearMg.AddKillCnt(CO.MDR.GetMstDungeonEnemy(0, 0).bosskillcnt - 1);
+        var last = game.Dummy(5);
+        game.GM.GameOverProc();
+        last.Kill();
+
+        Assert.Empty(game.GM.enemyList);
+        Assert.Equal(0, game.GM.BattleMg.GetExp);
+    }
+
+    [Fact]
+    public void In_a_trial_the_chosen_hero_follows_up_and_is_credited_as_slot_0()
+    {
+        using var game = TestGame.InBattle(CO.BOW_SHIREN_DUNGEON_NO, 0, save =>
+        {
+            Battles.Party(save, Field.Rowan, 2);
+            Battles.Wear(Field.Wren, (SOBIEFFECT.TUIGEKI, 1));
+            ShareGameManager.Instance.SelectShirenSolNo = Field.Wren;
+        });
+        game.AttackLoop().Enabled = false;
+        game.Dummy(8);
+        game.Hit(game.Dummy(5, level: 0), 1000);
+        game.Seconds(0.35f);
+
+        Assert.Equal(Field.Wren, Assert.Single(game.GM.SoldierList)._SolCon.soldierNo);
+        Assert.Equal((1000, 1), (game.GM.BattleMg.GetSoldierDm(0), game.Shots()));
+    }
+
+    [Fact]
+    public void The_first_abyss_floor_leads_to_its_story_and_never_lowers_the_record()
+    {
+        using var game = TestGame.InBattle(CO.NARAKU_DUNGEON_NO, 0, save =>
+            (save.MainStoryPlayList[11], save.DungeonClearMaxStage[CO.NARAKU_DUNGEON_NO]) = (1, 7));
+        game.Dummy(5).Kill();
+        game.GM.DispDungeonResult();
+
+        Assert.Equal(0, game.GM.BattleMg.GetExp);
+        Assert.Equal((12, 7), (game.Save.NextStoryNo, game.Save.DungeonClearMaxStage[CO.NARAKU_DUNGEON_NO]));
+        Assert.Equal(1, CO.GetClearCnt(CO.NARAKU_DUNGEON_NO, 0));
+    }
+
+    [Fact]
+    public void A_tap_on_a_hero_flips_its_range_marker_unless_all_are_always_shown()
+    {
+        using var game = Field.Quiet();
+        var marker = Assert.Single(game.GM.BattleMg.Node.Children);
+        Assert.Equal((false, BattleField.WallX + game.Hero().atkRange), (marker.Active, marker.Position.X));
+
+        game.Tap(game.Hero().Node);
+        Assert.True(marker.Active);
+        game.Save.DispRangeAlways = true;
+        game.Tap(game.Hero().Node);
+        Assert.True(marker.Active);
+    }
+}

@@ -1,0 +1,61 @@
+using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Monsters;
+
+namespace Quelmar.Game.Tests.Battle;
+
+/// <summary>A battle in which nothing happens but what a test sets up.</summary>
+internal static class Field
+{
+    public const int Rowan = 0, Wren = 1;
+
+    /// <summary>A level at which a monster outlasts any test.</summary>
+    public const int Tough = 100_000;
+
+    /// <summary>No monster comes, and the hero holds fire.</summary>
+    public static TestGame Quiet(int heroNo = Rowan, params (SOBIEFFECT, float)[] effects)
+    {
+        var game = TestGame.InBattle(0, 0, save =>
+        {
+            Battles.Party(save, -1, -1, heroNo);
+            Battles.Wear(heroNo, effects);
+        });
+        game.GM.EnemyAppearMg.StopUpdate();
+        game.AttackLoop().Enabled = false;
+        return game;
+    }
+
+    public static SoldierController Hero(this TestGame game) => game.GM.SoldierList[0]._SolCon;
+
+    public static SoldierPlayerAttackController AttackLoop(this TestGame game) => game.Hero().Node.Get<SoldierPlayerAttackController>();
+
+    public static EnemyController Walker(this TestGame game, float x, float y = -0.5f, int level = Tough, bool boss = false) =>
+        game.GM.CreateEnemy(new Vector2(x, y), enemyType: 0, boss, level);
+
+    /// <summary>A monster that stands where it is put.</summary>
+    public static EnemyController Dummy(this TestGame game, float x, float y = -0.5f, int level = Tough, bool boss = false)
+    {
+        var monster = game.Walker(x, y, level, boss);
+        monster.MoveStop();
+        return monster;
+    }
+
+    /// <summary>Lands one of the hero's shots on a monster.</summary>
+    public static void Hit(this TestGame game, EnemyController monster, float atk, float criticalPer = 0)
+    {
+        var shot = game.GM.Spawn("Shot", monster.Node.Position).Add(new PlayerDamageObjController(atk, game.Hero().soldierNo)
+        {
+            criticalPer = criticalPer,
+            CriticalDamageTime = game.Hero().CriticalDamageTime,
+        });
+        monster.enemyDamageCon.EnemyDamageFromObj(shot);
+        shot.Node.Destroy();
+    }
+
+    public static int Lost(this CharactorBaseClass figure) => figure.maxHp - figure.hp;
+
+    public static void Kill(this EnemyController monster) => monster.updateHp(-monster.hp);
+
+    public static int Shots(this TestGame game) => game.Sounds.GetValueOrDefault("effects/hero-attack");
+}
