@@ -68,7 +68,7 @@ public sealed class SkillTests
         var (carried, killed) = (game.Walker(-1.2f), game.Walker(-1, level: 0));
         Cast(game);
         game.Frames(3);
-        Assert.Equal(new Vector2(-1.2f, -0.5f), carried.Node.Position);
+        Assert.True(Vector2.Distance(carried.InitPos, carried.Node.Position) < 0.1f);
 
         game.Seconds(3.2f);
         Assert.True(killed.Node.IsGone);

@@ -6,8 +6,6 @@ namespace Quelmar.Playtest.Driver;
 /// <summary>Arranges parties and crowds of monsters for a test or a picture.</summary>
 public static class Battles
 {
-    private const int FirstRing = 65;
-
     /// <summary>Makes these heroes the party, with nothing on.</summary>
     public static void Party(SaveData save, params int[] heroes)
     {
@@ -25,13 +23,12 @@ public static class Battles
     /// <summary>Gives a hero a ring with up to three effects.</summary>
     public static void Wear(int heroNo, params (SOBIEFFECT Effect, float Value)[] effects)
     {
-        var ring = CO.CreateItemData(FirstRing, 1);
+        var ring = Gear.Store(Gear.Ring);
         for (var slot = 0; slot < effects.Length; slot++)
         {
             (ring.SobiEffect[slot], ring.SobiEffectValue[slot]) = effects[slot];
         }
 
-        CO.AddItemToSoko(ring);
         CO.GetSoldierInfoForSaveData(heroNo).sobiSNum[CO.ACCESSORY_SLOT] = ring.SNum;
     }
 
