@@ -3,6 +3,8 @@ namespace Quelmar.Game.Battle;
 /// <summary>What monsters and heroes share: an animated figure with a level, hit points and an attack.</summary>
 public abstract class CharactorBaseClass(GameManager gm, SpriteSetController look) : GameBehaviour(gm)
 {
+    private readonly Quota ownNumbers = new(most: 4, DamageTextController.LifeSec);
+
     public SpriteSetController SpSetCon => look;
 
     public CharaKind charaKbn { get; private set; }
@@ -72,6 +74,7 @@ public abstract class CharactorBaseClass(GameManager gm, SpriteSetController loo
 
     protected void ShowHpChange(int zobun, float height, bool critical = false)
     {
+        if (!critical && !(ownNumbers.TryTake(Time) && GM.NumberQuota.TryTake(Time))) return;
         var kind = critical ? DamageTextKind.Critical : zobun > 0 ? DamageTextKind.Gain : DamageTextKind.Loss;
         GM.Spawn("DamageText", Node.Position + new Vector2(0, height)).Add(new DamageTextController(kind, Math.Abs((long)zobun)));
     }

@@ -20,6 +20,10 @@ public sealed partial class GameManager
 
     public ScreenTapPositionManager ScreenTapPositionMg => field ??= Attach(new ScreenTapPositionManager(this));
 
+    public Quota NumberQuota { get; } = new(most: 80, DamageTextController.LifeSec);
+
+    public Quota FireballQuota { get; } = new(most: 6, lifeSeconds: 0.35f);
+
     public BattleResultKind BattleKbn { get; private set; }
 
     /// <summary>Whether a battle is being fought: it has begun, and is not won, lost or left.</summary>

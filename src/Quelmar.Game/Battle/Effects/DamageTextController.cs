@@ -3,7 +3,8 @@ namespace Quelmar.Game.Battle.Effects;
 /// <summary>The number that jumps up from a figure whose hit points have changed.</summary>
 public sealed class DamageTextController(DamageTextKind kind, long amount) : Behaviour
 {
-    private const float LifeSec = 0.6f;
+    public const float LifeSec = 0.6f;
+
     private const float SolidSec = 0.2f;
     private const float EndScale = 0.9f;
 
@@ -22,7 +23,7 @@ public sealed class DamageTextController(DamageTextKind kind, long amount) : Beh
         Node.Scale = new Vector2(kind == DamageTextKind.Critical ? 2 : 1);
 
         // A little to one side, so that quick hits on one monster can be told apart.
-        var landing = Node.Position + new Vector2((World.Flair.NextSingle() - 0.5f) * 0.7f, 0.1f);
+        var landing = Node.Position + new Vector2((World.Flair.NextSingle() - 0.5f) * 1.1f, 0.1f);
         Animate().Jump(Node, landing, height: 0.5f, LifeSec)
             .Scale(Node, new Vector2(EndScale), LifeSec, Ease.InQuad).Joined()
             .Step(LifeSec, t => Node.Opacity = Math.Min(1, (1 - t) * LifeSec / (LifeSec - SolidSec))).Joined()

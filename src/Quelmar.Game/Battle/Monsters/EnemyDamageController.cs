@@ -106,6 +106,6 @@ public sealed class EnemyDamageController(GameManager gm, EnemyController monste
         bomb.Tag = FieldTags.Blast;
         bomb.Add(new RangeAttackObjController(GM, atk, hero.soldierNo) { ignoreEnemyNo = monster.enemyNo })
             .InitSetup(radius, BombSec);
-        bomb.Explosion(0.6f * radius);
+        if (GM.FireballQuota.TryTake(Time)) bomb.Explosion(0.6f * radius);
     }
 }
