@@ -27,8 +27,7 @@ public sealed partial class BlacksmithUIController
             {
                 DispItemInfoElement,
                 LockBox,
-                new Row(0) { new SmithPortrait(Smith).Width(460).At(Anchor.Fill), Comment.Grow() }
-                    .Background(new HearthSkin()).Padding(left: 20, top: 3, right: 36, bottom: 3).Grow(),
+                new SmithCorner(Smith, Comment).Grow(),
                 new Row(16) { ((Button[])[BunkaiBtn, KyokaBtn, EffectChangeBtn]).Select(it => it.At(Anchor.Fill).Grow()) }.Height(184),
             },
         }.WithBar(

@@ -3,9 +3,9 @@ namespace Quelmar.Game.Screens.Forge;
 /// <summary>A brick wall in the glow of the forge's fire.</summary>
 public sealed record HearthSkin : Skin
 {
-    private const float Radius = 32, BrickWidth = 130, BrickHeight = 64, GlowReach = 520;
+    public const float Radius = 32;
 
-    public override float Bleed => Theme.Line;
+    private const float BrickWidth = 130, BrickHeight = 64, GlowReach = 520;
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
@@ -26,6 +26,5 @@ public sealed record HearthSkin : Skin
         }
 
         canvas.Restore();
-        canvas.InkBox(box, Radius);
     }
 }

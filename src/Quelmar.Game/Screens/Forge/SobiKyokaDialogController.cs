@@ -3,7 +3,9 @@ namespace Quelmar.Game.Screens.Forge;
 /// <summary>Raises a weapon's level for ingots and gold.</summary>
 public sealed class SobiKyokaDialogController : ForgeDialog
 {
-    private readonly ItemInfoElementController NextSobi = new(ItemPanelStyle.Card) { EmptyHintKey = "ui.forge.top-level" };
+    private readonly ItemInfoElementController NextSobi =
+        new(ItemPanelStyle.Card) { EmptyHintKey = "ui.forge.top-level", EmptyPicture = { Key = "icons/crown" } };
+
     private readonly CostRow Mt0Obj = new(Currency.Ingot, "ui.forge.ingots");
     private readonly CostRow Mt1Obj = new(Currency.FineIngot, "ui.forge.fine-ingots");
     private readonly CostRow GoldObj = new(Currency.Gold, "ui.forge.gold");

@@ -27,11 +27,11 @@ public sealed partial class ItemElementBtnController
         var text = TextStyle.Light.Sized(Math.Max(46 * unit, SmallestText));
         (CntTx.Format, EquipmentTx.Format) = (text.RightAligned(), text.Sized(34 * unit));
         LvTx.Format = text with { Outline = 0 };
-        SoldierIconObj = new SoldierIconController(96 * unit);
+        SoldierIconObj = new SoldierIconController(88 * unit);
         HideImage.Background = new RoundedSkin(Theme.Dim, CellSkin.Radius * unit);
         levelTab.Background = new LevelTabSkin(CellSkin.Radius * unit);
         levelTab.Add(LvTx.Margin(14 * unit, 0));
-        stars.Add(StarImg.Select(star => star.Size(38 * unit)));
+        stars.Add(StarImg.Select(star => star.Size(44 * unit).Margin(-3 * unit)));
         SobiLockImg.Add(new Image("icons/lock").Margin(12 * unit));
         Add(
         [

@@ -8,7 +8,7 @@ public sealed partial class ItemElementBtnController : Pressable
     private const float SeinoPerStar = 0.2f, FlawlessSeino = 0.98f;
 
     private static readonly Skin DefaultItemFrame = new CellSkin(null);
-    private static readonly SKColor LockBk = Theme.Stone.Shade;
+    private static readonly SKColor EmptyGround = Theme.Pine.Pale(0.35f), LockBk = Theme.Stone.Shade;
 
     /// <summary>The entry shown; null for a bare picture or an empty cell.</summary>
     public CommonItemData? crData { get; private set; }
@@ -45,14 +45,14 @@ public sealed partial class ItemElementBtnController : Pressable
 
         (crData, ItemImg.Key) = (null, null);
         HideStar();
-        HideSobiRankBkObj();
+        Background = Hollow(EmptyGround, Theme.Pine.Shade);
     }
 
     /// <summary>Shows a warehouse slot that is not open yet.</summary>
     public void SetLockImg()
     {
         NoEquiip();
-        (LockImg.Visible, Background) = (true, new RoundedSkin(LockBk, CellSkin.Radius * unit, Theme.Grey.Shade, 5));
+        (LockImg.Visible, Background) = (true, Hollow(LockBk, Theme.Grey.Shade));
     }
 
     /// <summary>Shows an item's picture alone; one that is not known is a silhouette.</summary>
@@ -89,9 +89,12 @@ public sealed partial class ItemElementBtnController : Pressable
     private void ShowPicture(string key, bool known, long count)
     {
         NoEquiip();
+        HideSobiRankBkObj();
         (ItemImg.Key, ItemImg.Tint) = (key, known ? SKColors.White : SKColors.Black);
         if (count > 0) CntTxDisp(count);
     }
+
+    private RoundedSkin Hollow(SKColor ground, SKColor line) => new(ground, CellSkin.Radius * unit, line, 5);
 
     private void ShowStars(int count)
     {

@@ -18,7 +18,8 @@ public sealed partial class ItemInfoElementController
     public ItemInfoElementController(ItemPanelStyle style = ItemPanelStyle.Strip)
     {
         var strip = style == ItemPanelStyle.Strip;
-        ItemElementBtnCon = new(style switch { ItemPanelStyle.Strip => 210, ItemPanelStyle.Card => 260, _ => 400 });
+        var cellSize = style switch { ItemPanelStyle.Strip => 210, ItemPanelStyle.Card => 260, _ => 400 };
+        ItemElementBtnCon = new(cellSize);
         SobiEffectObj = [.. Enumerable.Range(0, EffectSlots).Select(_ => new SobiEffectFrameController(compact: strip))];
         SobiEffectListObj = strip ? new Grid(EffectSlots, Theme.GapSmall) : new Column(Theme.GapSmall);
         SobiEffectListObj.Add(SobiEffectObj.AsEnumerable());
@@ -40,7 +41,7 @@ public sealed partial class ItemInfoElementController
                 SobiBaseObj.MinHeight(150).With(row => row.ValueLabel.Format = TextStyle.Value.Sized(68)),
             },
         };
-        ItemElementBtnCon.Add(EmptyPicture);
+        ItemElementBtnCon.Add(EmptyPicture.Size(cellSize * 0.6f));
         var head = new Row(style == ItemPanelStyle.Large ? 44 : 28) { ItemElementBtnCon, facts.Grow(), emptyHint.Grow() };
         Add(strip ? head : new Column(Theme.Gap) { head, SobiEffectListObj });
         DispEmpData();
@@ -52,7 +53,7 @@ public sealed partial class ItemInfoElementController
     public string EmptyHintKey { set => emptyHint.SetKey(value); }
 
     /// <summary>A faint picture in the cell while the panel is empty, of what belongs there.</summary>
-    public Image EmptyPicture { get; } = new(null, 130) { Opacity = 0.45f, Grey = true };
+    public Image EmptyPicture { get; } = new() { Opacity = 0.45f, Grey = true };
 
     protected override bool Covers(SKPoint point) => OnClick is not null && base.Covers(point);
 

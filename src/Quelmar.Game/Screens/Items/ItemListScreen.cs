@@ -5,7 +5,8 @@ public abstract class ItemListScreen(GameManager gm) : UIBaseClass(gm)
 {
     protected CommonItemListController ItemList { get; } = new();
 
-    protected ItemInfoElementController DispItemInfoElement { get; } = new(ItemPanelStyle.Large) { Name = "Item panel" };
+    protected ItemInfoElementController DispItemInfoElement { get; } =
+        new(ItemPanelStyle.Large) { Name = "Item panel", EmptyPicture = { Key = "icons/backpack" } };
 
     protected CheckBox LockBox => field ??= new("ui.item.lock", _ => PushSelectedItemInfoElement());
 
