@@ -14,6 +14,12 @@ internal static class ItemTaps
         return game.TapItem(item);
     }
 
+    public static TestGame AtHero(this TestGame game, int soldierNo)
+    {
+        game.UICon.DispMemberInfoUI(soldierNo, default);
+        return game.Frames();
+    }
+
     /// <summary>Brings an ingredient that the warehouse does not hold, as a carrier does behind any screen.</summary>
     public static TestGame Deliver(this TestGame game, int ingredientNo = 0)
     {
