@@ -1,20 +1,23 @@
+using Quelmar.Game.Screens.Floors;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>The smith at her hearth with what she says. The more room there is, the more of her and her wall shows.</summary>
 public sealed class SmithCorner : Widget
 {
-    private const float Side = 560, HeadRoom = 56, StandingHeight = 500, SpeechLeft = 450, RackHeight = 230;
+    private const float FigureHeight = 484, HeadRoom = 18, StandingHeight = 500, SpeechLeft = 450, RackHeight = 230;
 
     private static readonly int[] Showpieces = [25, 40, 55, 30, 44];
 
-    private readonly Image figure;
+    private readonly NPCIconController NPCIconCon = new(FigureHeight);
     private readonly SpeechBox speech;
     private readonly Row rack = new(justify: Align.Stretch) { Showpieces.Select(no => new Image($"items/{no}", 180)) };
 
     public SmithCorner(int figureNo, SpeechBox speech)
     {
         (ClipsChildren, Background, this.speech) = (true, new HearthSkin(), speech);
-        Add([rack.Padding(x: 90), figure = new Image($"figures/{figureNo}"), speech]);
+        NPCIconCon.InitSetup(figureNo);
+        Add([rack.Padding(x: 90), NPCIconCon, speech]);
     }
 
     protected override SKSize MeasureContent(SKSize room) => SKSize.Empty;
@@ -23,7 +26,7 @@ public sealed class SmithCorner : Widget
     {
         var floor = box with { Top = Math.Max(box.Top, box.Bottom - StandingHeight) };
         var wall = floor.Top - box.Top;
-        figure.Arrange(SKRect.Create(box.Left - 30, floor.Top - HeadRoom, Side, Side));
+        NPCIconCon.Arrange(SKRect.Create(new SKPoint(box.Left - 30, floor.Top - HeadRoom), NPCIconCon.Measure(box.Size)));
         speech.Arrange(floor with { Left = box.Left + SpeechLeft, Top = floor.Top + Theme.Gap, Right = box.Right - Theme.GapLarge });
         rack.Arrange(SKRect.Create(box.Left, box.Top + Theme.Gap, box.Width, Math.Max(wall, RackHeight)));
         rack.Opacity = wall >= RackHeight ? 1 : 0;

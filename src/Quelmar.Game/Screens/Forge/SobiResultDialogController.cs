@@ -7,10 +7,12 @@ public sealed class SobiResultDialogController : CommonBaseClass
 
     private readonly ItemInfoElementController resultData = new(ItemPanelStyle.Large);
     private readonly Column effects = new(16);
+    private readonly Sparkles sparkles = [];
 
     public SobiResultDialogController(UIBaseClass screen)
         : base(screen)
     {
+        resultData.ItemElementBtnCon.Add(sparkles.Margin(-160));
         Add(new Dialog("ui.forge.result", PushCloseBtn)
         {
             resultData,
@@ -27,6 +29,7 @@ public sealed class SobiResultDialogController : CommonBaseClass
         effects.Clear();
         effects.Add(argData.SobiEffect.Zip(argData.SobiEffectValue).Where(it => it.First != SOBIEFFECT.NONE).Select(EffectRow));
         Screen.Pop(resultData.ItemElementBtnCon, PopFrom);
+        sparkles.Burst();
     }
 
     public void PushCloseBtn() => CanvasGroupEnable(false);

@@ -72,7 +72,7 @@ public class ForgeTests
 
         var step = CO.MDR.GetMstSobiEffect(sword.SobiEffect[0]).rankhaba;
         Assert.InRange(sword.SobiEffectValue[0], step * 2, step * 3);
-        Assert.Equal((1, 0, 1), (sword.sobiRank, sword.SobiEffectChangeCnt, game.Sounds["equipment-rank-up"]));
+        Assert.Equal((1, 0, 1), (sword.sobiRank, sword.SobiEffectChangeCnt, game.Sounds["effects/equipment-rank-up"]));
     }
 
     [Fact]

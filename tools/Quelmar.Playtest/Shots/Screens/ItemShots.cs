@@ -15,6 +15,11 @@ internal static class ItemShots
         new("forge-enhance-top", game => Forge(game, CO.SOBI_LV_MAX).Tap("ui.forge.enhance")),
         new("forge-reforge", game => Forge(game).Tap("ui.forge.reforge")),
         new("forge-result", game => Forge(game, rank: 0).Tap("ui.forge.reforge").Tap("ui.forge.reforge").Seconds(0.6f)),
+        new("equip-slots", game => Wardrobe(game)),
+        new("equip-slots-bare", game => Wardrobe(game).Tap("ui.equip.take-off-all")),
+        new("equip-choice", game => Wardrobe(game).Tap("Weapon slot").Tap("Item 5")),
+        new("equip-choice-empty", game => Hero(game.EnterVillage()).Tap("Accessory slot")),
+        new("equip-sort", game => Wardrobe(game).Tap("Weapon slot").Tap("Sort")),
         new("warehouse-early", game => game.EnterVillage().Tap("ui.home.warehouse")),
         new("warehouse-ingredient", game => game.EnterVillage(Records.Middle).Tap("ui.home.warehouse").Tap("Item 1")),
         new("warehouse-full", game => Crowded(game).Tap("Item 59")),
@@ -31,6 +36,20 @@ internal static class ItemShots
         Gear.Assortment(18);
         game.UICon.DispBlacksmithUI();
         return game.Tap(game.All<ItemElementBtnController>().First(cell => cell.crData == sword));
+    }
+
+    private static TestGame Wardrobe(TestGame game)
+    {
+        game.EnterVillage(Records.Middle);
+        Gear.Assortment(30);
+        Gear.Store(Gear.Sword + 14, lv: 12, seino: 1, rank: 5, effects: 3);
+        return Hero(game).Tap("ui.equip.best");
+    }
+
+    private static TestGame Hero(TestGame game)
+    {
+        game.UICon.DispMemberInfoUI(0, HeroDetailMode.Slot);
+        return game;
     }
 
     private static TestGame Crowded(TestGame game)
