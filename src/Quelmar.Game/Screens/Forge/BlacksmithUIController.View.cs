@@ -27,7 +27,7 @@ public sealed partial class BlacksmithUIController
             {
                 DispItemInfoElement,
                 LockBox,
-                new SmithCorner(Smith, Comment).Grow(),
+                new SmithCorner(Comment).Grow(),
                 new Row(16) { ((Button[])[BunkaiBtn, KyokaBtn, EffectChangeBtn]).Select(it => it.At(Anchor.Fill).Grow()) }.Height(184),
             },
         }.WithBar(

@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Forge;
 /// <summary>The forge, where a piece of equipment is chosen to be dismantled, enhanced or reforged.</summary>
 public sealed partial class BlacksmithUIController(GameManager gm) : ItemListScreen(gm)
 {
-    private const int Smith = 0;
+    private const int SmithLine = 0;
 
     private CommonBaseClass[] Dialogs => [SobiBunkaiDialogCon, SobiKyokaDialogCon, UchinaoshiDialogCon, SobiResultDialogCon];
 
@@ -11,7 +11,7 @@ public sealed partial class BlacksmithUIController(GameManager gm) : ItemListScr
     {
         Array.ForEach(Dialogs, dialog => dialog.CanvasGroupEnable(false));
         Open();
-        var line = CO.MDR.GetMstNPCCom(Smith);
+        var line = CO.MDR.GetMstNPCCom(SmithLine);
         Comment.Speaker = line.LocalizedNPCComName();
         Comment.Text = line.LocalizedNPCComComment();
     }

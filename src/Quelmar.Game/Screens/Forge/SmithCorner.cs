@@ -13,10 +13,10 @@ public sealed class SmithCorner : Widget
     private readonly SpeechBox speech;
     private readonly Row rack = new(justify: Align.Stretch) { Showpieces.Select(no => new Image($"items/{no}", 180)) };
 
-    public SmithCorner(int figureNo, SpeechBox speech)
+    public SmithCorner(SpeechBox speech)
     {
         (ClipsChildren, Background, this.speech) = (true, new HearthSkin(), speech);
-        NPCIconCon.InitSetup(figureNo);
+        NPCIconCon.InitSetup(NPCKind.Smith);
         Add([rack.Padding(x: 90), NPCIconCon, speech]);
     }
 

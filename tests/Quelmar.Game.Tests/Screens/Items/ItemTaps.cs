@@ -16,8 +16,8 @@ internal static class ItemTaps
 
     public static TestGame AtHero(this TestGame game, int soldierNo)
     {
-        game.UICon.DispMemberInfoUI(soldierNo, default);
-        return game.Frames();
+        game.UICon.DispMemberInfoUI(soldierNo, HeroDetailMode.Slot);
+        return game.Tap("ui.heroes.battle");
     }
 
     /// <summary>Brings an ingredient that the warehouse does not hold, as a carrier does behind any screen.</summary>

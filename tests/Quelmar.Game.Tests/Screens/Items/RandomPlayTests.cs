@@ -1,3 +1,4 @@
+using Quelmar.Game.Screens.Equipping;
 using Quelmar.Game.Screens.Items;
 
 namespace Quelmar.Game.Tests.Screens.Items;
@@ -37,13 +38,14 @@ public class RandomPlayTests
         Assert.Equal(["dismantled", "enhanced", "equipped", "reforged", "thrown away"], seen.Order());
     }
 
-    // Cells outnumber everything else, so they are drawn apart. The page's own close button is left for the visit's end.
+    // Cells outnumber everything else, so they are drawn apart. A visit stays on its page, and on a hero's equipment.
     private static Pressable? PickButton(TestGame game, Random random)
     {
         var wantsCell = random.Next(3) == 0;
+        var slots = game.All<SoldierInfoSobiController>().FirstOrDefault();
         return game.All<Pressable>()
             .Where(it => it.OnClick is not null || it is Toggle)
-            .Where(it => it.Closest<Page>()?.CloseButton != it)
+            .Where(it => it.Closest<Page>() is not { } page || (it != page.CloseButton && (slots is null || it.IsInside(slots))))
             .Where(it => it is not SobiEffectFrameController)
             .OrderBy(it => (it is ItemElementBtnController != wantsCell, random.Next()))
             .FirstOrDefault(game.Reach);

@@ -49,7 +49,7 @@ internal static class ItemShots
     private static TestGame Hero(TestGame game)
     {
         game.UICon.DispMemberInfoUI(0, HeroDetailMode.Slot);
-        return game;
+        return game.Tap("ui.heroes.battle");
     }
 
     private static TestGame Crowded(TestGame game)
