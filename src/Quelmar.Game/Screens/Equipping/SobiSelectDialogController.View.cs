@@ -3,8 +3,8 @@ namespace Quelmar.Game.Screens.Equipping;
 public sealed partial class SobiSelectDialogController
 {
     private readonly CommonItemListController list = new();
-    private readonly ItemInfoElementController CrSobiElement = new() { EmptyHintKey = "ui.equip.nothing-worn" };
-    private readonly ItemInfoElementController NewSobiElement = new(ItemPanelStyle.Card);
+    private readonly ItemInfoElementController CrSobiElement = new(ItemPanelStyle.Wide) { EmptyHintKey = "ui.equip.nothing-worn" };
+    private readonly ItemInfoElementController NewSobiElement = new(ItemPanelStyle.Wide);
     private readonly Label typeName = new(TextStyle.Heading);
 
     private Button DeciBtn => field ??= new("ui.equip.equip", ButtonKind.Go, PushDecideBtn) { Icon = "icons/check" };
@@ -22,9 +22,9 @@ public sealed partial class SobiSelectDialogController
             new Column(16)
             {
                 new Heading("ui.equip.worn-now"),
-                new Well { CrSobiElement },
+                new Well { CrSobiElement.Grow() }.Grow(),
                 new Heading("ui.equip.chosen"),
-                new Well { NewSobiElement }.Grow(),
+                new Well { NewSobiElement.Grow() }.Grow(),
                 new Row { ReleaseBtn.At(Anchor.Fill).Grow(), DeciBtn.At(Anchor.Fill).Grow() }.Margin(top: Theme.GapSmall),
             }.At(Anchor.Fill).Grow(),
         }.Grow(),

@@ -6,7 +6,6 @@ public sealed class SoldierInfoSobiController : CommonBaseClass
     private const int NoItem = -1;
 
     private static readonly int[] Slots = [CO.WEAPON_SLOT, CO.ACCESSORY_SLOT];
-    private static readonly string[] WeaponSprite = ["icons/sword", "icons/bow", "icons/axe"];
 
     private readonly Action onChange;
     private readonly ItemInfoElementController[] SobiElementCon;
@@ -41,8 +40,6 @@ public sealed class SoldierInfoSobiController : CommonBaseClass
     {
         SobiSelectDialogCon.CanvasGroupEnable(false);
         (dispSolInfo, atkType) = (argData, CO.MDR.GetMstSoldier(argData.soldierNo).atkType);
-        SobiElementCon[CO.WEAPON_SLOT].EmptyPicture.Key = WeaponSprite[(int)atkType];
-        SobiElementCon[CO.ACCESSORY_SLOT].EmptyPicture.Key = "icons/accessory";
         ShowSlots();
     }
 
@@ -97,17 +94,18 @@ public sealed class SoldierInfoSobiController : CommonBaseClass
     {
         foreach (var (slot, panel) in SobiElementCon.Index())
         {
+            panel.EmptyPicture.Key = SobiSelectDialogController.IconOf(CO.GetSobiTypeForSobiSuf(slot, atkType));
             panel.InitSetup(WornIn(slot));
             panel.ItemIconNotSoldier();
         }
     }
 
-    private ItemInfoElementController Slot(int no, string name, string emptyKey) => new()
+    private ItemInfoElementController Slot(int no, string name, string emptyKey) => new(ItemPanelStyle.Wide)
     {
         Name = name,
         EmptyHintKey = emptyKey,
         Background = Skins.Well,
-        Padding = Theme.Gap,
+        Padding = new Insets(Theme.GapLarge, Theme.Gap),
         OnClick = () => PushHenseiSobiElement(no),
     };
 }

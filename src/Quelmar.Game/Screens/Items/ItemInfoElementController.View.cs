@@ -2,6 +2,7 @@ namespace Quelmar.Game.Screens.Items;
 
 public sealed partial class ItemInfoElementController
 {
+    private static readonly Skin Pale = new RoundedSkin(Theme.Cream.Base.WithAlpha(170), 28);
     private static readonly Skin Lit = new RoundedSkin(Theme.White.Base.WithAlpha(170), 36);
 
     private readonly Label Title = new(TextStyle.Heading);
@@ -17,11 +18,11 @@ public sealed partial class ItemInfoElementController
 
     public ItemInfoElementController(ItemPanelStyle style = ItemPanelStyle.Strip)
     {
-        var strip = style == ItemPanelStyle.Strip;
-        var cellSize = style switch { ItemPanelStyle.Strip => 210, ItemPanelStyle.Card => 260, _ => 400 };
+        var abreast = style is ItemPanelStyle.Strip or ItemPanelStyle.Wide;
+        var cellSize = style switch { ItemPanelStyle.Strip => 210, ItemPanelStyle.Large => 400, _ => 280 };
         ItemElementBtnCon = new(cellSize);
-        SobiEffectObj = [.. Enumerable.Range(0, EffectSlots).Select(_ => new SobiEffectFrameController(compact: strip))];
-        SobiEffectListObj = strip ? new Grid(EffectSlots, Theme.GapSmall) : new Column(Theme.GapSmall);
+        SobiEffectObj = [.. Enumerable.Range(0, EffectSlots).Select(_ => new SobiEffectFrameController(compact: abreast))];
+        SobiEffectListObj = abreast ? new Grid(EffectSlots, Theme.GapSmall) : new Column(Theme.GapSmall);
         SobiEffectListObj.Add(SobiEffectObj.AsEnumerable());
         facts = style switch
         {
@@ -31,8 +32,7 @@ public sealed partial class ItemInfoElementController
                 Discript,
                 SobiEffectListObj,
             },
-            ItemPanelStyle.Card => new Column(Theme.GapSmall) { Title, new Row { rankName, typeName }, Discript, SobiBaseObj.MinHeight(88) },
-            _ => new Column(Theme.Gap)
+            ItemPanelStyle.Large => new Column(Theme.Gap)
             {
                 new Row { Title.With(title => title.Format = TextStyle.Title).Grow(), rankName.MinWidth(280) },
                 new Divider(),
@@ -40,10 +40,17 @@ public sealed partial class ItemInfoElementController
                 Discript,
                 SobiBaseObj.MinHeight(150).With(row => row.ValueLabel.Format = TextStyle.Value.Sized(68)),
             },
+            _ => new Column(16)
+            {
+                Title,
+                new Row { rankName, typeName.Grow(), quality },
+                Discript,
+                SobiBaseObj.MinHeight(92).Background(Pale),
+            },
         };
         ItemElementBtnCon.Add(EmptyPicture.Size(cellSize * 0.6f));
         var head = new Row(style == ItemPanelStyle.Large ? 44 : 28) { ItemElementBtnCon, facts.Grow(), emptyHint.Grow() };
-        Add(strip ? head : new Column(Theme.Gap) { head, SobiEffectListObj });
+        Add(style == ItemPanelStyle.Strip ? head : new Column(Theme.Gap, Align.Center) { head, SobiEffectListObj });
         DispEmpData();
     }
 

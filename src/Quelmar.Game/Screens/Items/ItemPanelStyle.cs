@@ -11,4 +11,7 @@ public enum ItemPanelStyle
 
     /// <summary>As a card but with a large picture, for the one item that a screen is about; 1200 or more wide.</summary>
     Large = 2,
+
+    /// <summary>As a card but lower, with the effects side by side; 1400 or more wide.</summary>
+    Wide = 3,
 }

@@ -1,5 +1,6 @@
 using Quelmar.Game.Screens.Equipping;
 using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Storage;
 
 namespace Quelmar.Game.Tests.Screens.Items;
 
@@ -42,10 +43,12 @@ public class RandomPlayTests
     private static Pressable? PickButton(TestGame game, Random random)
     {
         var wantsCell = random.Next(3) == 0;
+        var inOverflowBox = game.UICon.IsOpen<ItemHokankoUIController>();
         var slots = game.All<SoldierInfoSobiController>().FirstOrDefault();
         return game.All<Pressable>()
             .Where(it => it.OnClick is not null || it is Toggle)
-            .Where(it => it.Closest<Page>() is not { } page || (it != page.CloseButton && (slots is null || it.IsInside(slots))))
+            .Where(it => it.Closest<Page>() is not { } page
+                || ((it != page.CloseButton || inOverflowBox) && (slots is null || it.IsInside(slots))))
             .Where(it => it is not SobiEffectFrameController)
             .OrderBy(it => (it is ItemElementBtnController != wantsCell, random.Next()))
             .FirstOrDefault(game.Reach);
