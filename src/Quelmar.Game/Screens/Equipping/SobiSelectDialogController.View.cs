@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Equipping;
 public sealed partial class SobiSelectDialogController
 {
     private readonly CommonItemListController list = new();
-    private readonly ItemInfoElementController CrSobiElement = new(ItemPanelStyle.Wide) { EmptyHintKey = "ui.equip.nothing-worn" };
+    private readonly ItemInfoElementController CrSobiElement = new(ItemPanelStyle.Wide);
     private readonly ItemInfoElementController NewSobiElement = new(ItemPanelStyle.Wide);
     private readonly Label typeName = new(TextStyle.Heading);
 
@@ -12,7 +12,7 @@ public sealed partial class SobiSelectDialogController
     private Button ReleaseBtn => field ??= new("ui.equip.take-off", ButtonKind.Danger, PushReleaseBtn);
 
     private Button SortBtn =>
-        field ??= new(null, ButtonKind.Plain, SortSelectDialogCon.DispDialog) { Name = "Sort", Icon = "icons/sort", Height = 112 };
+        field ??= new(null, ButtonKind.Plain, SortSelectDialogCon.DispDialog) { Name = "Sort", Icon = "icons/sort" };
 
     private Dialog Build() => new Dialog("ui.equip.title", PushCloseBtn)
     {

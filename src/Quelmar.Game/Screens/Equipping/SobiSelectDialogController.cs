@@ -14,6 +14,7 @@ public sealed partial class SobiSelectDialogController : CommonBaseClass
         : base(screen)
     {
         this.onResult = onResult;
+        CrSobiElement.EmptyHintKey = "ui.equip.nothing-worn";
         SortSelectDialogCon = new(screen, AfterSortSelectDialog);
         Add([Build(), SortSelectDialogCon]);
     }

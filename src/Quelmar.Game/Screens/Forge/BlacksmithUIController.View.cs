@@ -12,11 +12,15 @@ public sealed partial class BlacksmithUIController
 
     private SobiResultDialogController SobiResultDialogCon => field ??= new(this);
 
-    private Button BunkaiBtn => field ??= new("ui.forge.dismantle", ButtonKind.Danger, PushBunkaiBtn) { Icon = "icons/dismantle" };
+    private Button BunkaiBtn =>
+        field ??= new("ui.forge.dismantle", ButtonKind.Danger, PushBunkaiBtn) { Icon = "icons/dismantle" };
 
     private Button KyokaBtn => field ??= new("ui.forge.enhance", ButtonKind.Spend, PushKyokaBtn) { Icon = "icons/hammer" };
 
-    private Button EffectChangeBtn => field ??= new("ui.forge.reforge", ButtonKind.Spend, PushEffectChangeBtn) { Icon = "icons/flame" };
+    private Button EffectChangeBtn =>
+        field ??= new("ui.forge.reforge", ButtonKind.Spend, PushEffectChangeBtn) { Icon = "icons/flame" };
+
+    private Button[] JobButtons => [BunkaiBtn, KyokaBtn, EffectChangeBtn];
 
     protected override Widget Build() => new Stack
     {
@@ -28,7 +32,7 @@ public sealed partial class BlacksmithUIController
                 DispItemInfoElement,
                 LockBox,
                 new SmithCorner(Comment).Grow(),
-                new Row(16) { ((Button[])[BunkaiBtn, KyokaBtn, EffectChangeBtn]).Select(it => it.At(Anchor.Fill).Grow()) }.Height(184),
+                new Row(16) { JobButtons.Select(it => it.At(Anchor.Fill).Grow()) }.Height(184),
             },
         }.WithBar(
             new CurrencyPill(Currency.Ingot),

@@ -56,13 +56,14 @@ public sealed partial class BlacksmithUIController(GameManager gm) : ItemListScr
         KyokaBtn.Interactable = item is { sobiType: not SobiType.Accessory };
         if (item is null)
         {
-            Array.ForEach([BunkaiBtn, KyokaBtn, EffectChangeBtn], button => button.HidePrice());
+            Array.ForEach(JobButtons, button => button.HidePrice());
             return;
         }
 
         BunkaiBtn.SetPrice(Currency.Ingot.Icon, "+" + CO.GetKMDisp(CO.GetItemBunkaiMt(item)[0]));
         EffectChangeBtn.SetPrice(Currency.Gem, UchinaoshiDialogController.GetNeedGemCntForChange(item.SobiEffectChangeCnt));
-        if (KyokaBtn.Interactable && SobiKyokaDialogController.CostOf(item) is { } cost) KyokaBtn.SetPrice(Currency.Gold, cost.gold);
+        var cost = KyokaBtn.Interactable ? SobiKyokaDialogController.CostOf(item) : null;
+        if (cost is not null) KyokaBtn.SetPrice(Currency.Gold, cost.gold);
         else KyokaBtn.HidePrice();
     }
 

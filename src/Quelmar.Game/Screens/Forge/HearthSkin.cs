@@ -9,8 +9,8 @@ public sealed record HearthSkin : Skin
 
     public override void Paint(SKCanvas canvas, SKRect box)
     {
-        using var glow = SKShader.CreateRadialGradient(
-            new SKPoint(box.Left + (GlowReach / 2), box.Bottom), GlowReach, [Theme.Amber, Theme.BrickWall], SKShaderTileMode.Clamp);
+        var fire = new SKPoint(box.Left + (GlowReach / 2), box.Bottom);
+        using var glow = SKShader.CreateRadialGradient(fire, GlowReach, [Theme.Amber, Theme.BrickWall], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = glow };
         using var outline = new SKRoundRect(box, Radius);
         canvas.Save();

@@ -27,7 +27,7 @@ public sealed class SmithCorner : Widget
         var floor = box with { Top = Math.Max(box.Top, box.Bottom - StandingHeight) };
         var wall = floor.Top - box.Top;
         NPCIconCon.Arrange(SKRect.Create(new SKPoint(box.Left - 30, floor.Top - HeadRoom), NPCIconCon.Measure(box.Size)));
-        speech.Arrange(floor with { Left = box.Left + SpeechLeft, Top = floor.Top + Theme.Gap, Right = box.Right - Theme.GapLarge });
+        speech.Arrange(new SKRect(box.Left + SpeechLeft, floor.Top + Theme.Gap, box.Right - Theme.GapLarge, box.Bottom));
         rack.Arrange(SKRect.Create(box.Left, box.Top + Theme.Gap, box.Width, Math.Max(wall, RackHeight)));
         rack.Opacity = wall >= RackHeight ? 1 : 0;
     }

@@ -34,7 +34,8 @@ public sealed class UchinaoshiDialogController : ForgeDialog
         NextSobi.EffectValueUnknown();
         NextSobi.SetSobiEffectBtnAble(false);
         NeedMtTx.Need = GetNeedGemCntForChange(Item.SobiEffectChangeCnt);
-        RankupPerTx.Value = Item.sobiRank < CO.SOBI_RANK_MAX ? (CO.GetSobiRankUpPer(Item.sobiRank) * 100).OneDecimal() + "%" : "---";
+        var percent = CO.GetSobiRankUpPer(Item.sobiRank) * 100;
+        RankupPerTx.Value = Item.sobiRank < CO.SOBI_RANK_MAX ? $"{percent.OneDecimal()}%" : "---";
     }
 
     public void PushUchinaoshiBtn()
@@ -64,7 +65,7 @@ public sealed class UchinaoshiDialogController : ForgeDialog
         SFX.PlayWeaponRankUpSE();
     }
 
-    /// <summary>Draws for a higher rank, rolls every effect's value for the rank that results, and says whether it rose.</summary>
+    /// <summary>Draws for a higher rank, rolls every effect's value anew, and says whether the rank rose.</summary>
     public bool ChangeEffectProc()
     {
         var rankUp = Item.sobiRank < CO.SOBI_RANK_MAX && CO.randamLottery(CO.GetSobiRankUpPer(Item.sobiRank));

@@ -40,7 +40,7 @@ public sealed partial class ItemElementBtnController
             stars.At(Anchor.Bottom).Padding(12 * unit, 5 * unit).Margin(bottom: 6 * unit),
             levelTab.At(Anchor.TopLeft),
             CntTx.At(Anchor.BottomRight).Margin(right: 18 * unit, bottom: 10 * unit),
-            EquipmentTx.At(Anchor.Center),
+            EquipmentTx.At(Anchor.Center).Background(Skins.Round(Theme.Teal)).Padding(18 * unit, 6 * unit),
             SobiLockImg.Size(68 * unit).At(Anchor.BottomRight).Margin(right: 2 * unit, bottom: 54 * unit),
             InfomationIcon.Size(68 * unit).At(Anchor.TopRight).Margin(4 * unit),
             SoldierIconObj.At(Anchor.TopRight).Margin(top: -6 * unit, right: -6 * unit),

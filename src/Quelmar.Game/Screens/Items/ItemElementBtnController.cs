@@ -56,7 +56,8 @@ public sealed partial class ItemElementBtnController : Pressable
     }
 
     /// <summary>Shows an item's picture alone; one that is not known is a silhouette.</summary>
-    public void DispOnlyItemImg(int itemNo, bool known = true, int itemCnt = -1) => ShowPicture($"items/{itemNo}", known, itemCnt);
+    public void DispOnlyItemImg(int itemNo, bool known = true, int itemCnt = -1) =>
+        ShowPicture($"items/{itemNo}", known, itemCnt);
 
     public void DispOnlyItemImgCnt(int itemNo, int itemCnt) => DispOnlyItemImg(itemNo, known: true, itemCnt);
 

@@ -19,7 +19,8 @@ public static class ItemSort
         _ => list,
     });
 
-    private static void Sort(List<CommonItemData> list, Func<IOrderedEnumerable<CommonItemData>, IEnumerable<CommonItemData>> order)
+    private static void Sort(
+        List<CommonItemData> list, Func<IOrderedEnumerable<CommonItemData>, IEnumerable<CommonItemData>> order)
     {
         var sorted = order(list.OrderByDescending(it => it.UseKbn)).ToList();
         list.Clear();

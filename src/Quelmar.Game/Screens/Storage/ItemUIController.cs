@@ -5,7 +5,8 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
 {
     private Button DeleteBtn => field ??= new("ui.storage.delete", ButtonKind.Danger, PushDeleteBtn) { Icon = "icons/trash" };
 
-    private Button HokankoBtn => field ??= new("ui.storage.overflow", ButtonKind.Neutral, PushHokankoBtn) { Icon = "icons/overflow-box" };
+    private Button HokankoBtn =>
+        field ??= new("ui.storage.overflow", ButtonKind.Neutral, PushHokankoBtn) { Icon = "icons/overflow-box" };
 
     public void InitSetup(StorageMode argDisp)
     {
@@ -67,7 +68,11 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
     }
 
     private void Ask(string questionKey, string confirmKey, string declineKey, Action remove) => UICon.ConfirmUICon.Ask(
-        L10n.Get(questionKey), L10n.Get(confirmKey), L10n.Get(declineKey), result => CallBackFromConfrimUI(result, remove), ButtonKind.Danger);
+        L10n.Get(questionKey),
+        L10n.Get(confirmKey),
+        L10n.Get(declineKey),
+        result => CallBackFromConfrimUI(result, remove),
+        ButtonKind.Danger);
 
     private void CallBackFromConfrimUI(ConfirmResult result, Action remove)
     {

@@ -115,7 +115,8 @@ public class ForgeTests
         Assert.Equal((before, 5, 5), (Purse(game), sword.sobiLv, CO.GetItemCntForSoko(0, includeWorn: false)));
     }
 
-    private static TestGame Rich() => TestGame.InVillage(save => save.MtIngot = save.MtUperIng = save.MtGold = save.MtGem = Plenty);
+    private static TestGame Rich() =>
+        TestGame.InVillage(save => save.MtIngot = save.MtUperIng = save.MtGold = save.MtGem = Plenty);
 
     private static (long, long, long, long) Purse(TestGame game) =>
         (game.Save.MtIngot, game.Save.MtUperIng, game.Save.MtGold, game.Save.MtGem);

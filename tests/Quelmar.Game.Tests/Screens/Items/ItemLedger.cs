@@ -16,7 +16,8 @@ internal sealed class ItemLedger
     private static IEnumerable<CommonItemData> Equipment =>
         Save.StoreSokoList.Concat(Save.ItemHokankoList).Where(item => item.ItemKbn == ItemKind.Equipment);
 
-    private static IEnumerable<int> WornSerials => Save.SoldierInfoList.SelectMany(hero => hero.sobiSNum).Where(serial => serial != -1);
+    private static IEnumerable<int> WornSerials =>
+        Save.SoldierInfoList.SelectMany(hero => hero.sobiSNum).Where(serial => serial != -1);
 
     /// <summary>Checks the changes that one press made, and names each of them.</summary>
     public List<string> Audit(bool throwsAway)
@@ -27,7 +28,8 @@ internal sealed class ItemLedger
         var now = Equipment.ToDictionary(item => item.SNum);
         Assert.Empty(now.Keys.Except(before.Keys));
 
-        var changes = before.Values.Select(old => Book(old, now.GetValueOrDefault(old.SNum), throwsAway)).OfType<string>().ToList();
+        var changes = before.Values.Select(old => Book(old, now.GetValueOrDefault(old.SNum), throwsAway))
+            .OfType<string>().ToList();
         Assert.Equal(purse.Values, Currencies.Select(currency => currency.Held));
         if (WornSerials.Except(worn).Any()) changes.Add("equipped");
         return changes;

@@ -12,7 +12,8 @@ public class RandomPlayTests
     public void No_sequence_of_presses_loses_or_doubles_an_item_or_a_currency()
     {
         var random = new Random(7);
-        using var game = TestGame.InVillage(save => (save.MtIngot, save.MtUperIng, save.MtGold, save.MtGem) = (900, 9, 90_000, 900));
+        using var game = TestGame.InVillage(
+            save => (save.MtIngot, save.MtUperIng, save.MtGold, save.MtGem) = (900, 9, 90_000, 900));
         game.Save.SoldierInfoList.ForEach(hero => hero.releaseFlg = true);
         HashSet<string> seen = [];
         for (var visit = 0; visit < Visits; visit++)
