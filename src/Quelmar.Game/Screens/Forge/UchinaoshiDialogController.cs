@@ -8,7 +8,6 @@ public sealed class UchinaoshiDialogController : ForgeDialog
     private readonly ItemInfoElementController NextSobi = new(ItemPanelStyle.Card);
     private readonly CostRow NeedMtTx = new(Currency.Gem, "ui.forge.gems");
     private readonly StatRow RankupPerTx = new("icons/dice", "ui.forge.rank-up-chance") { MinHeight = 128 };
-    private readonly RankUpEffectController RankUpEffectCon;
 
     public UchinaoshiDialogController(BlacksmithUIController forge)
         : base(forge)
@@ -20,8 +19,11 @@ public sealed class UchinaoshiDialogController : ForgeDialog
             new Row { RankupPerTx.Grow(), NeedMtTx.Grow() },
             Buttons(new Button("ui.forge.reforge", ButtonKind.Spend, PushUchinaoshiBtn) { Icon = "icons/flame" }),
         }.Width(2530));
-        Add(RankUpEffectCon = new RankUpEffectController(forge, "icons/star", "ui.forge.rank-up"));
+        RankUpEffectCon = new(forge, "icons/star", "ui.forge.rank-up");
     }
+
+    /// <summary>The banner of a higher rank, which the forge shows above the result.</summary>
+    public RankUpEffectController RankUpEffectCon { get; }
 
     /// <summary>The price after so many reforges at one rank; past the table's end it stays the same.</summary>
     public static int GetNeedGemCntForChange(int changeCnt) =>

@@ -14,7 +14,7 @@ internal static class ItemShots
         new("forge-enhance", game => Forge(game).Tap("ui.forge.enhance")),
         new("forge-enhance-top", game => Forge(game, CO.SOBI_LV_MAX).Tap("ui.forge.enhance")),
         new("forge-reforge", game => Forge(game).Tap("ui.forge.reforge")),
-        new("forge-result", game => Forge(game, rank: 0).Tap("ui.forge.reforge").Tap("ui.forge.reforge").Seconds(0.6f)),
+        new("forge-result", game => Forge(game, rank: 0).Tap("ui.forge.reforge").Tap("ui.forge.reforge").Seconds(0.4f)),
         new("equip-slots", game => Wardrobe(game)),
         new("equip-slots-bare", game => Wardrobe(game).Tap("ui.equip.take-off-all")),
         new("equip-choice", game => Wardrobe(game).Tap("Weapon slot").Tap("Item 5")),
