@@ -7,8 +7,9 @@ public readonly record struct BaseValues(int Hp, float Atk, float Def, float Atk
 
     public static BaseValues OfMonster(MstEnemyEntity row, int lv, int rank)
     {
-        var growth = Growth(lv);
-        return new((int)(growth * row.hp * rank), (int)(growth * row.atk * rank), (int)(growth * row.def * rank), row.atkSp, row.moveSp);
+        return new(Grown(row.hp), Grown(row.atk), Grown(row.def), row.atkSp, row.moveSp);
+
+        int Grown(double value) => (int)(Growth(lv) * value * rank);
     }
 
     public static BaseValues OfHero(MstSoldier row, int lv)

@@ -13,7 +13,8 @@ public static class BattlePoses
         var last = (At: 0f, Value: 0f);
         foreach (var key in keys)
         {
-            if (progress <= key.At) return float.Lerp(last.Value, key.Value, Ease.InOutSine.Apply((progress - last.At) / (key.At - last.At)));
+            var share = (progress - last.At) / (key.At - last.At);
+            if (share <= 1) return float.Lerp(last.Value, key.Value, Ease.InOutSine.Apply(share));
             last = key;
         }
 

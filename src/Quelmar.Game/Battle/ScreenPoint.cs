@@ -7,6 +7,7 @@ public sealed class ScreenPoint(GameManager gm) : GameBehaviour(gm)
     {
         if (!World.Pointer.Began) return;
         var point = World.Camera.ScreenToWorld(World.Pointer.PressPosition);
-        if (GM.enemyList.Exists(monster => monster.m_Instance.Get<Collider>().Bounds.Contains(point))) RulesHost.Log("TapEnemyATK");
+        var onMonster = GM.enemyList.Exists(monster => monster.m_Instance.Get<Collider>().Bounds.Contains(point));
+        if (onMonster) RulesHost.Log("TapEnemyATK");
     }
 }

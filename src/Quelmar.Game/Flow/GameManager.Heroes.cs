@@ -13,7 +13,8 @@ public sealed partial class GameManager
     /// <summary>Keeps a skill's place clear of the wall.</summary>
     public static float GetSkillPosXForAj(float argPos) => Math.Max(argPos, BattleField.WallX + SkillMarginFromWall);
 
-    public SoldierController createSoldier(SoldierInfoData record, Vector2 position, HeroCreateMode createMode, int argSolSuf = -1)
+    public SoldierController createSoldier(
+        SoldierInfoData record, Vector2 position, HeroCreateMode createMode, int argSolSuf = -1)
     {
         var figure = Spawn("Soldier", position);
         var hero = figure.Add(new SoldierController(this, record, createMode) { SSNum = soldierCnter, soldierSuf = argSolSuf });
@@ -49,5 +50,6 @@ public sealed partial class GameManager
 
     public void ForceAttackForSoldier(int soldierNo) => FindSoldier(soldierNo)?.ForceAttack();
 
-    private SoldierController? FindSoldier(int soldierNo) => SoldierList.Find(entry => entry._SolCon.soldierNo == soldierNo)?._SolCon;
+    private SoldierController? FindSoldier(int soldierNo) =>
+        SoldierList.Find(entry => entry._SolCon.soldierNo == soldierNo)?._SolCon;
 }

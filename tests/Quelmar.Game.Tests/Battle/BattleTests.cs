@@ -45,7 +45,8 @@ public sealed class BattleTests
     public void Monsters_come_in_their_order_again_and_again_up_to_the_cap()
     {
         using var game = Field.Quiet();
-        var order = Enumerable.Range(0, 16).Select(CO.MDR.GetMstDungeonEnemy(0, 1).GetEnemyNoForOrder).TakeWhile(code => code != -1)
+        var order = Enumerable.Range(0, 16).Select(CO.MDR.GetMstDungeonEnemy(0, 1).GetEnemyNoForOrder)
+            .TakeWhile(code => code != -1)
             .Select(code => SpawnEntry.Decode(code, 0).EnemyType).ToList();
         game.EnterBattle(0, 1).AttackLoop().Enabled = false;
         game.Save.TutoralEndFlg = false;

@@ -28,7 +28,8 @@ internal static class Field
 
     public static SoldierController Hero(this TestGame game) => game.GM.SoldierList[0]._SolCon;
 
-    public static SoldierPlayerAttackController AttackLoop(this TestGame game) => game.Hero().Node.Get<SoldierPlayerAttackController>();
+    public static SoldierPlayerAttackController AttackLoop(this TestGame game) =>
+        game.Hero().Node.Get<SoldierPlayerAttackController>();
 
     public static EnemyController Walker(this TestGame game, float x, float y = -0.5f, int level = Tough, bool boss = false) =>
         game.GM.CreateEnemy(new Vector2(x, y), enemyType: 0, boss, level);

@@ -8,7 +8,8 @@ public sealed class HitTests
     [Fact]
     public void Opening_blow_decisive_blow_critical_and_thunder_mark_multiply()
     {
-        using var game = Field.Quiet(Field.Rowan, (SOBIEFFECT.IMPACT, 0.5f), (SOBIEFFECT.KAISHIN, 1), (SOBIEFFECT.KAMINARI, 0.25f));
+        using var game = Field.Quiet(
+            Field.Rowan, (SOBIEFFECT.IMPACT, 0.5f), (SOBIEFFECT.KAISHIN, 1), (SOBIEFFECT.KAMINARI, 0.25f));
         var monster = game.Dummy(5);
 
         game.Hit(monster, 100);

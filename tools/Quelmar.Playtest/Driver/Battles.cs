@@ -42,7 +42,8 @@ public static class Battles
         .. Enumerable.Range(0, count).Select(i =>
         {
             var place = new Vector2(
-                float.Lerp(fromX, toX, (float)i / count), float.Lerp(BattleField.LaneBottom, BattleField.LaneTop, i * 0.382f % 1));
+                float.Lerp(fromX, toX, (float)i / count),
+                float.Lerp(BattleField.LaneBottom, BattleField.LaneTop, i * 0.382f % 1));
             return game.GM.CreateEnemy(place, i % CO.MDR.GetMstEnemyCnt(), isBoss: false, level);
         }),
     ];

@@ -3,19 +3,23 @@ namespace Quelmar.Game.Battle.Effects;
 /// <summary>The battle's kinds of particle.</summary>
 public static class Particles
 {
-    public static ParticleStyle Stars { get; } = new("fx/star") { Burst = 5, Speed = 3.5f, Gravity = 5, Size = 0.32f, Spin = 400 };
+    public static ParticleStyle Stars { get; } =
+        new("fx/star") { Burst = 5, Speed = 3.5f, Gravity = 5, Size = 0.32f, Spin = 400 };
 
     /// <summary>What is left of a monster.</summary>
-    public static ParticleStyle Poof { get; } = new("fx/puff") { Burst = 4, Speed = 2.2f, Radius = 0.3f, Size = 0.8f, Life = 0.45f };
+    public static ParticleStyle Poof { get; } =
+        new("fx/puff") { Burst = 4, Speed = 2.2f, Radius = 0.3f, Size = 0.8f, Life = 0.45f };
 
     /// <summary>Enough to hide a hero.</summary>
     public static ParticleStyle Smoke { get; } = Poof with { Burst = 9, Speed = 2.4f, Radius = 0.5f, Size = 1, Life = 0.55f };
 
     public static ParticleStyle Dust { get; } = Poof with { Burst = 3, Size = 0.6f };
 
-    public static ParticleStyle Rubble { get; } = Poof with { Burst = 3, Size = 0.35f, Direction = 20, Spread = 120, Gravity = 5 };
+    public static ParticleStyle Rubble { get; } =
+        Poof with { Burst = 3, Size = 0.35f, Direction = 20, Spread = 120, Gravity = 5 };
 
-    public static ParticleStyle Embers { get; } = new("fx/ember") { Burst = 18, Speed = 7, Gravity = 6, Size = 0.5f, Life = 0.45f };
+    public static ParticleStyle Embers { get; } =
+        new("fx/ember") { Burst = 18, Speed = 7, Gravity = 6, Size = 0.5f, Life = 0.45f };
 
     /// <summary>Streams behind something that flies to the right.</summary>
     public static ParticleStyle EmberTrail { get; } =

@@ -8,7 +8,10 @@ public sealed class EnemyCollisionManager(GameManager gm, EnemyController monste
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == FieldTags.Shot && other.Node.Find<PlayerDamageObjController>() is { dmgCnt: 0 } shot) TakeShot(shot);
+        if (other.Node.Tag == FieldTags.Shot && other.Node.Find<PlayerDamageObjController>() is { dmgCnt: 0 } shot)
+        {
+            TakeShot(shot);
+        }
 
         // A zone's first hit comes at once.
         if (ZoneOf(other) is { } zone) PlayerDamageIntervalTimer = zone.dmgInterval + 1;

@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Battle.Monsters;
 
-/// <summary>Turns a hero's attack into a monster's loss of hit points, and sets off the effects of the hero's equipment.</summary>
+/// <summary>Turns a hero's attack into a monster's loss of hit points, and sets off the equipment's effects.</summary>
 public sealed class EnemyDamageController(GameManager gm, EnemyController monster) : GameBehaviour(gm)
 {
     private const float DecisiveBlowFactor = 2;
@@ -27,7 +27,8 @@ public sealed class EnemyDamageController(GameManager gm, EnemyController monste
     public void EnemyDamageProc(float skillAtk, int fromSolNo) =>
         EnemyDamageProc(skillAtk, skillAtk, FieldTags.Shot, criticalFlg: false, oneKillFlg: false, fromSolNo);
 
-    public void EnemyDamageProc(float fromAtkBase, float fromAtk, string fromTag, bool criticalFlg, bool oneKillFlg, int fromSolNo)
+    public void EnemyDamageProc(
+        float fromAtkBase, float fromAtk, string fromTag, bool criticalFlg, bool oneKillFlg, int fromSolNo)
     {
         var dm = oneKillFlg ? monster.maxHp : CO.DamageCalc(fromAtk, monster.def, 1 + monster.dmUpEffect);
         var withAbyssBonus = dm + (long)(CO.GetJigenEffect(AbyssItemOf(fromSolNo)) * dm);

@@ -9,7 +9,8 @@ public static class MonsterPoses
     private static readonly Transition[] Striker = Fighting(new(Attack1, 0.5f, Lunging), Death);
     private static readonly Transition[] Shooter = Fighting(new(Attack1, 0.5f, Spitting), Death);
 
-    public static Animator NewAnimator(EnemyAttackKind kind) => new(Poses.Idle, kind == EnemyAttackKind.Melee ? Striker : Shooter);
+    public static Animator NewAnimator(EnemyAttackKind kind) =>
+        new(Poses.Idle, kind == EnemyAttackKind.Melee ? Striker : Shooter);
 
     // The blow lands as the attack begins, so there is no wind-up.
     private static Pose Lunging(string part, float progress)

@@ -18,7 +18,8 @@ public sealed class BunshinSkill(SoldierController hero) : ActiveSkillBaseClass(
 
         SolCon.SetAcSkillAddTime(false);
         SFX.PlayBunshinSE();
-        var copy = GM.createSoldier(SolCon.CrSolInfo, Node.Position - new Vector2(0, 1), HeroCreateMode.Battle, SolCon.soldierSuf);
+        var below = Node.Position - new Vector2(0, 1);
+        var copy = GM.createSoldier(SolCon.CrSolInfo, below, HeroCreateMode.Battle, SolCon.soldierSuf);
         BunshinObj = copy.Node.Add(new SoldierAutoDestroy(copy, SkillSec));
 
         // Its place is the next hero's, so the figure stands a step ahead of it.

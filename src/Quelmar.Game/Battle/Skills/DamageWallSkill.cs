@@ -12,7 +12,8 @@ public sealed class DamageWallSkill(SoldierController hero) : TargetedSkill(hero
         var holder = wall.Add(new EnemyStopAndMoveProc());
         wall.Add(new DestroyTimeController()).InitSetup(StandSec, holder.EnemyMoveStart);
 
-        var hedge = wall.Picture("fx/bramble-wall", new Vector2(0, BattleField.LaneMiddle + 0.3f)).FadeAway(StandSec - 0.25f, 0.25f);
+        var hedge = wall.Picture("fx/bramble-wall", new Vector2(0, BattleField.LaneMiddle + 0.3f))
+            .FadeAway(StandSec - 0.25f, 0.25f);
         (hedge.Order, hedge.Node.Scale) = (FieldOrder.Figures + 1, new Vector2(0.1f, 1));
         hedge.Animate().Scale(hedge.Node, new Vector2(1.15f, 1), 0.3f, Ease.OutBack);
         for (var y = BattleField.LaneBottom; y <= BattleField.LaneTop; y++)

@@ -14,7 +14,8 @@ public sealed class HenshinSkill(SoldierController hero) : ActiveSkillBaseClass(
         var halo = Node.AddChild("Halo", new Vector2(0, 1));
         for (var heart = 0; heart < Hearts; heart++)
         {
-            halo.Picture("fx/heart", scale: 0.8f).Node.Add(new RotateAroundForTarget()).InitSetup(halo, 360 * heart / Hearts, 1.1f, 120);
+            halo.Picture("fx/heart", scale: 0.8f).Node.Add(new RotateAroundForTarget())
+                .InitSetup(halo, 360 * heart / Hearts, 1.1f, 120);
         }
 
         yield return Wait.Seconds(SkillSec);

@@ -16,7 +16,8 @@ public sealed class RenzokuAtkSkill(SoldierController hero) : ActiveSkillBaseCla
             if (GM.GetMostNearGateEnemy() is { } target)
             {
                 SolCon.SoldierPlayerAtkCon?.SkillShot(target.m_Instance.Position, SkillAtk);
-                Node.Picture("fx/slash", new Vector2(0.7f, 0.8f), 1.2f).FadeAway(after: 0.1f, 0.15f).Node.Rotation = course % 2 * -80;
+                var slash = Node.Picture("fx/slash", new Vector2(0.7f, 0.8f), 1.2f).FadeAway(after: 0.1f, 0.15f);
+                slash.Node.Rotation = course % 2 * -80;
             }
 
             yield return Wait.Seconds(ShotGap);

@@ -51,7 +51,7 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
 
         SokoAleart.Visible = CO.GetSokoEmpCnt() <= 0;
         ShowBothSides();
-        GM.Game.PrepareField(StageController.BackdropOf(argDungeonNo));
+        GM.Game.PrepareField(StageController.BackdropOf(argDungeonNo), GateController.Art);
     }
 
     /// <summary>Only checks the arena's price: the sortie itself takes it.</summary>
