@@ -15,6 +15,7 @@ internal sealed class DataFolder : IDisposable
 
     public static DataFolder Claim(string? chosen)
     {
+        if (chosen is "") throw new StartupException("--data-dir takes the name of a folder.");
         var path = System.IO.Path.GetFullPath(chosen ?? SDL_GetPrefPath("", "Quelmar")
             ?? throw new StartupException("Quelmar cannot find your data folder. Name one with --data-dir."));
         var lockPath = System.IO.Path.Combine(path, "lock");

@@ -24,6 +24,7 @@ internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, Audio
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         Frame();
         log.LogInformation("The first frame is on screen.");
+        WindowIcon.Set(window, game.World.Art);
         while (!closing)
         {
             if (game.IsInBackground) WaitForEvent();
@@ -49,7 +50,13 @@ internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, Audio
         SDL_PushEvent(&quit);
     }
 
-    private static void WaitForEvent() => SDL_WaitEvent(null);
+    // The game is suspended meanwhile, so the wait is no part of the next frame's time.
+    private void WaitForEvent()
+    {
+        clock.Stop();
+        SDL_WaitEvent(null);
+        clock.Start();
+    }
 
     private void SleepUntilNextFrame()
     {

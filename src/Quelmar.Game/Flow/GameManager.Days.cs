@@ -15,7 +15,7 @@ public sealed partial class GameManager
         (DM_MENU.AD_WATCH, 3),
     ];
 
-    /// <summary>The game is moving to the background, and may never come back. The record is saved afterwards.</summary>
+    /// <summary>The mode is changing, or the game is moving to the background. The record is saved afterwards.</summary>
     public event Action? Leaving;
 
     public void LoginDayCheck()
@@ -78,8 +78,13 @@ public sealed partial class GameManager
         }
 
         RulesHost.Log("アプリがバックグラウンドへ");
-        Leaving?.Invoke();
-        if (IsRunning) SaveProc();
+
+        // Behind a reload the record may be a restored or a new one, which this scene has no say in.
+        if (IsRunning && !World.IsLoading)
+        {
+            Leaving?.Invoke();
+            SaveProc();
+        }
 
         // Until the first village has offered the reward for the last absence, that absence must stay on record.
         if (!Share.StartUpKbn)

@@ -14,8 +14,7 @@ public sealed partial class GameManager
         StopUpdateProc();
         Share.MemoryReleaseCnter = (Share.MemoryReleaseCnter + 1) % BattlesPerMemoryRelease;
         if (Share.MemoryReleaseCnter == 0) RerelaseMemory();
-        SaveProc();
-        Reload(GameModeKind.Battle);
+        SaveAndReload(GameModeKind.Battle);
     }
 
     public void ChangeIdleMode()
@@ -24,8 +23,7 @@ public sealed partial class GameManager
 
         StopUpdateProc();
         Time.Scale = 1;
-        SaveProc();
-        Reload(GameModeKind.Village);
+        SaveAndReload(GameModeKind.Village);
     }
 
     /// <summary>Starts again from a record that has just been restored or deleted, without saving the old one over it.</summary>
@@ -88,8 +86,10 @@ public sealed partial class GameManager
         RulesHost.Store.SetString(StoredSettings.LocaleCode, code);
         RulesHost.Store.Flush();
         Localization.Language = code;
-        Invoke(LanguageChangeSeconds, ChangeIdleMode);
+        Invoke(LanguageChangeSeconds, SceneUpdate);
     }
+
+    public void SceneUpdate() => ChangeIdleMode();
 
     public void RerelaseMemory()
     {
@@ -115,6 +115,13 @@ public sealed partial class GameManager
         {
             Save.ShirenKey = CO.GetMaterialZogen(Save.ShirenKey, -CO.SHIREN_NEED_KEY);
         }
+    }
+
+    private void SaveAndReload(GameModeKind mode)
+    {
+        Leaving?.Invoke();
+        SaveProc();
+        Reload(mode);
     }
 
     private void ReloadVillageUnsaved()

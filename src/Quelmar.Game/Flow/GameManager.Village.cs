@@ -21,6 +21,9 @@ public sealed partial class GameManager
     /// <summary>The smith, the trial master and, once the abyss is open, its keeper.</summary>
     public Dictionary<NPCKind, NPCController> NPC { get; } = [];
 
+    /// <summary>A chest that waits on the field, if there is one.</summary>
+    public Node? BonusChestObj { get; set; }
+
     /// <summary>Opens a seat that has just been bought.</summary>
     public void UpgradeCallback() => VillageMg.ParamUpdate();
 

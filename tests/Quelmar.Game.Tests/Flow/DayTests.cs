@@ -47,4 +47,16 @@ public class DayTests
 
         Assert.Equal(ShopState.Open, game.KillAndRestart().Save.ShopOpen);
     }
+
+    [Fact]
+    public void An_away_reward_that_opens_behind_a_change_of_language_is_not_lost_with_the_scene()
+    {
+        using var game = TestGame.InVillage();
+        var gold = game.Save.MtGold;
+
+        game.GM.ChangeLang(Localization.Korean);
+        game.GoAway(TimeSpan.FromHours(1)).Seconds(4).KillAndRestart();
+
+        Assert.True(game.Save.MtGold > gold);
+    }
 }

@@ -1,3 +1,5 @@
+using Quelmar.Game.Story;
+
 namespace Quelmar.Game.Tests.Flow;
 
 public class ModeChangeTests
@@ -69,5 +71,17 @@ public class ModeChangeTests
 
         Assert.True(game.UICon.IsOpen<AlertUIController>());
         Assert.True(game.Shows(game.DataFolder));
+    }
+
+    [Fact]
+    public void Losing_focus_during_the_reload_after_a_delete_does_not_skip_the_introduction()
+    {
+        using var game = TestGame.InVillage();
+        game.Save.SaveDataExistFlg = false;
+
+        game.GM.AfterDataRestore();
+        game.GoAway(TimeSpan.FromSeconds(1)).Seconds(1);
+
+        Assert.True(game.UICon.IsOpen<IntroductionSerihuUIController>());
     }
 }

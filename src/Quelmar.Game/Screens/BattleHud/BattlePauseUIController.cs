@@ -5,12 +5,12 @@ public sealed class BattlePauseUIController(GameManager gm) : UIBaseClass(gm)
 {
     private readonly PlaceLabel place = new();
 
-    private CheckBox RangeDispCheckBoxCon => field ??= new("ui.hud.show-ranges", _ => PushRangeCheckBox());
+    private CheckBoxController RangeDispCheckBoxCon => field ??= new("ui.hud.show-ranges", _ => PushRangeCheckBox());
 
     public void InitSetup()
     {
         CanvasEnable(true);
-        RangeDispCheckBoxCon.IsOn = Save.DispRangeAlways;
+        RangeDispCheckBoxCon.SetCheckImg(Save.DispRangeAlways);
     }
 
     public void PushRangeCheckBox()

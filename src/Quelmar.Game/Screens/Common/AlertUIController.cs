@@ -11,7 +11,9 @@ public sealed class AlertUIController(GameManager gm) : UIBaseClass(gm, Layer.Di
         AlertMes.Text = dispMes;
     }
 
-    public void PushCloseBtn() => CanvasEnable(false);
+    public void PushCloseBtn() => AlertClose();
+
+    public void AlertClose() => CanvasEnable(false);
 
     protected override Widget Build() => new Dialog
     {

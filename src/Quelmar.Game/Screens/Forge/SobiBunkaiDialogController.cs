@@ -7,12 +7,12 @@ public sealed class SobiBunkaiDialogController : ForgeDialog
     private readonly StatRow UperMtObj = new(Currency.FineIngot.Icon, "ui.forge.fine-ingots", Theme.Amber);
     private readonly ItemElementBtnController ingot = new(260);
     private readonly Label SobiAlert = new KeyLabel("ui.forge.worn", TextStyle.Body.Colored(Theme.Bad));
-    private readonly CheckBox SobiAllCheck;
+    private readonly CheckBoxController SobiAllCheck;
 
     public SobiBunkaiDialogController(BlacksmithUIController forge)
         : base(forge)
     {
-        SobiAllCheck = new CheckBox("ui.forge.dismantle-all", _ => PushSobiAllCheckBox());
+        SobiAllCheck = new CheckBoxController("ui.forge.dismantle-all", _ => PushSobiAllCheckBox());
         ingot.DispMtImg(Currency.Ingot);
         Add(new Dialog("ui.forge.dismantle", PushCloseBtn)
         {

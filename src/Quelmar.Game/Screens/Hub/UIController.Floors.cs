@@ -16,6 +16,8 @@ public sealed partial class UIController
 
     public void DispNarakuFloorSelectUI() => KyomuFloorSelectUICon.InitSetup();
 
+    public void DispKyomuFloorSelectUI() => DispNarakuFloorSelectUI();
+
     public void DispMeikyuFloorSelectUI() => MeikyuFloorSelectUICon.InitSetup();
 
     public bool GetMeikyuFloorSelectUIOpen() => IsOpen<MeikyuFloorSelectUIController>();

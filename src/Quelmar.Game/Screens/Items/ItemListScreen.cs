@@ -8,7 +8,7 @@ public abstract class ItemListScreen(GameManager gm) : UIBaseClass(gm)
     protected ItemInfoElementController DispItemInfoElement { get; } =
         new(ItemPanelStyle.Large) { Name = "Item panel", EmptyPicture = { Key = "icons/backpack" } };
 
-    protected CheckBox LockBox => field ??= new("ui.item.lock", _ => PushSelectedItemInfoElement());
+    protected CheckBoxController LockBox => field ??= new("ui.item.lock", _ => PushSelectedItemInfoElement());
 
     protected CommonItemData? SelectedItem => DispItemInfoElement.dispData;
 

@@ -16,7 +16,7 @@ public sealed partial class DungeonResultUIController
     private Button RetryBtn =>
         field ??= new Button("ui.result.retry", ButtonKind.Neutral, PushRetryBtn) { Icon = "icons/retry" }.Named("Retry");
 
-    private CheckBox AutoRepeatImg => field ??= new("ui.result.auto-repeat", _ => PushAutoRepeatBtn());
+    private CheckBoxController AutoRepeatImg => field ??= new("ui.result.auto-repeat", _ => PushAutoRepeatBtn());
 
     private Row AutoRepeatObj => field ??= new() { AutoRepeatImg, AutoRepeatCountDownTx.Width(340) };
 

@@ -2,7 +2,7 @@ namespace Quelmar.Game.Screens.Rewards;
 
 /// <summary>
 /// A popup whose reward is the player's already. It is paid exactly once: by the button, or else before the game moves to
-/// the background or another reward takes its place.
+/// the background, the mode changes or another reward takes its place.
 /// </summary>
 public abstract class OwedRewardUIClass(GameManager gm) : UIBaseClass(gm, Layer.Popup)
 {

@@ -8,7 +8,7 @@ public sealed class HukidashiController : Behaviour
 
     private readonly Image HukidashiIconImg = new(null, IconSize);
     private readonly Label NormalHukidashiTx = new Label(TextStyle.Small.Sized(40)).Hidden();
-    private readonly Row AdPanel = new(8) { new Image("icons/ad", IconSize), new Image(Currency.Gold.Icon, IconSize * 0.8f) };
+    private readonly HukidashiPanelController AdPanel = new(IconSize);
 
     public bool IsShown => Bubble.Visible;
 
@@ -18,7 +18,11 @@ public sealed class HukidashiController : Behaviour
 
     public void DispNormalHukidashi() => Show(NormalPanel);
 
-    public void DispAdHukidashi() => Show(AdPanel);
+    public void DispAdHukidashi()
+    {
+        AdPanel.DispMtItem(Currency.Gold);
+        Show(AdPanel);
+    }
 
     /// <summary>Shows the bubble with this picture in it.</summary>
     public void DispIcon(string icon)

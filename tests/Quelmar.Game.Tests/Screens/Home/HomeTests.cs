@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Home;
+
 namespace Quelmar.Game.Tests.Screens.Home;
 
 public class HomeTests
@@ -32,5 +34,20 @@ public class HomeTests
         game.Save.AllUriage = CO.MATERIAL_MAX;
         Assert.True(game.UICon.UpdateStoreLvForIdleUI());
         Assert.Equal((1f, CO.MDR.GetMstStoreLvCnt()), (gauge.Fill, game.Save.StoreLv));
+    }
+
+    [Fact]
+    public void A_pointer_shows_on_the_side_of_a_chest_that_is_out_of_view()
+    {
+        using var game = TestGame.InVillage();
+        var pointers = game.GM.Attach(new SCIdleUIController(game.GM));
+        var chest = game.GM.BonusChestObj = game.GM.IdleElement.AddChild("Chest");
+
+        Assert.Equal([(true, false), (false, false), (false, true)], new[] { -20f, 0, 20 }.Select(x =>
+        {
+            chest.Position = new Vector2(x, 0);
+            pointers.CheckBoxHukidashi();
+            return (pointers.LeftBoxHukidashi.Visible, pointers.RightBoxHukidashi.Visible);
+        }));
     }
 }

@@ -4,7 +4,7 @@ using Quelmar.Game.Screens.Theming;
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A box to tick, with a text after it.</summary>
-public class CheckBox : Toggle
+public class CheckBoxController : Toggle
 {
     private static readonly Skin Resting = Skins.Inked(Theme.White, 20);
     private static readonly Skin Lit = Skins.Inked(Theme.Gold.Pale(0.5f), 20);
@@ -12,7 +12,7 @@ public class CheckBox : Toggle
     private readonly Image tick = new Image("icons/check").Margin(4).Hidden();
     private readonly Box box;
 
-    public CheckBox(string? textKey, Action<bool>? onChange = null)
+    public CheckBoxController(string? textKey, Action<bool>? onChange = null)
         : base(onChange)
     {
         box = new Box(Resting) { tick }.Size(80);
@@ -22,6 +22,8 @@ public class CheckBox : Toggle
     public Label Label { get; } = new(TextStyle.Body);
 
     protected override Anchor DefaultAnchor => Anchor.Left;
+
+    public void SetCheckImg(bool checkFlg) => IsOn = checkFlg;
 
     protected override void ShowState() => tick.Visible = IsOn;
 
