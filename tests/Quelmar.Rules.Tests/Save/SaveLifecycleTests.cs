@@ -101,6 +101,10 @@ public sealed class SaveLifecycleTests : RulesTest
     [InlineData("""{"StoreSokoList":[null]}""")]
     [InlineData("""{"ItemHokankoList":[{"SobiEffect":[]}]}""")]
     [InlineData("""{"LastBackgroundTime":"noon"}""")]
+    [InlineData("""{"StaffList":[99,-1,-1,-1,-1,-1,-1]}""")]
+    [InlineData("""{"ItemHokankoList":[{"ItemNo":99}]}""")]
+    [InlineData("""{"NextStoryNo":99}""")]
+    [InlineData("""{"StoreLv":0}""")]
     public void An_unusable_file_is_kept_aside_and_the_last_one_that_loaded_is_used(string damaged)
     {
         SaveGold(9);
@@ -115,6 +119,18 @@ public sealed class SaveLifecycleTests : RulesTest
 
         Restart();
         Assert.Equal(9, Record.MtGold);
+    }
+
+    [Fact]
+    public void A_record_that_lacks_a_hero_is_usable_only_while_the_version_set_up_is_still_to_come()
+    {
+        Record.SoldierInfoList.RemoveAt(3);
+        Record.Save();
+        Assert.False(SaveData.IsUsableSaveText(SaveData.GetSaveText()));
+
+        Record.localVersion = "1.0.0";
+        Record.Save();
+        Assert.True(SaveData.IsUsableSaveText(SaveData.GetSaveText()));
     }
 
     [Fact]

@@ -7,10 +7,13 @@ internal static class RecordCheck
 {
     public static bool IsUsable(SaveData record) =>
         HasWholeLists(record)
-        && record.StoreSokoList.Concat(record.ItemHokankoList).Concat(record.MeikyuShopList).All(IsWhole)
+        && ItemsOf(record).All(IsWhole)
         && record.SoldierInfoList.All(hero => hero.sobiSNum.Length == CO.SOBI_SLOT_CNT)
         && TimeStampsOf(record).All(stamp => TimeStamp.TryParse(stamp, out _))
-        && (record.localVersion != RulesHost.Settings.Version || record.StoreSokoList.Count >= CO.STORE_SOKO_ITEM_MAX);
+        && NamesOnlyKnownRows(record)
+        && (record.localVersion != RulesHost.Settings.Version || IsSetUp(record));
+
+    private static MstOther Master => CO.MDR.others;
 
     // The slot lists are indexed blindly, so none may be shorter than a new record's.
     private static bool HasWholeLists(SaveData record)
@@ -20,6 +23,32 @@ internal static class RecordCheck
             field.Get?.Invoke(defaults) is not IList fresh
             || (field.Get(record) is IList stored && stored.Count >= fresh.Count && !stored.Contains(null)));
     }
+
+    // A record of a later version may hold heroes, dishes or items that this one has never heard of.
+    private static bool NamesOnlyKnownRows(SaveData record) =>
+        AreIn(Master.Soldier, [.. record.HenseiSolList, .. record.StaffList, .. record.ChefList, .. record.EnseiSolList])
+        && AreIn(Master.Soldier, record.SoldierInfoList.Select(hero => hero.soldierNo))
+        && AreIn(Master.Food, [.. record.MenuList, .. record.FoodInfoList.Select(dish => dish.foodNo)])
+        && AreIn(Master.Item, ItemsOf(record).Select(item => item.ItemNo))
+        && AreIn(Master.StoryList, [record.NextStoryNo])
+        && Master.StoreLv.Find(record.StoreLv) is not null;
+
+    // The version set-up will not run on a record of the running version, so nothing would add what it lacks.
+    private static bool IsSetUp(SaveData record) =>
+        record.StoreSokoList.Count >= CO.STORE_SOKO_ITEM_MAX
+        && record.HakenInfoList.Count >= CO.HAKEN_WAKU_MAX
+        && record.StageClearDataList.Count > 0
+        && record.ItemZukanSt.Count >= Master.Item.Count
+        && record.SolZukanSt.Count >= Master.Soldier.Count
+        && record.FoodZukanSt.Count >= Master.Food.Count
+        && !Master.Soldier.Keys.Except(record.SoldierInfoList.Select(hero => hero.soldierNo)).Any()
+        && !Master.Food.Keys.Except(record.FoodInfoList.Select(dish => dish.foodNo)).Any();
+
+    private static bool AreIn<T>(MasterTable<T> table, IEnumerable<int> numbers) where T : class =>
+        numbers.All(no => no == -1 || table.Find(no) is not null);
+
+    private static IEnumerable<CommonItemData> ItemsOf(SaveData record) =>
+        [.. record.StoreSokoList, .. record.ItemHokankoList, .. record.MeikyuShopList];
 
     private static bool IsWhole(CommonItemData item) =>
         item.SobiEffect.Length == CO.SOBI_EFFECT_MAX && item.SobiEffectValue.Length == CO.SOBI_EFFECT_MAX;
