@@ -3,7 +3,7 @@ namespace Quelmar.Rules;
 /// <summary>Holds the surroundings of one run of the game, which the static rules reach through it.</summary>
 public static class RulesHost
 {
-    private static Run? _run;
+    private static Run? run;
 
     public static TimeProvider Clock => Current.Setup.Clock;
 
@@ -19,14 +19,14 @@ public static class RulesHost
 
     internal static SaveKeeper Keeper => Current.Keeper;
 
-    private static Run Current => _run ?? throw NotStarted();
+    private static Run Current => run ?? throw NotStarted();
 
     /// <summary>Begins a run as a new process would: whatever an earlier run had not written is forgotten.</summary>
     /// <exception cref="TableFormatException">A master table or a string table is malformed.</exception>
     public static void Start(RulesSetup setup)
     {
         var store = new StoredSettings(Path.Combine(setup.DataFolder, StoredSettings.FileName), setup.Log);
-        _run = new Run(setup, store, new SaveKeeper(new SaveFile(setup.DataFolder)));
+        run = new Run(setup, store, new SaveKeeper(new SaveFile(setup.DataFolder)));
         ShareGameManager.Reset();
         Localization.Start(Path.Combine(setup.AssetFolder, "text"));
         CO.CommonScMSTSetup();

@@ -14,23 +14,23 @@ public sealed class StoredSettings
     /// <summary>The language the player chose.</summary>
     public const string LocaleCode = "locale_code";
 
-    private readonly string _path;
-    private readonly Action<string> _log;
-    private readonly Dictionary<string, string> _values;
+    private readonly string path;
+    private readonly Action<string> log;
+    private readonly Dictionary<string, string> values;
 
     internal StoredSettings(string path, Action<string> log)
     {
-        _path = path;
-        _log = log;
-        _values = Read();
+        this.path = path;
+        this.log = log;
+        values = Read();
     }
 
-    public string GetString(string key, string absent = "") => _values.GetValueOrDefault(key) ?? absent;
+    public string GetString(string key, string absent = "") => values.GetValueOrDefault(key) ?? absent;
 
     public int GetInt(string key, int absent = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : absent;
 
-    public void SetString(string key, string value) => _values[key] = value;
+    public void SetString(string key, string value) => values[key] = value;
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
@@ -39,24 +39,24 @@ public sealed class StoredSettings
     {
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, RulesJson.Default.StoredValues));
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, RulesJson.Default.StoredValues));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            _log($"The stored settings were not written: {error.Message}");
+            log($"The stored settings were not written: {error.Message}");
         }
     }
 
     private Dictionary<string, string> Read()
     {
-        if (!File.Exists(_path)) return [];
+        if (!File.Exists(path)) return [];
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllText(_path), RulesJson.Default.StoredValues) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllText(path), RulesJson.Default.StoredValues) ?? [];
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
         {
-            _log($"The stored settings are unreadable and start afresh: {error.Message}");
+            log($"The stored settings are unreadable and start afresh: {error.Message}");
             return [];
         }
     }

@@ -7,14 +7,14 @@ public abstract class RulesTest : IDisposable
 {
     protected static readonly string ShippedAssets = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("quelmar-rules-");
-    private string _assets;
-    private int _assetCopies;
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("quelmar-rules-");
+    private string assets;
+    private int assetCopies;
 
     /// <param name="assets">The asset folder; the small tables when none is given.</param>
     protected RulesTest(string? assets = null)
     {
-        _assets = assets ?? WriteAssets([]);
+        this.assets = assets ?? WriteAssets([]);
         Restart();
         VersionSetup.SaveDataInitProc();
     }
@@ -27,29 +27,29 @@ public abstract class RulesTest : IDisposable
 
     protected AppSettings Settings { get; set; } = AppSettings.Load(Path.Combine(ShippedAssets, "settings.json"));
 
-    protected string DataFolder => Path.Combine(_root.FullName, "player");
+    protected string DataFolder => Path.Combine(root.FullName, "player");
 
     protected string SavePath => Path.Combine(DataFolder, "SaveData");
 
     public void Dispose()
     {
-        _root.Delete(recursive: true);
+        root.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
 
     /// <summary>Kills the run and starts another on the same files.</summary>
-    protected void Restart() => RulesHost.Start(new RulesSetup(Clock, Random, _assets, DataFolder, Settings, _ => { }));
+    protected void Restart() => RulesHost.Start(new RulesSetup(Clock, Random, assets, DataFolder, Settings, _ => { }));
 
     /// <summary>Restarts on the small tables with some files added or replaced.</summary>
     protected void RestartWith(params (string File, string Rows)[] files)
     {
-        _assets = WriteAssets(files);
+        assets = WriteAssets(files);
         Restart();
     }
 
     private string WriteAssets((string File, string Rows)[] changes)
     {
-        var folder = Path.Combine(_root.FullName, $"assets{_assetCopies++}");
+        var folder = Path.Combine(root.FullName, $"assets{assetCopies++}");
         foreach (var (file, rows) in SmallTables.Files.Concat(changes))
         {
             var path = new FileInfo(Path.Combine(folder, file + ".tsv"));

@@ -2,13 +2,13 @@ namespace Quelmar.Rules;
 
 public static partial class CO
 {
-    private static (string Folder, MasterDataRepository Tables)? _master;
-    private static NumberTable? _kyokaLvUpTable;
+    private static (string Folder, MasterDataRepository Tables)? master;
+    private static NumberTable? upgradeCosts;
 
-    public static MasterDataRepository MDR => _master?.Tables ?? throw RulesHost.NotStarted();
+    public static MasterDataRepository MDR => master?.Tables ?? throw RulesHost.NotStarted();
 
     /// <summary>Upgrade costs: a row for each level, a column for each <see cref="MstKyokaEntity.lvtable"/>.</summary>
-    public static NumberTable kyokaLvUpTable => _kyokaLvUpTable ?? throw RulesHost.NotStarted();
+    public static NumberTable kyokaLvUpTable => upgradeCosts ?? throw RulesHost.NotStarted();
 
     private static SaveData Record => SaveData.Instance;
 
@@ -21,8 +21,8 @@ public static partial class CO
 
     internal static void CommonScMSTSetup()
     {
-        if (_master?.Folder != MasterFolder) _master = (MasterFolder, new MasterDataRepository(MasterFolder));
+        if (master?.Folder != MasterFolder) master = (MasterFolder, new MasterDataRepository(MasterFolder));
     }
 
-    internal static void CommonScInitSetupAtOnec() => _kyokaLvUpTable = new NumberTable(MasterFolder, nameof(kyokaLvUpTable));
+    internal static void CommonScInitSetupAtOnec() => upgradeCosts = new NumberTable(MasterFolder, nameof(kyokaLvUpTable));
 }

@@ -6,31 +6,31 @@ namespace Quelmar.Rules.Master;
 /// <summary>The rows of one master table in file order, indexed by key. A table without a file is empty.</summary>
 public sealed class MasterTable<T> : IReadOnlyCollection<T> where T : class
 {
-    private readonly string _name;
-    private readonly List<T> _rows;
-    private readonly Dictionary<int, T> _byKey = [];
+    private readonly string name;
+    private readonly List<T> rows;
+    private readonly Dictionary<int, T> byKey = [];
 
     internal MasterTable(string folder, Func<TableRow, T> create, Func<T, int> keyOf, [CallerMemberName] string name = "")
     {
-        _name = name;
+        this.name = name;
         var lines = TableLine.ReadAll(Path.Combine(folder, name + ".tsv"));
-        _rows = [.. lines.Skip(1).Where(line => !line.IsBlank).Select(line => TableRow.Read(lines[0], line, create))];
-        foreach (var row in _rows)
+        rows = [.. lines.Skip(1).Where(line => !line.IsBlank).Select(line => TableRow.Read(lines[0], line, create))];
+        foreach (var row in rows)
         {
-            _byKey.TryAdd(keyOf(row), row);
+            byKey.TryAdd(keyOf(row), row);
         }
     }
 
-    public int Count => _rows.Count;
+    public int Count => rows.Count;
 
-    public IReadOnlyCollection<int> Keys => _byKey.Keys;
+    public IReadOnlyCollection<int> Keys => byKey.Keys;
 
     /// <summary>The first row with this key.</summary>
-    public T Get(int key) => Find(key) ?? throw new KeyNotFoundException($"Master table {_name} has no row {key}.");
+    public T Get(int key) => Find(key) ?? throw new KeyNotFoundException($"Master table {name} has no row {key}.");
 
-    public T? Find(int key) => _byKey.GetValueOrDefault(key);
+    public T? Find(int key) => byKey.GetValueOrDefault(key);
 
-    public IEnumerator<T> GetEnumerator() => _rows.GetEnumerator();
+    public IEnumerator<T> GetEnumerator() => rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -12,7 +12,7 @@ public sealed class MstDungeonEnemy(string folder)
     /// <summary>Holds each stage's base time, in milliseconds, in <see cref="MstDungeonEnemyEntity.en1"/>.</summary>
     public readonly MasterTable<MstDungeonEnemyEntity> baseSec = Read(folder);
 
-    private readonly MasterTable<MstDungeonEnemyEntity>[] _normal =
+    private readonly MasterTable<MstDungeonEnemyEntity>[] normal =
         [.. Enumerable.Range(0, CO.NORMAL_DUNGEON_CNT).Select(dungeonNo => Read(folder, $"d{dungeonNo}"))];
 
     public MasterTable<MstDungeonEnemyEntity>? FindStages(int dungeonNo) => dungeonNo switch
@@ -20,7 +20,7 @@ public sealed class MstDungeonEnemy(string folder)
         CO.TOGIJO_DUNGEON_NO => Togijo,
         CO.NARAKU_DUNGEON_NO => Naraku,
         _ when DungeonKind.IsTrial(dungeonNo) => Shiren,
-        _ => _normal.ElementAtOrDefault(dungeonNo),
+        _ => normal.ElementAtOrDefault(dungeonNo),
     };
 
     private static MasterTable<MstDungeonEnemyEntity> Read(string folder, [CallerMemberName] string name = "") =>

@@ -5,10 +5,10 @@ public sealed class MstStory(string folder)
 {
     private const int ScriptCount = 16;
 
-    private readonly MasterTable<MstStoryEntity>[] _scripts = [.. Enumerable.Range(0, ScriptCount)
+    private readonly MasterTable<MstStoryEntity>[] scripts = [.. Enumerable.Range(0, ScriptCount)
         .Select(animeNo => new MasterTable<MstStoryEntity>(folder, row => new(row), mst => mst.no, ScriptName(animeNo)))];
 
     public static string ScriptName(int animeNo) => FormattableString.Invariant($"anime{animeNo}");
 
-    public MasterTable<MstStoryEntity>? FindScript(int animeNo) => _scripts.ElementAtOrDefault(animeNo);
+    public MasterTable<MstStoryEntity>? FindScript(int animeNo) => scripts.ElementAtOrDefault(animeNo);
 }

@@ -11,7 +11,7 @@ public static class StringEncryptor
     private const int BlockSize = 128;
     private const int Iterations = 1000;
 
-    private static Secret? _secret;
+    private static Secret? secret;
 
     public static string Encrypt(string text) => Encoding.UTF8.GetString(Encrypt(Encoding.UTF8.GetBytes(text)));
 
@@ -43,15 +43,15 @@ public static class StringEncryptor
     private static Aes CreateCipher()
     {
         // Deriving the key costs more than the rest of a save.
-        if (_secret is null || !ReferenceEquals(_secret.Source, RulesHost.Settings))
+        if (secret is null || !ReferenceEquals(secret.Source, RulesHost.Settings))
         {
             var (key, iv) = GenerateKeyFromPassword(KeySize, BlockSize);
-            _secret = new Secret(RulesHost.Settings, key, iv);
+            secret = new Secret(RulesHost.Settings, key, iv);
         }
 
         var aes = Aes.Create();
-        aes.Key = _secret.Key;
-        aes.IV = _secret.IV;
+        aes.Key = secret.Key;
+        aes.IV = secret.IV;
         return aes;
     }
 

@@ -10,8 +10,8 @@ public static class Localization
     public const string Korean = "ko";
     public const string TraditionalChinese = "zh-Hant";
 
-    private static TextCatalog? _catalog;
-    private static string _language = English;
+    private static TextCatalog? catalog;
+    private static string language = English;
 
     public static event Action? Changed;
 
@@ -22,19 +22,19 @@ public static class Localization
 
     public static string Language
     {
-        get => _language;
+        get => language;
         set
         {
             if (!Languages.Contains(value)) throw new ArgumentException($"The game has no language \"{value}\".", nameof(value));
-            if (value == _language) return;
-            _language = value;
+            if (value == language) return;
+            language = value;
             Changed?.Invoke();
         }
     }
 
     public static IReadOnlyList<TextEntry> AllTexts => Catalog.Entries;
 
-    private static TextCatalog Catalog => _catalog ?? throw RulesHost.NotStarted();
+    private static TextCatalog Catalog => catalog ?? throw RulesHost.NotStarted();
 
     public static bool HasKey(string table, string key) => Catalog.Find(table, key) is not null;
 
@@ -58,14 +58,14 @@ public static class Localization
     {
         Changed = null;
         KeyMissing = null;
-        _language = English;
-        if (_catalog?.Folder != folder) _catalog = new TextCatalog(folder);
+        language = English;
+        if (catalog?.Folder != folder) catalog = new TextCatalog(folder);
     }
 
     internal static string Lookup(string table, string key)
     {
         var texts = Catalog.Find(table, key)?.ByLanguage;
-        if ((texts?.GetValueOrDefault(_language) ?? texts?.GetValueOrDefault(English)) is { } text) return text;
+        if ((texts?.GetValueOrDefault(language) ?? texts?.GetValueOrDefault(English)) is { } text) return text;
         KeyMissing?.Invoke(table, key);
         return key;
     }

@@ -7,8 +7,8 @@ internal sealed class TextCatalog
 
     private static readonly string[] Header = ["key", .. Localization.Languages];
 
-    private readonly Dictionary<(string Table, string Key), TextEntry> _byKey = [];
-    private readonly List<TextEntry> _entries = [];
+    private readonly Dictionary<(string Table, string Key), TextEntry> byKey = [];
+    private readonly List<TextEntry> entries = [];
 
     public TextCatalog(string folder)
     {
@@ -26,9 +26,9 @@ internal sealed class TextCatalog
 
     public string Folder { get; }
 
-    public IReadOnlyList<TextEntry> Entries => _entries;
+    public IReadOnlyList<TextEntry> Entries => entries;
 
-    public TextEntry? Find(string table, string key) => _byKey.GetValueOrDefault((table, key));
+    public TextEntry? Find(string table, string key) => byKey.GetValueOrDefault((table, key));
 
     private void AddFile(string table, List<TableLine> lines)
     {
@@ -46,8 +46,8 @@ internal sealed class TextCatalog
                 .Where(cell => cell.Second != "")
                 .ToDictionary(cell => cell.First, cell => cell.Second.Replace("\\n", "\n"));
             var entry = new TextEntry(table, line.Cells[0], texts);
-            _entries.Add(entry);
-            _byKey.TryAdd((table, entry.Key), entry);
+            entries.Add(entry);
+            byKey.TryAdd((table, entry.Key), entry);
         }
     }
 }

@@ -6,15 +6,15 @@ namespace Quelmar.Rules.Master;
 /// <summary>Hands a record's fields the cells under their own names; a field without a column keeps its default.</summary>
 public sealed class TableRow
 {
-    private readonly TableLine _header;
-    private readonly TableLine _line;
-    private readonly bool[] _taken;
+    private readonly TableLine header;
+    private readonly TableLine line;
+    private readonly bool[] taken;
 
     private TableRow(TableLine header, TableLine line)
     {
-        _header = header;
-        _line = line;
-        _taken = new bool[header.Cells.Length];
+        this.header = header;
+        this.line = line;
+        taken = new bool[header.Cells.Length];
     }
 
     public int Int([CallerMemberName] string field = "") => Number<int>(field);
@@ -26,7 +26,7 @@ public sealed class TableRow
     public T Code<T>([CallerMemberName] string field = "") where T : struct, Enum
     {
         var code = Unsafe.BitCast<int, T>(Number<int>(field));
-        return Enum.IsDefined(code) ? code : throw _line.Error(ColumnOf(field), $"{code} is not a {typeof(T).Name}");
+        return Enum.IsDefined(code) ? code : throw line.Error(ColumnOf(field), $"{code} is not a {typeof(T).Name}");
     }
 
     internal static T Read<T>(TableLine header, TableLine line, Func<TableRow, T> create)
@@ -38,17 +38,17 @@ public sealed class TableRow
         var record = create(row);
 
         // A misspelt heading would otherwise leave its field at 0 without a word.
-        var stray = Array.IndexOf(row._taken, false);
+        var stray = Array.IndexOf(row.taken, false);
         return stray < 0 ? record : throw header.Error(stray, $"{typeof(T).Name} has no field \"{header.Cells[stray]}\"");
     }
 
-    private int ColumnOf(string field) => Array.IndexOf(_header.Cells, field);
+    private int ColumnOf(string field) => Array.IndexOf(header.Cells, field);
 
     private T Number<T>(string field) where T : struct, INumber<T>
     {
         var column = ColumnOf(field);
         if (column < 0) return T.Zero;
-        _taken[column] = true;
-        return _line.Parse<T>(column);
+        taken[column] = true;
+        return line.Parse<T>(column);
     }
 }

@@ -5,8 +5,8 @@ namespace Quelmar.Rules.Save;
 /// <summary>The save file and the copy of the last one that loaded. An unreadable file is never overwritten.</summary>
 internal sealed class SaveFile(string folder)
 {
-    private bool _unreadableInPlace;
-    private bool _failureReported;
+    private bool unreadableInPlace;
+    private bool failureReported;
 
     public string Path { get; } = folder + "/SaveData";
 
@@ -28,11 +28,11 @@ internal sealed class SaveFile(string folder)
     {
         var written = Attempt(() =>
         {
-            if (_unreadableInPlace) MoveAside();
+            if (unreadableInPlace) MoveAside();
             AtomicFile.Write(Path, content);
         });
-        if (!written && !_failureReported) Notices.Enqueue(new SaveNotice(SaveNoticeKind.WriteFailed, Path));
-        _failureReported = !written;
+        if (!written && !failureReported) Notices.Enqueue(new SaveNotice(SaveNoticeKind.WriteFailed, Path));
+        failureReported = !written;
         return written;
     }
 
@@ -62,7 +62,7 @@ internal sealed class SaveFile(string folder)
     {
         var backup = ReadUsable(BackupPath);
         var keptAt = Path;
-        _unreadableInPlace = true;
+        unreadableInPlace = true;
         Attempt(() => keptAt = MoveAside());
         Notices.Enqueue(new SaveNotice(backup is null ? SaveNoticeKind.StartedAfresh : SaveNoticeKind.BackupUsed, keptAt));
 
@@ -81,7 +81,7 @@ internal sealed class SaveFile(string folder)
         }
 
         File.Move(Path, target);
-        _unreadableInPlace = false;
+        unreadableInPlace = false;
         return target;
     }
 }

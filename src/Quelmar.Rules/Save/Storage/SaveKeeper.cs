@@ -5,49 +5,49 @@ namespace Quelmar.Rules.Save;
 /// <summary>Keeps the current record and its JSON for one run, and folds a frame's saves into one write.</summary>
 internal sealed class SaveKeeper(SaveFile file)
 {
-    private SaveData? _instance;
-    private SaveData? _pending;
-    private byte[]? _json;
+    private SaveData? instance;
+    private SaveData? pending;
+    private byte[]? json;
 
     public SaveFile File => file;
 
     public bool InFrame { get; set; }
 
-    public SaveData Record => _instance ?? Load();
+    public SaveData Record => instance ?? Load();
 
-    public SaveData Load() => _instance = SaveText.Parse(GetJson());
+    public SaveData Load() => instance = SaveText.Parse(GetJson());
 
     public string GetJson()
     {
         Settle();
-        _json ??= file.Read() is { } stored ? Encoding.UTF8.GetBytes(stored) : SaveText.ToJson(new SaveData());
-        return Encoding.UTF8.GetString(_json);
+        json ??= file.Read() is { } stored ? Encoding.UTF8.GetBytes(stored) : SaveText.ToJson(new SaveData());
+        return Encoding.UTF8.GetString(json);
     }
 
     public void Save(SaveData record)
     {
-        _pending = record;
+        pending = record;
         if (!InFrame) Settle();
     }
 
     public void Settle()
     {
-        if (_pending is null) return;
-        _json = SaveText.ToJson(_pending);
-        _pending = null;
-        if (file.TryWrite(StringEncryptor.Encrypt(_json))) MarkEncrypted();
+        if (pending is null) return;
+        json = SaveText.ToJson(pending);
+        pending = null;
+        if (file.TryWrite(StringEncryptor.Encrypt(json))) MarkEncrypted();
     }
 
     public void ForgetProgress()
     {
         Settle();
-        _json = SaveText.ToJson(new SaveData());
+        json = SaveText.ToJson(new SaveData());
     }
 
     public void ReadAgain()
     {
         Settle();
-        _json = null;
+        json = null;
         Load();
     }
 
