@@ -33,6 +33,16 @@ public sealed class RankingTests
         Assert.All(game.All<RankingIconController>(), icon => Assert.Equal(0, icon.IconNo));
     }
 
+    [Fact]
+    public void Another_players_name_is_cut_to_one_line_of_25_characters()
+    {
+        using var game = TestGame.InVillage(Ranked(0, "Cook"));
+
+        game.AddRival("A\u2028B" + new string('\u0301', 100), 30).OpenRanking();
+
+        Assert.Equal("1 A B" + new string('\u0301', 22), game.Rows()[1]);
+    }
+
     [Theory]
     [InlineData("1")]
     [InlineData("cheat")]

@@ -104,9 +104,17 @@ public sealed partial class RankingUIController(GameManager gm) : UIBaseClass(gm
 
     private static RankingPlayerInfo ToRow(LeaderboardEntry entry, int index) => new(
         index + 1,
-        entry.DisplayName.Length > 0 ? entry.DisplayName : L10n.Get("code.rankinguicontroller_250"),
+        ShownName(entry.DisplayName),
         entry.StatValue,
         entry.Statistics.GetValueOrDefault(CloudKeys.Icon));
+
+    // The name is another player's or a server's word, and laying out one of any length would stall the game.
+    private static string ShownName(string displayName)
+    {
+        var oneLine = displayName.ReplaceLineEndings(" ").Trim();
+        var name = string.Concat(oneLine.EnumerateRunes().Take(BackendLimits.DisplayNameLength));
+        return name.Length > 0 ? name : L10n.Get("code.rankinguicontroller_250");
+    }
 
     private void CheckGetRankingInfo()
     {
