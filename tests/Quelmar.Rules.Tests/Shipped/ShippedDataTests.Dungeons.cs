@@ -65,6 +65,14 @@ public sealed partial class ShippedDataTests
         Assert.All([0, 300, 301, 400, 1002], no => Assert.Contains(no, Data.NPCCom.Keys));
     }
 
+    [Fact]
+    public void Every_story_has_a_script_without_gaps() => Assert.All(Data.StoryList, story =>
+    {
+        var script = CO.MDR.storyObj.FindScript(story.animeNo);
+        Assert.NotNull(script);
+        AssertKeys(script);
+    });
+
     // From 30 on, a code carries its own wait in its last four digits.
     private static int MonsterOf(int code) => code < 30 ? code : code / 10000;
 }

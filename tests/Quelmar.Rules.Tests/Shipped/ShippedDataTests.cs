@@ -33,6 +33,7 @@ public sealed partial class ShippedDataTests() : RulesTest(ShippedAssets)
         AssertKeys(Data.RandomDia);
         AssertKeys(Data.StoryList);
         AssertKeys(Data.FunctionRelease);
+        AssertKeys(Data.Help);
     }
 
     [Fact]

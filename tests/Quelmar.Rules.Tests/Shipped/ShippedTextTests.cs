@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -37,6 +38,14 @@ public sealed partial class ShippedTextTests() : RulesTest(ShippedAssets)
             (Tables.Food, Prefix.Food, data.Food.Keys, ["name", "desc"]),
             (Tables.NarakuItem, Prefix.NarakuItem, data.NarakuItem.Keys, ["name", "desc"]),
             (Tables.ActiveSkill, Prefix.ActiveSkill, data.ActiveSkill.Keys, ["name", "desc"]),
+            (Tables.Help, Prefix.Help, data.Help.Keys, ["name", "desc"]),
+            (Tables.Tutorial, Prefix.Tutorial, data.Tutorial.Keys, ["desc"]),
+            (Tables.Story, Prefix.StoryList, data.StoryList.Keys, ["name"]),
+            .. data.StoryList.Select(story => (
+                Tables.Story,
+                Prefix.StorySheet(MstStory.ScriptName(story.animeNo)),
+                Enumerable.Range(0, CO.MDR.GetMstStoryCnt(story.animeNo)),
+                new[] { "serihu" })),
         ];
 
         Assert.Empty(
@@ -48,9 +57,40 @@ public sealed partial class ShippedTextTests() : RulesTest(ShippedAssets)
             select key);
     }
 
+    [Fact]
+    public void Every_fixed_interface_key_has_its_text() =>
+        Assert.All(FixedKeys.All, key => Assert.True(Localization.HasKey(Tables.UI, key)));
+
+    [Fact]
+    public void The_help_page_that_ends_the_tutorial_says_so() =>
+        Assert.StartsWith("Skip the tutorial", CO.MDR.GetMstHelp(9).LocalizedTitle(), StringComparison.Ordinal);
+
+    // These texts take no argument, so tuning a table would silently make them lie.
+    [Fact]
+    public void Descriptions_quote_the_figures_of_their_tables() => Assert.All(Localization.Languages, language =>
+    {
+        var data = CO.MDR.others;
+        Localization.Language = language;
+        (string Text, float Value)[] quoted =
+        [
+            .. data.Hogu.Select(artifact => (artifact.LocalizedDesc(), artifact.upPer)),
+            .. data.Tokusei.Select(trait => (trait.LocalizedDesc(), trait.basePer)),
+            .. data.NarakuItem.Skip((int)JIGEN_ITEM.UP_STAGE).Select(item => (item.LocalizedDesc(), item.effectvalue)),
+            .. data.GemShopList.Select(trade => (trade.LocalizedGemShopName(), trade.optionalInt2)),
+        ];
+
+        Assert.All(quoted, quote => Assert.Contains(FiguresOf(quote.Text), figure => Math.Abs(figure - quote.Value) < 1e-5));
+    });
+
+    private static IEnumerable<float> FiguresOf(string text) => Figure().Matches(text).Select(match =>
+        float.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) / (match.Groups[2].Success ? 100 : 1));
+
     private static string PlaceholdersOf(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"([0-9]+(?:\.[0-9]+)?)([%％])?")]
+    private static partial Regex Figure();
 }
