@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Quelmar.Playtest.Autoplay;
 using Quelmar.Playtest.Shots;
 
 var root = new RootCommand("Plays Quelmar without a player.")
 {
     ShotsVerb.Create(),
+    AutoplayVerb.Create(),
 };
 return root.Parse(args).Invoke();

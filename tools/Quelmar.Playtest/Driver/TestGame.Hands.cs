@@ -16,13 +16,15 @@ public sealed partial class TestGame
         : throw new PlayException($"'{NameOf(control)}' is hidden, covered or disabled. {Describe()}");
 
     /// <summary>Taps a figure on the field.</summary>
-    public TestGame Tap(Node figure)
+    public TestGame Tap(Node figure) => CanTap(figure)
+        ? TapField(figure.FindAll<TapArea>().First().Center)
+        : throw new PlayException($"'{figure.Name}' is hidden or covered. {Describe()}");
+
+    public bool CanTap(Node figure)
     {
         var area = figure.FindAll<TapArea>().First();
         var point = World.Camera.WorldToScreen(area.Center);
-        return !Ui.IsOver(point) && World.TapAreaAt(point) == area
-            ? Click(point)
-            : throw new PlayException($"'{figure.Name}' is hidden or covered. {Describe()}");
+        return !Ui.IsOver(point) && World.TapAreaAt(point) == area;
     }
 
     public TestGame TapField(Vector2 worldPoint) => Click(World.Camera.WorldToScreen(worldPoint));
