@@ -10,7 +10,7 @@ internal static class AutoplayVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var hours = new Option<double?>("--hours") { Description = "Stop after so much game time, and judge what was due by then." };
+        var hours = new Option<double?>("--hours") { Description = "Stop after so much game time; judge what was due." };
         var diary = new Option<bool>("--diary") { Description = "Print everything new as it comes, and every defeat." };
 
         var command = new Command("autoplay", "Plays a new record to the ending, and checks the pace.") { seed, hours, diary };

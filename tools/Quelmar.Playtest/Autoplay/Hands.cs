@@ -5,7 +5,7 @@ using Quelmar.Playtest.Autoplay.Pace;
 
 namespace Quelmar.Playtest.Autoplay;
 
-/// <summary>Taps and reads at a person's pace, measured in game time, so that a run at x4 tells what one at x1 would take.</summary>
+/// <summary>Taps and reads at a person's pace in game time, so that a run at x4 tells what one at x1 would take.</summary>
 public sealed class Hands(TestGame game, Diary diary)
 {
     private const float SecondsPerTap = 0.8f;

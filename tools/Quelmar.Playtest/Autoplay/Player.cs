@@ -39,7 +39,7 @@ public sealed class Player
     {
         for (var turn = 0; diary.Now < end && !diary.Moments.ContainsKey(Moment.EndingSeen); turn++)
         {
-            if (diary.Now - diary.LastNovelty > Patience) throw new PlayException($"Nothing new has come for {Diary.Format(Patience)}.");
+            if (diary.Now - diary.LastNovelty > Patience) throw new PlayException("Nothing new comes any more.");
 
             hands.BackToVillage();
             hands.SpeedUp();

@@ -29,11 +29,15 @@ public sealed class Campaign(Hands hands, Fighter fighter) : Concern(hands)
         if (fighter.Fight(stage) && stage == FirstFloor) Hands.Diary.Mark(Moment.EndingSeen, Hands.Diary.Now);
     }
 
-    /// <summary>The best safe stage of the dungeon that the kitchen needs most, or else of the deepest one.</summary>
-    private Stage Forage()
+    /// <summary>A safe stage of the dungeon that the kitchen needs most, or else of the deepest one.</summary>
+    private Stage Forage() => Pantry.DungeonsByNeed(Pantry.ComfortableServings).Append(Pantry.DeepestDungeon)
+        .SelectMany(SafeStages).DefaultIfEmpty(new Stage(0, 0)).First();
+
+    /// <summary>The cleared stages, the richest first; after a defeat at one of them, only those well below it.</summary>
+    private IEnumerable<Stage> SafeStages(int dungeonNo)
     {
-        var dungeonNo = Pantry.DungeonsByNeed(Pantry.ComfortableServings).Append(Pantry.DeepestDungeon).First();
-        return Enumerable.Range(0, Stage.NextOf(dungeonNo).No).Select(no => new Stage(dungeonNo, no))
-            .LastOrDefault(fighter.Dares, new Stage(dungeonNo, 0));
+        var cleared = Enumerable.Range(0, Stage.NextOf(dungeonNo).No).Select(no => new Stage(dungeonNo, no)).ToList();
+        var lost = cleared.FindIndex(stage => !fighter.Dares(stage));
+        return cleared.Take(lost < 0 ? cleared.Count : lost / 2).Reverse();
     }
 }

@@ -26,7 +26,7 @@ public sealed class Fighter(Hands hands)
     {
         hands.Tap("Start").Arrive();
         hands.SpeedUp();
-        if (Game.Save.AcSkillAutoKbn == SkillMode.Manual) hands.Tap("Auto skills");
+        if (Game.Save.AcSkillAutoKbn == SkillMode.Manual) hands.Tap("Auto");
         Game.Until(() => !Game.GM.IsFighting, LongestBattleSeconds);
 
         var (won, length) = (Game.GM.BattleKbn == BattleResultKind.Victory, TimeSpan.FromSeconds(Game.GM.BattleMg.battleTime));

@@ -6,7 +6,7 @@ public readonly record struct Stage(int DungeonNo, int No)
     /// <summary>The first stage of a dungeon that has not been cleared.</summary>
     public static Stage NextOf(int dungeonNo) => new(dungeonNo, SaveData.Instance.DungeonClearMaxStage[dungeonNo] + 1);
 
-    /// <summary>How tough its monsters look: the hit points of one of them, on average.</summary>
+    /// <summary>The level of its monsters.</summary>
     public int Level => CO.MDR.GetMstDungeonEnemy(DungeonNo, No).enemyLv;
 
     public override string ToString() => $"{DungeonNo + 1}-{No + 1}";

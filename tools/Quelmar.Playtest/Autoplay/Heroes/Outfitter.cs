@@ -22,7 +22,8 @@ public sealed class Outfitter(Hands hands) : Concern(hands)
         {
             foreach (var (slot, button) in SlotButtons.Index())
             {
-                var spares = CO.GetCopySokoSobiList(CO.GetSobiTypeForSobiSuf(slot, Party.WeaponKind(hero))).Where(item => !item.IsWorn());
+                var spares = CO.GetCopySokoSobiList(CO.GetSobiTypeForSobiSuf(slot, Party.WeaponKind(hero)))
+                    .Where(item => !item.IsWorn());
                 if (spares.MaxBy(Promise) is not { } best || !Beats(best, Party.WornBy(hero, slot))) continue;
 
                 Hands.Tap("ui.home.party", Party.ButtonOf(hero), button);

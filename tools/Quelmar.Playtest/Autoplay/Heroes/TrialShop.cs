@@ -13,6 +13,8 @@ public sealed class TrialShop(Hands hands) : Concern(hands)
         Hands.Visit(NPCKind.Master).Tap("ui.shop.trial", $"Offer {Save.MeikyuShopList.IndexOf(offer)}", "Buy", "Confirm");
     }
 
-    private static bool IsWorthBuying(CommonItemData offer) => offer.MShopSt == OfferState.OnSale && offer.MShopMt <= Save.ShirenGem
-        && Party.Members.Any(hero => Party.WeaponKind(hero) == offer.sobiType && Outfitter.Beats(offer, Party.WornBy(hero, CO.WEAPON_SLOT)));
+    private static bool IsWorthBuying(CommonItemData offer) =>
+        offer.MShopSt == OfferState.OnSale && offer.MShopMt <= Save.ShirenGem
+        && Party.Members.Where(hero => Party.WeaponKind(hero) == offer.sobiType)
+            .Any(hero => Outfitter.Beats(offer, Party.WornBy(hero, CO.WEAPON_SLOT)));
 }

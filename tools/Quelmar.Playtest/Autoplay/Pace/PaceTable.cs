@@ -35,7 +35,8 @@ public static class PaceTable
         }
 
         var (since, wait) = diary.LongestWait;
-        Print($"longest wait, from {Diary.Format(since)}", Diary.Format(wait), $"at most {Diary.Format(LongestWait)}", wait <= LongestWait);
+        var limit = $"at most {Diary.Format(LongestWait)}";
+        Print($"longest wait, from {Diary.Format(since)}", Diary.Format(wait), limit, wait <= LongestWait);
         return held;
 
         void Print(string title, string time, string window, bool holds)

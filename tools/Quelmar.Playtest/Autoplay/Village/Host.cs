@@ -33,7 +33,8 @@ public sealed class Host(Hands hands, Campaign campaign) : Concern(hands)
         }
     }
 
-    private bool WantsToOrder(VillagerController customer) => customer.DistinationKbn == CustomerState.WaitingForWaiter && CanTap(customer);
+    private bool WantsToOrder(VillagerController customer) =>
+        customer.DistinationKbn == CustomerState.WaitingForWaiter && CanTap(customer);
 
     private bool CanTap(Visitor visitor) => Game.CanTap(visitor.Node);
 }

@@ -6,7 +6,8 @@ namespace Quelmar.Playtest.Autoplay.Village;
 public sealed class Upgrades(Hands hands) : Concern(hands)
 {
     private static IEnumerable<GOLD_KYOKA_MENU> Affordable => Enum.GetValues<GOLD_KYOKA_MENU>()
-        .Where(upgrade => LevelOf(upgrade) < CO.MDR.GetShopKyoka(upgrade).maxLv && IsOfUse(upgrade) && PriceOf(upgrade) <= Save.MtGold);
+        .Where(upgrade => LevelOf(upgrade) < CO.MDR.GetShopKyoka(upgrade).maxLv && IsOfUse(upgrade))
+        .Where(upgrade => PriceOf(upgrade) <= Save.MtGold);
 
     public override void Attend()
     {

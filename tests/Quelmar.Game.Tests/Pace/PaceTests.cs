@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+using Quelmar.Playtest.Autoplay;
+using Quelmar.Playtest.Autoplay.Pace;
+
+namespace Quelmar.Game.Tests.Pace;
+
+public sealed class PaceTests
+{
+    [Fact]
+    public void A_party_that_is_never_strengthened_loses_before_the_second_dungeon_is_cleared()
+    {
+        using var game = TestGame.InVillage(
+            save => (save.BattleBaisokuKbn, save.AcSkillAutoKbn) = (SpeedLevel.X4, SkillMode.Automatic));
+
+        var wins = Enumerable.Range(0, 2 * CO.DUNGEON_INIT_STAGE_MAX).TakeWhile(Wins).Count();
+
+        Assert.InRange(wins, 1, 2 * CO.DUNGEON_INIT_STAGE_MAX - 1);
+
+        bool Wins(int step)
+        {
+            var (dungeonNo, stage) = Math.DivRem(step, CO.DUNGEON_INIT_STAGE_MAX);
+            game.EnterBattle(dungeonNo, stage).Until(() => !game.GM.IsFighting, maxSeconds: 200);
+            return game.GM.BattleKbn == BattleResultKind.Victory;
+        }
+    }
+
+    [Fact]
+    public void A_player_who_has_lost_everything_still_has_a_way_on()
+    {
+        using var game = TestGame.InVillage(save =>
+        {
+            Records.Middle(save);
+            save.MtGold = save.MtSoul = save.MtGem = save.MtIngot = save.ShirenKey = save.ShirenGem = 0;
+            save.StoreSokoList = save.StoreSokoList.ConvertAll(_ => CO.CreateEmpItemData());
+            save.SoldierInfoList.ForEach(hero => hero.sobiSNum = [-1, -1]);
+            List<List<int>> slots = [save.HenseiSolList, save.StaffList, save.ChefList, save.EnseiSolList, save.MenuList];
+            slots.ForEach(list => CollectionsMarshal.AsSpan(list).Fill(HeroSlots.Empty));
+        });
+        var sales = game.Save.AllUriage;
+
+        new Player(game, new Diary(game, TextWriter.Null)).PlayUntil(TimeSpan.FromMinutes(30));
+
+        Assert.True(game.Save.AllUriage > sales);
+        Assert.Contains(game.Save.SoldierInfoList, hero => hero.sobiSNum[CO.WEAPON_SLOT] != -1);
+    }
+
+    [Theory]
+    [InlineData(null, 60, true)]
+    [InlineData(null, 100, false)]
+    [InlineData(30, 100, false)]
+    [InlineData(60, 100, true)]
+    public void A_moment_is_missed_when_it_comes_too_early_or_is_overdue(int? firstBattleSeconds, int playedSeconds, bool holds)
+    {
+        using var game = TestGame.InVillage().Seconds(playedSeconds);
+        var diary = new Diary(game, TextWriter.Null);
+        if (firstBattleSeconds is { } seconds) diary.Mark(Moment.FirstBattleWon, TimeSpan.FromSeconds(seconds));
+
+        Assert.Equal(holds, PaceTable.Judge(diary, TextWriter.Null));
+    }
+}
