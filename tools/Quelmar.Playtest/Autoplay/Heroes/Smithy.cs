@@ -23,7 +23,7 @@ public sealed class Smithy(Hands hands) : Concern(hands)
         Hands.Visit(NPCKind.Smith);
         Outfitter.TapItem(Hands, spares[0]);
         Hands.Tap("ui.forge.dismantle");
-        if (!Save.SobiAllBunkaiFlg) Hands.Tap(Game.All<CheckBox>()[^1]);
+        if (!Save.SobiAllBunkaiFlg) Hands.Tap("ui.forge.dismantle-all");
         Hands.Tap("ui.forge.dismantle");
 
         while (NextWeapon is { } weapon)

@@ -15,7 +15,7 @@ public sealed class Host(Hands hands, Campaign campaign) : Concern(hands)
 
     public override void Attend()
     {
-        if (Save.ShopOpen != ShopState.Open) Hands.Tap(Game.All<Switch>()[0]);
+        if (Save.ShopOpen != ShopState.Open) Hands.Tap("ShopOpen");
 
         var end = Hands.Diary.Now + Stay;
         while (Hands.Diary.Now < end && CanServe)
