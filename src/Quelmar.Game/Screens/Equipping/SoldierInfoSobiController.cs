@@ -30,8 +30,8 @@ public sealed class SoldierInfoSobiController : CommonBaseClass
             SobiElementCon.Select(slot => slot.Grow()),
             new ButtonRow
             {
-                new Button("ui.equip.take-off-all", ButtonKind.Plain, PushAllReleaseBtn),
-                new Button("ui.equip.best", ButtonKind.Go, PushAutoSobiBtn) { Icon = "icons/sparkle" },
+                new Button("ui.equip.take-off-all", ButtonKind.Plain, PushAllReleaseBtn).MinWidth(520),
+                new Button("ui.equip.best", ButtonKind.Go, PushAutoSobiBtn) { Icon = "icons/sparkle", MinWidth = 520 },
             },
         });
     }

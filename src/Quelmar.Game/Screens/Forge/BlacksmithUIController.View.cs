@@ -40,6 +40,6 @@ public sealed partial class BlacksmithUIController
             new CurrencyPill(Currency.Gold),
             new CurrencyPill(Currency.Gem)),
         Dialogs.AsEnumerable(),
-        UchinaoshiDialogCon.RankUpEffectCon.At(Anchor.Top).Margin(top: 70),
+        UchinaoshiDialogCon.RankUpEffectCon.At(Anchor.Top).Margin(top: 24),
     };
 }

@@ -21,7 +21,7 @@ public sealed partial class ItemInfoElementController
         var abreast = style is ItemPanelStyle.Strip or ItemPanelStyle.Wide;
         var cellSize = style switch { ItemPanelStyle.Strip => 210, ItemPanelStyle.Large => 400, _ => 280 };
         ItemElementBtnCon = new(cellSize);
-        SobiEffectObj = [.. Enumerable.Range(0, EffectSlots).Select(_ => new SobiEffectFrameController(compact: abreast))];
+        SobiEffectObj = [.. Enumerable.Range(0, EffectSlots).Select(_ => new SobiEffectFrameController(style))];
         SobiEffectListObj = abreast ? new Grid(EffectSlots, Theme.GapSmall) : new Column(Theme.GapSmall);
         SobiEffectListObj.Add(SobiEffectObj.AsEnumerable());
         facts = style switch

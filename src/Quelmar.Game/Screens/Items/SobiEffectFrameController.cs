@@ -12,13 +12,19 @@ public sealed class SobiEffectFrameController : Pressable
     private readonly Row strip;
     private readonly SpeechBox HukidashiCG = new(SpeechTail.Down) { IgnoresPointer = true };
 
-    public SobiEffectFrameController(bool compact = false)
+    public SobiEffectFrameController(ItemPanelStyle style = ItemPanelStyle.Card)
     {
+        var compact = style is ItemPanelStyle.Strip or ItemPanelStyle.Wide;
         var (height, text) = compact ? (80, TextStyle.Small) : (100, TextStyle.Body);
         (IconImg, NameTx, LvTx) = (new Medallion(null, height), new Label(text), new Label(text.RightAligned()));
         HukidashiCG.Label.Format = text;
-        strip = new Row(compact ? Theme.GapSmall : Theme.Gap) { IconImg, NameTx.Grow(), new Row(4) { LvTx, percentSign } };
-        Add([strip.Height(height).Padding(right: compact ? 22 : 44).At(Anchor.MiddleBand), HukidashiCG]);
+        var amount = new Row(4) { LvTx, percentSign };
+        strip = new Row(compact ? Theme.GapSmall : Theme.Gap) { IconImg }.Height(height).Padding(right: compact ? 22 : 44);
+
+        // A third of a list row has no room for the name and the value on one line.
+        if (style == ItemPanelStyle.Strip) strip.Height(108).Padding(x: 12).Add(new Column(-6) { NameTx, amount }.Grow());
+        else strip.Add([NameTx.Grow(), amount]);
+        Add([strip.At(Anchor.MiddleBand), HukidashiCG]);
         OnClick = PushBtn;
         EmpSet();
     }

@@ -14,7 +14,8 @@ internal static class ItemShots
         new("forge-enhance", game => Forge(game).Tap("ui.forge.enhance")),
         new("forge-enhance-top", game => Forge(game, CO.SOBI_LV_MAX).Tap("ui.forge.enhance")),
         new("forge-reforge", game => Forge(game).Tap("ui.forge.reforge")),
-        new("forge-result", game => Forge(game, rank: 0).Tap("ui.forge.reforge").Tap("ui.forge.reforge").Seconds(0.4f)),
+        new("forge-result", game => Forge(game).Tap("ui.forge.enhance").Tap("ui.forge.enhance").Seconds(0.4f)),
+        new("forge-rank-up", game => RankUp(game).Seconds(0.6f)),
         new("equip-slots", game => Wardrobe(game)),
         new("equip-slots-bare", game => Wardrobe(game).Tap("ui.equip.take-off-all")),
         new("equip-choice", game => Wardrobe(game).Tap("Weapon slot").Tap("Item 5")),
@@ -36,6 +37,17 @@ internal static class ItemShots
         Gear.Assortment(18);
         game.UICon.DispBlacksmithUI();
         return game.Tap(game.All<ItemElementBtnController>().First(cell => cell.crData == sword));
+    }
+
+    private static TestGame RankUp(TestGame game)
+    {
+        Forge(game, rank: 0).Tap("ui.forge.reforge").Tap("ui.forge.reforge");
+        while (!game.Shows("ui.item.rank.1"))
+        {
+            game.Tap("ui.common.ok").Tap("ui.forge.reforge");
+        }
+
+        return game;
     }
 
     private static TestGame Wardrobe(TestGame game)
