@@ -12,7 +12,6 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
     {
         DispMode = argDisp;
         DeleteBtn.Visible = DispMode == StorageMode.FromHome;
-        DispItemInfoElement.EmptyHintKey = CO.GetSokoItemCnt() ? "ui.item.choose" : "ui.storage.empty";
         Open();
     }
 
@@ -53,6 +52,7 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
         }
 
         ShowWarehouseCount();
+        DispItemInfoElement.EmptyHintKey = CO.GetSokoItemCnt() ? "ui.item.choose" : "ui.storage.empty";
         (HokankoBtn.Badge.Text, HokankoBtn.Badge.Visible) = (Save.ItemHokankoList.Count.Plain(), Save.ItemHokankoList.Count > 0);
     }
 

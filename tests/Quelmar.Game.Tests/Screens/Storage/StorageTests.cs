@@ -54,6 +54,15 @@ public class StorageTests
     }
 
     [Fact]
+    public void An_empty_warehouse_stops_saying_so_once_something_is_moved_in()
+    {
+        using var game = TestGame.InVillage(save => save.ItemHokankoList.Add(CO.CreateItemData(0, 5)));
+        Assert.True(game.Tap(Warehouse).Shows("ui.storage.empty"));
+
+        Assert.False(game.Tap(Overflow).Tap("ui.storage.move-all").Tap("Close").Shows("ui.storage.empty"));
+    }
+
+    [Fact]
     public void The_overflow_box_gives_back_as_much_as_fits_highest_numbers_first()
     {
         using var game = TestGame.InVillage();
