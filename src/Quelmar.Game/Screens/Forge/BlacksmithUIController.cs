@@ -29,6 +29,11 @@ public sealed partial class BlacksmithUIController(GameManager gm) : ItemListScr
     public void AfterChangeKyoka()
     {
         UpdateSelectItem();
+        DispResultForSelectSobi();
+    }
+
+    public void DispResultForSelectSobi()
+    {
         if (SelectedItem is { } item) DispResultDialog(item);
     }
 

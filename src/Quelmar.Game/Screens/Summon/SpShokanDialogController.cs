@@ -3,12 +3,14 @@ namespace Quelmar.Game.Screens.Summon;
 /// <summary>The special summon's choice of a hero.</summary>
 public sealed class SpShokanDialogController : CommonBaseClass
 {
+    private readonly SpShokanConfirmDialogController SpShokanConfirmDialogCon;
     private readonly HeroGallery SolIconObj;
 
     public SpShokanDialogController(UIBaseClass screen, SpShokanConfirmDialogController confirmation)
         : base(screen)
     {
-        SolIconObj = new HeroGallery(TextStyle.Body.Centered(), confirmation.InitSetup);
+        SpShokanConfirmDialogCon = confirmation;
+        SolIconObj = new HeroGallery(TextStyle.Body.Centered(), PushSoldierIcon);
         Add(new Dialog("ui.summon.special", PushCloseBtn)
         {
             new KeyLabel("ui.summon.special.hint", TextStyle.Muted),
@@ -21,6 +23,8 @@ public sealed class SpShokanDialogController : CommonBaseClass
         CanvasGroupEnable(true);
         SolIconObj.Show(heroes);
     }
+
+    public void PushSoldierIcon(int n) => SpShokanConfirmDialogCon.InitSetup(n);
 
     public void PushCloseBtn() => CanvasGroupEnable(false);
 }

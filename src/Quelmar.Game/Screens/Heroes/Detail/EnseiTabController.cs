@@ -39,18 +39,21 @@ public sealed class EnseiTabController : CommonBaseClass
     public void InitSetup(SoldierInfoData argSolInfo)
     {
         targetData = argSolInfo;
-        if (argSolInfo.EnseiDungeonNo == Nowhere) ShowNoDestination();
-        else ShowDestination(argSolInfo);
+        UpdateInfo();
+    }
+
+    public void UpdateInfo()
+    {
+        if (targetData is null or { EnseiDungeonNo: Nowhere }) ShowNoDestination();
+        else ShowDestination(targetData);
     }
 
     public void PushDungeonNo() => UICon.DispDungeonUI(DungeonListMode.Expedition, AfterDungeonSelect);
 
     public void AfterDungeonSelect(int selectDungeon)
     {
-        if (targetData is null) return;
-
-        targetData.EnseiDungeonNo = selectDungeon;
-        ShowDestination(targetData);
+        targetData?.EnseiDungeonNo = selectDungeon;
+        UpdateInfo();
     }
 
     private void ShowNoDestination()

@@ -12,9 +12,10 @@ public sealed class SoldierTokuseiTabController : CommonBaseClass
     public SoldierTokuseiTabController(UIBaseClass screen)
         : base(screen) => Add(new Column(Theme.GapSmall) { tokuseiElementList.Select(row => row.Grow()) });
 
-    public void InitSetup(SoldierInfoData argData)
+    public void InitSetup(SoldierInfoData argData) => CreateTokuseiList(CO.MDR.GetMstSoldier(argData.soldierNo));
+
+    public void CreateTokuseiList(MstSoldier hero)
     {
-        var hero = CO.MDR.GetMstSoldier(argData.soldierNo);
         foreach (var (slot, row) in tokuseiElementList.Index())
         {
             row.InitSetup(hero.GetSkillNo(slot));

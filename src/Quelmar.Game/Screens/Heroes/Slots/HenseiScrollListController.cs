@@ -5,6 +5,7 @@ public sealed class HenseiScrollListController : Row
 {
     private readonly UIController hub;
     private readonly HenseiBattlePanelElementController[] elementList;
+    private int selectFrame;
 
     public HenseiScrollListController(UIController hub)
     {
@@ -20,9 +21,20 @@ public sealed class HenseiScrollListController : Row
         {
             if (n < open) frame.AppearElement();
             else frame.HideElement();
+        }
+
+        UpdateAllData();
+    }
+
+    public void UpdateAllData()
+    {
+        foreach (var n in HeroSlots.Numbers)
+        {
             UpdateTargetFrame(n);
         }
     }
+
+    public void UpdateSelectFrame() => UpdateTargetFrame(selectFrame);
 
     public void UpdateTargetFrame(int argFrameNo)
     {
@@ -31,5 +43,9 @@ public sealed class HenseiScrollListController : Row
         else elementList[argFrameNo].InitSetup(CO.GetSoldierInfoForSaveData(solNo));
     }
 
-    public void PushElement(int n) => HeroSlots.Edit(hub, HeroSlotKind.Party, n);
+    public void PushElement(int n)
+    {
+        selectFrame = n;
+        HeroSlots.Edit(hub, HeroSlotKind.Party, n);
+    }
 }

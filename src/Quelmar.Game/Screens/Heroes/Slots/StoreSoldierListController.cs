@@ -6,6 +6,7 @@ public sealed class StoreSoldierListController : Row
     private readonly GameManager GM;
     private readonly Job job;
     private readonly WorkSlot[] elementList;
+    private int selectFrame;
 
     public StoreSoldierListController(GameManager gm, Job job)
     {
@@ -22,15 +23,20 @@ public sealed class StoreSoldierListController : Row
 
     public void UpdateData()
     {
-        var open = HeroSlots.OpenCount(job.Kind);
-        foreach (var (n, slot) in elementList.Index())
+        foreach (var n in HeroSlots.Numbers)
         {
-            slot.Show(CO.GetSolNoForKbn(job.Kind, n), n < open);
+            UpdateTargetFrame(n);
         }
     }
 
+    public void UpdateSelectFrame() => UpdateTargetFrame(selectFrame);
+
+    public void UpdateTargetFrame(int argFrameNo) =>
+        elementList[argFrameNo].Show(CO.GetSolNoForKbn(job.Kind, argFrameNo), argFrameNo < HeroSlots.OpenCount(job.Kind));
+
     public void PushElement(int n)
     {
+        selectFrame = n;
         HeroSlots.Edit(GM.UICon, job.Kind, n);
         if (job.Kind == HeroSlotKind.Chef) GM.ExecTutorialTrg(TutorialTask.KitchenTask);
         else if (job.Kind == HeroSlotKind.Staff) GM.ExecTutorialTrg(TutorialTask.HoleTask);
