@@ -87,6 +87,21 @@ public sealed class SummonTests
         Assert.Equal((CO.GetSoulMax(), price), (Hero(1).solSoul, game.Save.MtPerSoul));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_special_summon_reaches_the_file_whole_or_not_at_all(bool saved)
+    {
+        using var game = OpenWithOnly(1, save => (save.SpShokanReleaseFlg, save.MtPerSoul) = (true, Souls));
+
+        game.Tap("ui.summon.special").Tap("Hero 1").Tap("Special summon").Seconds(1);
+        if (saved) game.Save.Save();
+        game.KillAndRestart();
+
+        var paid = Hero(1).releaseFlg ? CO.MDR.GetMstSoldierRank(0).perSoul : 0;
+        Assert.Equal((saved, Souls - paid), (Hero(1).releaseFlg, game.Save.MtPerSoul));
+    }
+
     private static SoldierInfoData Hero(int no) => CO.GetSoldierInfoForSaveData(no);
 
     private static TestGame OpenWithOnly(int solNo, Action<SaveData> arrange) => TestGame.InVillage(save =>
