@@ -55,11 +55,10 @@ public sealed class StoryBalloons : Widget
     /// <summary>Puts a portrait's face and name on the speech balloon. A silhouette keeps both to itself.</summary>
     public void SetSpeaker(StoryStandCharaController? speaker)
     {
-        face.Visible = nameTag.Visible = speaker is not null;
+        (face.Visible, nameTag.Visible) = (speaker is { IsSilhouette: false }, speaker is not null);
         if (speaker is not { CharaNo: { } charaNo }) return;
 
         face.InitSetup(charaNo);
-        face.Tint = speaker.IsSilhouette ? speaker.CharaImg.Tint : Theme.White;
         nameTag.Text = speaker.IsSilhouette ? Stranger : StoryCast.Name(charaNo);
     }
 

@@ -12,8 +12,6 @@ public sealed class StoryFaceIconController : Widget
 
     public StoryFaceIconController(float size) => (Width, Height, Background) = (size, size, Disc);
 
-    public SKColor Tint { get; set; } = SKColors.White;
-
     public void InitSetup(int argNo) => charaNo = argNo;
 
     protected override void DrawSelf(UiPainter painter)
@@ -29,7 +27,7 @@ public sealed class StoryFaceIconController : Widget
         using var frame = new SKRoundRect(SKRect.Inflate(Bounds, -Theme.Line, -Theme.Line), Bounds.Width);
         painter.Canvas.Save();
         painter.Canvas.ClipRoundRect(frame, antialias: true);
-        painter.Painter.DrawPicture(picture, toFrame.MapRect(picture.ViewBox), painter.Faded(Tint));
+        painter.Painter.DrawPicture(picture, toFrame.MapRect(picture.ViewBox), painter.Faded(SKColors.White));
         painter.Canvas.Restore();
     }
 }
