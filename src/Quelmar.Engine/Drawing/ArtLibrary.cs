@@ -9,6 +9,8 @@ namespace Quelmar.Engine.Drawing;
 /// </summary>
 public sealed class ArtLibrary
 {
+    private const char Less = '~';
+
     private readonly string folder;
     private readonly Dictionary<string, string> names = [];
     private readonly ConcurrentDictionary<string, Picture> pictures = [];
@@ -30,11 +32,14 @@ public sealed class ArtLibrary
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>The key of a picture without those of its elements that have this class.</summary>
+    public static string Without(string key, string className) => $"{key}{Less}{className}";
+
     public bool Has(string key) => names.ContainsKey(key);
 
     public Picture Get(string key) => names.TryGetValue(key, out var name)
         ? pictures.GetOrAdd(name, static (name, folder) => new Picture(name, XElement.Load($"{folder}/{name}.svg")), folder)
-        : throw new KeyNotFoundException($"There is no picture '{key}'.");
+        : pictures.GetOrAdd(key, LoadReduced);
 
     /// <summary>Rasterises a picture ahead of its use, off the main thread, at so many device pixels to its unit.</summary>
     public void Prepare(Picture picture, float density) =>
@@ -42,4 +47,16 @@ public sealed class ArtLibrary
 
     /// <summary>Call after each drawn frame; pixels that have not been used lately may be released.</summary>
     public void EndFrame() => Rasters.EndFrame();
+
+    private Picture LoadReduced(string key)
+    {
+        if (key.Split(Less) is not [var whole, var className] || !names.TryGetValue(whole, out var name))
+        {
+            throw new KeyNotFoundException($"There is no picture '{key}'.");
+        }
+
+        var svg = XElement.Load($"{folder}/{name}.svg");
+        svg.Descendants().Where(element => (string?)element.Attribute("class") == className).Remove();
+        return new Picture(key, svg);
+    }
 }

@@ -33,5 +33,5 @@ public static class VillageLayout
         [new(8.2f, 1.3f), new(8.7f, 0.25f), new(9.2f, -0.8f), new(9.7f, -1.85f), new(10.2f, -2.9f)];
 
     public static IReadOnlyList<Vector2> StandbyPos { get; } =
-        [new(5.9f, -0.9f), new(5.3f, -2.1f), new(6.7f, -2), new(3.9f, -2.6f), new(7.6f, -2.9f)];
+        [new(5.9f, -0.9f), new(5.5f, -2.1f), new(6.7f, -2), new(4.4f, -2.7f), new(7.6f, -2.9f)];
 }

@@ -65,6 +65,21 @@ public sealed class RestaurantTests : VillageTest
     }
 
     [Fact]
+    public void The_dish_of_a_chef_who_leaves_is_cooked_anew_and_a_waiter_who_leaves_serves_first()
+    {
+        using var game = TestGame.InVillage(SmallRestaurant);
+        var (village, customer) = (game.GM.VillageMg, Seat(game));
+        game.Tap(customer.Node).Tap(Chef(game).Node);
+
+        village.AddStoreSoldier(HeroSlotKind.Chef, 0, soldierNo: 2);
+        Assert.Equal((ChefState.Cooking, null), (Chef(game).ChefSt, Waiter(game).CrTask));
+
+        game.Until(() => Waiter(game).StStatus == StaffState.CarryingDish);
+        village.RemoveStoreSoldier(HeroSlotKind.Staff, 0, reassign: true);
+        Assert.Equal(CustomerState.Eating, customer.DistinationKbn);
+    }
+
+    [Fact]
     public void A_tap_on_the_emptied_box_leaves_the_waiter_to_bring_the_supplies_in()
     {
         using var game = TestGame.InVillage(SmallRestaurant);

@@ -11,6 +11,10 @@ public sealed partial class RecipiPanelController
 
     private static IEnumerable<int> Dishes => Save.MenuList.Take(CO.MENU_MAX).Where(foodNo => foodNo != NoDish);
 
+    private static IEnumerable<int> Developed => Save.FoodInfoList.Where(dish => dish.foodLv > 0).Select(dish => dish.foodNo);
+
+    public static int GetReleaseFoodCnt() => Developed.Count();
+
     public void InitSetup()
     {
         ableMenuCnt = INIT_MENU_CNT + (int)CO.GetShopKyokaValue(GOLD_KYOKA_MENU.MENU);
@@ -42,8 +46,8 @@ public sealed partial class RecipiPanelController
     /// <summary>Fills the open slots: with all developed dishes when they are too few, otherwise by lot.</summary>
     public void PushAutoBtn()
     {
-        var developed = Save.FoodInfoList.Where(dish => dish.foodLv > 0).Select(dish => dish.foodNo).Order().ToList();
-        var byLot = developed.Count >= ableMenuCnt;
+        var developed = Developed.Order().ToList();
+        var byLot = GetReleaseFoodCnt() >= ableMenuCnt;
         for (var slot = 0; slot < ableMenuCnt; slot++)
         {
             Save.MenuList[slot] = developed.Count == 0 ? NoDish : developed[byLot ? Dice.Range(0, developed.Count) : 0];

@@ -29,6 +29,9 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
     protected override void OnCreate()
     {
         Node.Add(Look).SetSprite(lookNo, facing);
+
+        // Heroes need their hands for trays, spoons and crates.
+        if (folder == HeroLooks) Look.Figure.Art = ArtLibrary.Without(Look.Figure.Art, "weapon");
         Node.AddChild("Hukidashi", BubblePos).Add(HukidashiCon);
         Face(facing);
     }

@@ -60,7 +60,7 @@ public sealed class ChefController(VillagerManager VM, int soldierNo, int kitNo)
         if (work is not var (order, _)) return;
 
         (order.kitNo, order.cookSt) = (-1, CookState.Waiting);
-        VM.TaskForceRemove(LastAddTask);
+        VM.TaskForceRemove(LastAddTask?.taskSNum);
         VM.DestroyKitFoodObj(kitNo);
         FinishAll();
     }
@@ -77,7 +77,7 @@ public sealed class ChefController(VillagerManager VM, int soldierNo, int kitNo)
             return;
         }
 
-        VM.TaskForceRemove(LastAddTask);
+        VM.TaskForceRemove(LastAddTask?.taskSNum);
         VM.ProvideFood(VM.ArriveStaffForCompFood(kitNo).seatNo);
     }
 

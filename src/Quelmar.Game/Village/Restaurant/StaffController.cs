@@ -65,6 +65,12 @@ public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo
         TaskComplete(reassign: false);
     }
 
+    public void GetSupplyItem(List<CommonItemData> supplies)
+    {
+        HaveSupItem = supplies;
+        if (supplies.Count > 0) Hold("props/crate");
+    }
+
     public void TapPanel()
     {
         if (StStatus != StaffState.TakingOrder) return;
@@ -125,8 +131,7 @@ public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo
                 Go(StaffState.CarryingDish, TableSide, laden: true);
                 break;
             case StaffState.ToStorage:
-                HaveSupItem = GM.SupplyMg.ArriveStaff();
-                if (HaveSupItem.Count > 0) Hold("props/crate");
+                VM.ArriveHokanko(this);
                 Go(StaffState.CarryingSupplies, VillageLayout.KitCentral, laden: HaveSupItem.Count > 0);
                 break;
             default:

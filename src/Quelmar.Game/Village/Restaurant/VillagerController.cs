@@ -5,7 +5,9 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
 {
     private static readonly Vector2 OntoStool = new(-0.28f, 0.14f);
     private static readonly Vector2 TurnLeftStep = new(-0.24f, 0);
-    private static readonly Vector2 AboveHead = new(-0.5f, 1.3f);
+    private static readonly Vector2 AboveHead = new(-0.4f, 1.65f);
+    private static readonly Vector2 SpoonAtPlate = new(-0.08f, 0.6f);
+    private static readonly Vector2 SpoonAtMouth = new(-0.1f, 0.84f);
 
     private float mealTime;
     private TaskData? LastTaskData;
@@ -56,6 +58,7 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
         HukidashiCon.DispIcon("icons/heart");
         dish.DispGage();
         Play(VillagePoses.Eat);
+        SpoonItUp();
         SFX.PlayEatFoodSE();
     }
 
@@ -76,8 +79,14 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
                 VillagerMg.AddKitCookData(VillagerMg.CreateCookData(this));
             }
 
-            VillagerMg.TaskForceRemove(LastTaskData);
+            VillagerMg.TaskForceRemove(LastTaskData?.taskSNum);
         }
+    }
+
+    public void DestroyVillager()
+    {
+        VillagerMg.RemoveWalkVillager(this);
+        Node.Destroy();
     }
 
     protected override void OnUpdate()
@@ -89,8 +98,7 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
                 else SitDown();
                 break;
             case CustomerState.Leaving when StrollTo(InitPos):
-                VillagerMg.RemoveWalkVillager(this);
-                Node.Destroy();
+                DestroyVillager();
                 break;
             case CustomerState.Eating:
                 Eat();
@@ -125,6 +133,17 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
         sittingDown = Animate().Jump(Look.Figure.Node, Node.Position + OntoStool, height: 0.2f, seconds: 0.3f);
     }
 
+    private void SpoonItUp()
+    {
+        var spoon = Hold("props/spoon", size: 0.6f);
+        spoon.LocalPosition = SpoonAtPlate;
+        spoon.Get<Sprite>().Animate().Step(VillagePoses.Eat.Length, turn =>
+        {
+            var raised = (1 + Poses.Wave(turn)) / 2;
+            (spoon.LocalPosition, spoon.Rotation) = (Vector2.Lerp(SpoonAtPlate, SpoonAtMouth, raised), 30 * raised);
+        }).Loop();
+    }
+
     private void Eat()
     {
         mealTime += Time.Delta;
@@ -145,6 +164,7 @@ public sealed class VillagerController(VillagerManager VillagerMg, int seatNo) :
     private void StandUp()
     {
         sittingDown?.Stop();
+        EmptyHand();
         Look.Figure.Node.LocalPosition = Vector2.Zero;
         Node.Position += TurnLeftStep;
         Leave();

@@ -38,13 +38,15 @@ public sealed partial class VillagerManager
     /// <summary>Takes a cooked dish off its stove, which then starts on the next order.</summary>
     public CookData ArriveStaffForCompFood(int kitNo)
     {
-        var order = KitCookList.First(it => it.kitNo == kitNo);
+        var order = GetKitchenCookData(kitNo);
         ChefList[kitNo]?.FinishAll();
         KitCookList.Remove(order);
         DestroyKitFoodObj(kitNo);
         SetCookForFreeChef();
         return order;
     }
+
+    public CookData GetKitchenCookData(int kitNo) => KitCookList.First(order => order.kitNo == kitNo);
 
     public int GetUnAssainCookCnt() => KitCookList.Count(order => order.kitNo == -1);
 

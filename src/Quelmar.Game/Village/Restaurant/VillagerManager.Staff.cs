@@ -64,13 +64,16 @@ public sealed partial class VillagerManager
     public void RemoveTaskData(TaskData task) => TaskList.Remove(task);
 
     /// <summary>Withdraws a task, if it is still in the queue, and frees its waiter.</summary>
-    public void TaskForceRemove(TaskData? task)
+    public void TaskForceRemove(int? taskSNum)
     {
-        if (task is null || !TaskList.Remove(task)) return;
+        if (GetTaskForSNum(taskSNum) is not { } task) return;
 
+        RemoveTaskData(task);
         GetStaffForTask(task)?.TaskRelease();
         SetTaskForFreeStaff();
     }
+
+    public TaskData? GetTaskForSNum(int? taskSNum) => TaskList.Find(task => task.taskSNum == taskSNum);
 
     public StaffController? GetStaffForTask(TaskData? task) =>
         task is null ? null : Array.Find(StaffList, waiter => waiter?.CrTask == task);
@@ -79,6 +82,9 @@ public sealed partial class VillagerManager
         TaskList.Find(task => task.taskType == type && IsUnassigned(task));
 
     public int GetUnAssainTaskCnt() => TaskList.Count(IsUnassigned);
+
+    /// <summary>A waiter has reached the storage box, and takes all that is in it.</summary>
+    public void ArriveHokanko(StaffController waiter) => waiter.GetSupplyItem(GM.SupplyMg.ArriveStaff());
 
     private static bool IsUnassigned(TaskData task) => task.staffNo == -1;
 }

@@ -16,16 +16,18 @@ public sealed class HokankoController(GameManager gm) : GameBehaviour(gm)
 
     public bool LooksFull => box.Art == FullArt;
 
+    public void HokankoActive(bool full) => box.Art = full ? FullArt : EmptyArt;
+
     public void DispInFood()
     {
-        box.Art = FullArt;
+        HokankoActive(true);
         HukidashiCon.DispIcon("props/crate");
         GM.Burst(VillageEffects.Stars, Node.Position + Middle);
     }
 
     public void DispEmp()
     {
-        box.Art = EmptyArt;
+        HokankoActive(false);
         HukidashiCon.Hide();
     }
 
@@ -37,7 +39,7 @@ public sealed class HokankoController(GameManager gm) : GameBehaviour(gm)
 
         // A waiter who has been here already must go on, or the supplies in hand would be lost.
         var isCarrying = GM.VillageMg.GetStaffForTask(LastTaskData) is { StStatus: StaffState.CarryingSupplies };
-        if (!isCarrying) GM.VillageMg.TaskForceRemove(LastTaskData);
+        if (!isCarrying) GM.VillageMg.TaskForceRemove(LastTaskData?.taskSNum);
     }
 
     protected override void OnCreate()

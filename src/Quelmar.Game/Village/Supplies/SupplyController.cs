@@ -12,6 +12,12 @@ public sealed class SupplyController(SupplyManager SupplyMg, int solNo, int sufN
 
     public IReadOnlyList<CommonItemData> Stacks => stacks;
 
+    public void DestroySupply()
+    {
+        SupplyMg.SupplyToEnsei(sufNo);
+        Node.Destroy();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -28,8 +34,7 @@ public sealed class SupplyController(SupplyManager SupplyMg, int solNo, int sufN
 
         if (delivered)
         {
-            SupplyMg.SupplyToEnsei(sufNo);
-            Node.Destroy();
+            DestroySupply();
             return;
         }
 
