@@ -28,6 +28,8 @@ public sealed partial class ShippedTextTests() : RulesTest(ShippedAssets)
             (Tables.Dungeons, Prefix.Dungeon, data.Dungeon.Keys, ["name"]),
             (Tables.Hogu, Prefix.Hogu, data.Hogu.Keys, ["name", "desc"]),
             (Tables.ShopKyoka, Prefix.ShopKyoka, data.ShopKyoka.Keys, ["name", "desc"]),
+            (Tables.PlayerKyoka, Prefix.PlayerKyoka, data.PlayerKyoka.Keys, ["name", "desc"]),
+            (Tables.Ads, Prefix.Ads, data.InterAdTx.Keys, ["comment"]),
             (Tables.Shop, Prefix.ShopList, data.ShopList.Keys, ["name", "desc"]),
             (Tables.Shop, Prefix.GemShopList, data.GemShopList.Keys, ["name", "desc"]),
             (Tables.Soldier, Prefix.Soldier, data.Soldier.Keys, ["name", "desc"]),

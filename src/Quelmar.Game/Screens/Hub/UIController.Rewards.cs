@@ -13,6 +13,8 @@ public sealed partial class UIController
 
     public MtGetUIController MtGetUICon => field ??= Attach(new MtGetUIController(GM));
 
+    public PreInterUIController PreInterUICon => field ??= Attach(new PreInterUIController(GM));
+
     public StoreLvUIController StoreLvUICon => field ??= Attach(new StoreLvUIController(GM));
 
     public RestaurantRankUpUIController RestaurantRankUpUICon => field ??= Attach(new RestaurantRankUpUIController(GM));
@@ -23,6 +25,8 @@ public sealed partial class UIController
     public void OfflineHotiResultUIDisp(int passSec) => HotiHoshuUICon.InitSetup(passSec);
 
     public void DispAdWatchUI(Currency currency, long value) => AdWatchUICon.InitSetupMt(currency, value);
+
+    public void DispPreInterUI() => PreInterUICon.InitSetup();
 
     public void DispStoreLvUI() => StoreLvUICon.InitSetup();
 

@@ -4,8 +4,12 @@ public sealed partial class KyokaElementController : Card
 {
     private const float ButtonWidth = 320;
 
+    private static readonly string[] HeroIcons = ["icons/sword", "icons/bow", "icons/axe", "icons/sparkle", "icons/finger"];
+
     private readonly UIBaseClass screen;
     private readonly MstKyokaEntity targetKyokaEnt;
+    private readonly KyokaKind kyokaKbn;
+    private readonly Currency mtKbn;
     private readonly Action onBought;
     private readonly Button KyokaBtn;
     private readonly Button Kyoka10Btn;
@@ -14,21 +18,25 @@ public sealed partial class KyokaElementController : Card
     private readonly Sparkles sparkles = new();
     private readonly Column topMark = new(0) { new Image("icons/crown", 130), new Chip(Theme.Amber, "ui.upgrades.max") };
 
-    public KyokaElementController(UIBaseClass screen, MstKyokaEntity upgrade, Action onBought)
+    public KyokaElementController(UIBaseClass screen, MstKyokaEntity upgrade, KyokaKind kind, Currency currency, Action onBought)
     {
-        (this.screen, targetKyokaEnt, this.onBought, Height) = (screen, upgrade, onBought, 332);
+        (this.screen, targetKyokaEnt, kyokaKbn, mtKbn, this.onBought, Height) = (screen, upgrade, kind, currency, onBought, 332);
+        var (icon, name, description) = kind == KyokaKind.Gold
+            ? ($"upgrades/{upgrade.no}", upgrade.LocalizedName_ShopKyoka(), upgrade.LocalizedDesc_ShopKyoka())
+            : (HeroIcons[upgrade.no], upgrade.LocalizedName_PlayerKyoka(), upgrade.LocalizedDesc_PlayerKyoka());
         KyokaBtn = new Button("ui.upgrades.buy", ButtonKind.Spend, PushKyokaBtn).Named($"Upgrade {upgrade.no}");
         Kyoka10Btn = new Button("ui.upgrades.buy-ten", ButtonKind.Magic, Push10KyokaBtn).Named($"Upgrade {upgrade.no} by ten");
 
-        Add(new Stack { new Medallion($"upgrades/{upgrade.no}", 260), LvTx.At(Anchor.Bottom), sparkles });
+        Add(new Stack { new Medallion(icon, 260), LvTx.At(Anchor.Bottom), sparkles });
         Add(new Column(Theme.GapSmall)
         {
-            new Label(TextStyle.Heading, upgrade.LocalizedName_ShopKyoka()),
-            new Label(TextStyle.Note, upgrade.LocalizedDesc_ShopKyoka()) { Wrap = true, MinHeight = 104 },
+            new Label(TextStyle.Heading, name),
+            new Label(TextStyle.Note, description) { Wrap = true, MinHeight = 104 },
             levels,
         }.Grow());
 
         // The ten-level button appears beside the other, which stays under the pointer.
-        Add([Kyoka10Btn.Width(ButtonWidth), KyokaBtn.Width(ButtonWidth), topMark.Width(ButtonWidth)]);
+        Add([Kyoka10Btn.Width(ButtonWidth).Hidden(), KyokaBtn.Width(ButtonWidth), topMark.Width(ButtonWidth)]);
+        UpdateKyokaInfo();
     }
 }

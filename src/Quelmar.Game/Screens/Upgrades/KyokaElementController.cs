@@ -12,22 +12,18 @@ public sealed partial class KyokaElementController
     private bool isCounting;
     private Routine? bulkOffer;
 
+    private List<int> Levels =>
+        kyokaKbn == KyokaKind.Gold ? SaveData.Instance.GoldKyokaLvList : SaveData.Instance.PlayerKyokaLvList;
+
     private int Level
     {
-        get => SaveData.Instance.GoldKyokaLvList[targetKyokaEnt.no];
-        set => SaveData.Instance.GoldKyokaLvList[targetKyokaEnt.no] = value;
+        get => Levels[targetKyokaEnt.no];
+        set => Levels[targetKyokaEnt.no] = value;
     }
 
     private bool IsAtTop => Level >= targetKyokaEnt.maxLv;
 
     private bool LvUp10Enable => Level + BulkLevels < targetKyokaEnt.maxLv;
-
-    public void InitSetup()
-    {
-        EndBulkOffer();
-        bulkOffer = null;
-        UpdateKyokaInfo();
-    }
 
     public void UpdateKyokaInfo()
     {
@@ -41,8 +37,8 @@ public sealed partial class KyokaElementController
 
     public void UpdateKyokaBtn()
     {
-        if (!IsAtTop) Offer(KyokaBtn, PriceOf(1));
-        if (LvUp10Enable) Offer(Kyoka10Btn, PriceOf(BulkLevels));
+        if (!IsAtTop) Offer(KyokaBtn, 1);
+        if (LvUp10Enable) Offer(Kyoka10Btn, BulkLevels);
     }
 
     public void PushKyokaBtn()
@@ -59,21 +55,22 @@ public sealed partial class KyokaElementController
         Disp10Btn();
     }
 
-    private static void Offer(Button button, long price)
+    public bool GetEnableForMateral(int kyokaCnt = 1) => mtKbn.Held >= PriceOf(kyokaCnt);
+
+    private void Offer(Button button, int kyokaCnt)
     {
-        button.Interactable = Currency.Gold.Held >= price;
-        button.SetPrice(Currency.Gold.Icon, CO.GetKMDisp(price, decimals: 0), button.Interactable);
+        button.Interactable = GetEnableForMateral(kyokaCnt);
+        button.SetPrice(mtKbn.Icon, CO.GetKMDisp(PriceOf(kyokaCnt), decimals: 0), button.Interactable);
     }
 
     private long PriceOf(int kyokaCnt) => CO.GetNeedKyokaMaterialBetween(targetKyokaEnt.lvtable, Level, Level + kyokaCnt);
 
     private void ExecKyoka(int kyokaCnt)
     {
-        var price = PriceOf(kyokaCnt);
-        if (Currency.Gold.Held < price) return;
+        if (!GetEnableForMateral(kyokaCnt)) return;
 
+        mtKbn.Change(-PriceOf(kyokaCnt));
         Level += kyokaCnt;
-        Currency.Gold.Change(-price);
         SaveData.Instance.Save();
         sparkles.Burst();
         onBought();

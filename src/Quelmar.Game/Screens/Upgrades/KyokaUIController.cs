@@ -8,16 +8,20 @@ public sealed class KyokaUIController(GameManager gm) : UIBaseClass(gm)
 
     private float infoUpdateCnt;
 
-    private KyokaUIKyokaPanelController KyokaPanelCon => field ??= new(this);
+    public KyokaUIKyokaPanelController KyokaPanelCon => field ??= new(this);
 
     public void InitSetup()
     {
         CanvasEnable(true);
         KyokaPanelCon.CanvasGroupEnable(true);
-        KyokaPanelCon.InitSetup();
+        KyokaPanelCon.InitSetup(KyokaKind.Gold);
     }
 
-    public void PushCloseBtn() => CanvasEnable(false);
+    public void PushCloseBtn()
+    {
+        KyokaPanelCon.CloseProc();
+        CanvasEnable(false);
+    }
 
     protected override Widget Build() =>
         new Page("icons/upgrades", "ui.home.upgrades", PushCloseBtn) { KyokaPanelCon }.WithBar(new CurrencyPill(Currency.Gold));

@@ -3,17 +3,21 @@ namespace Quelmar.Game.Screens.Upgrades;
 /// <summary>The list of upgrades, which tells the rest of the game of each purchase.</summary>
 public sealed class KyokaUIKyokaPanelController : CommonBaseClass
 {
-    private readonly List<KyokaElementController> kyokaList;
+    private readonly Grid ElementTable = new(2, Theme.Gap);
+    private List<KyokaElementController> kyokaList = [];
 
     public KyokaUIKyokaPanelController(UIBaseClass screen)
-        : base(screen)
-    {
-        kyokaList = [.. Enumerable.Range(0, CO.MDR.GetShopKyokaCnt()).Select(no =>
-            new KyokaElementController(screen, CO.MDR.GetShopKyoka((GOLD_KYOKA_MENU)no), () => PushLvUoBtn(no)))];
-        Add(new Panel { new Well { new Grid(2, Theme.Gap) { kyokaList } }.Grow() });
-    }
+        : base(screen) => Add(new Panel { new Well { ElementTable }.Grow() });
 
-    public void InitSetup() => kyokaList.ForEach(row => row.InitSetup());
+    public void InitSetup(KyokaKind argKbn, Currency mtKbn = Currency.Gold)
+    {
+        var upgrades = argKbn == KyokaKind.Gold
+            ? Enumerable.Range(0, CO.MDR.GetShopKyokaCnt()).Select(no => CO.MDR.GetShopKyoka((GOLD_KYOKA_MENU)no))
+            : Enumerable.Range(0, CO.MDR.GetPlayerKyokaCnt()).Select(no => CO.MDR.GetPlayerKyoka((EXP_KYOKA_MENU)no));
+        kyokaList = [.. upgrades.Select(it => new KyokaElementController(Screen, it, argKbn, mtKbn, () => PushLvUoBtn(it.no)))];
+        ElementTable.Clear();
+        ElementTable.Add(kyokaList);
+    }
 
     public void UpdateKyokaElement() => kyokaList.ForEach(row => row.UpdateKyokaBtn());
 
@@ -26,4 +30,6 @@ public sealed class KyokaUIKyokaPanelController : CommonBaseClass
         kyokaList[no].UpdateKyokaInfo();
         UpdateKyokaElement();
     }
+
+    public void CloseProc() => CanvasGroupEnable(false);
 }

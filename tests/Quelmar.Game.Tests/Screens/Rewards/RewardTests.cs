@@ -44,6 +44,19 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void The_notice_pauses_the_game_for_two_lines_and_the_ad_that_follows()
+    {
+        using var game = TestGame.InVillage().Frames(2).Tap("Speed");
+
+        game.UICon.DispPreInterUI();
+        Assert.True(game.Tap("ui.common.ok").Shows("ui.ad.coming-up"));
+        Assert.Equal(0, game.World.Time.Scale);
+        Assert.Equal(0, game.Tap("ui.common.ok").Seconds(5.2f).World.Time.Scale);
+
+        Assert.Equal(2, game.Tap("Close").Frames(2).World.Time.Scale);
+    }
+
+    [Fact]
     public void An_ad_after_the_away_gold_was_paid_adds_only_the_rest()
     {
         using var game = TestGame.InVillage(save => save.MtGold = 0).GoAway(TimeSpan.FromHours(2));

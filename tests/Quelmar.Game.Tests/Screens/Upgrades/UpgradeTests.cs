@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Upgrades;
+
 namespace Quelmar.Game.Tests.Screens.Upgrades;
 
 public sealed class UpgradeTests
@@ -62,6 +64,20 @@ public sealed class UpgradeTests
         Assert.True(Buy(game, times: 10).CanTap(BuyTen));
         Assert.False(Buy(game, times: 1).CanTap(BuyTen));
         Assert.False(Buy(game, times: 10).CanTap(BuyOne));
+    }
+
+    [Fact]
+    public void A_hero_upgrade_priced_in_crystals_touches_neither_the_gold_nor_its_upgrades()
+    {
+        using var game = Rich(level: _ => 0);
+        game.Save.MtCrystal = CO.GetNeedKyokaMaterial(CO.MDR.GetPlayerKyoka(EXP_KYOKA_MENU.SKILL2).lvtable, 1);
+        game.UICon.KyokaUICon.KyokaPanelCon.InitSetup(KyokaKind.Hero, Currency.Crystal);
+
+        Assert.False(game.Tap(BuyOne).CanTap(BuyOne));
+
+        var save = game.KillAndRestart().Save;
+        Assert.Equal((1, 0), (save.PlayerKyokaLvList[(int)EXP_KYOKA_MENU.SKILL2], save.MtCrystal));
+        Assert.Equal((0, CO.MATERIAL_MAX), (save.GoldKyokaLvList[Wall], save.MtGold));
     }
 
     private static long Price(int from, int to) =>

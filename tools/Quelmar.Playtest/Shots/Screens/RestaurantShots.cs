@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Upgrades;
+
 namespace Quelmar.Playtest.Shots.Screens;
 
 /// <summary>The restaurant, the upgrades and the missions.</summary>
@@ -19,6 +21,8 @@ internal static class RestaurantShots
         new("restaurant-last-level", game => Dish(game, NearlyPerfectStew, 0).Tap("Level up").Tap("Cook")),
         new("upgrades-early", game => game.EnterVillage().Tap("ui.home.upgrades")),
         new("upgrades-by-ten", BuyTheWallTenTimes),
+        new("upgrades-heroes", game => game.EnterVillage(Records.Late).Tap("ui.home.upgrades")
+            .UICon.KyokaUICon.KyokaPanelCon.InitSetup(KyokaKind.Hero, Currency.Crystal)),
         new("missions-daily", game => game.EnterVillage(BusyDay).Tap("ui.home.missions").Tap("Daily 0").Seconds(0.3f)),
         new("missions-standing", game => game.EnterVillage(BusyDay).Tap("ui.home.missions").Tap("ui.missions.standing")),
     ];

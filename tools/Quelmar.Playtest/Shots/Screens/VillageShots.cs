@@ -12,6 +12,7 @@ internal static class VillageShots
         new("village-supplies", game => game.EnterVillage(Records.Late).Seconds(20).With(SendCarriers)),
         new("village-ad-visitor", game => WithAdVisitor(game).Seconds(5)),
         new("village-ad-offer", game => WithAdVisitor(game).Seconds(3).With(TapAdVisitor).Seconds(1)),
+        new("village-ad-notice", game => game.EnterVillage().UICon.DispPreInterUI()),
         new("village-away", game => game.EnterVillage().GoAway(TimeSpan.FromMinutes(95)).Seconds(1)),
         new("village-away-tripled", game => game.EnterVillage(Records.Late).GoAway(TimeSpan.FromHours(9))
             .Tap("Watch ad").Seconds(1)),
