@@ -28,7 +28,8 @@ internal sealed class FileLog : ILogger, IDisposable
     {
         if (!IsEnabled(logLevel)) return;
 
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {logLevel}: {formatter(state, exception)}");
+        var line = string.Create(
+            CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {logLevel}: {formatter(state, exception)}");
         WithoutStoppingTheGame(() => writer.WriteLine(exception is null ? line : $"{line}\n{exception}"));
     }
 

@@ -1,8 +1,15 @@
 using System.CommandLine;
 using Quelmar.Desktop;
 
-var dataDir = new Option<string>("--data-dir") { HelpName = "DIR", Description = "Where the save and the log live. Default: your data folder." };
-var language = new Option<string>("--lang") { Description = "The language to play in. Default: the one chosen last, or the system's." };
+var dataDir = new Option<string>("--data-dir")
+{
+    HelpName = "DIR",
+    Description = "Where the save and the log live. Default: your data folder.",
+};
+var language = new Option<string>("--lang")
+{
+    Description = "The language to play in. Default: the one chosen last, or the system's.",
+};
 var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Seeds the game's chance, so that a run can be repeated." };
 var backend = new Option<Uri>("--backend")
 {
@@ -21,5 +28,6 @@ language.AcceptOnlyFromAmong([.. Quelmar.Rules.Text.Localization.Languages]);
 
 var command = new RootCommand("Quelmar: run a restaurant, hold a wall.") { dataDir, language, seed, backend, developer };
 command.SetAction(parsed => Launcher.Run(new LaunchOptions(
-    parsed.GetValue(dataDir), parsed.GetValue(language), parsed.GetValue(seed), parsed.GetValue(backend), parsed.GetValue(developer))));
+    parsed.GetValue(dataDir), parsed.GetValue(language), parsed.GetValue(seed),
+    parsed.GetValue(backend), parsed.GetValue(developer))));
 return command.Parse(args).Invoke();

@@ -8,7 +8,9 @@ namespace Quelmar.Engine.Motion;
 /// <param name="Stretch">Change of size about the pivot; zero keeps it.</param>
 public readonly record struct Pose(float Turn = 0, Vector2 Shift = default, Vector2 Stretch = default)
 {
-    /// <summary>The name under which an animation is asked for the pose of the whole figure, which turns about its feet.</summary>
+    /// <summary>
+    /// The name under which an animation is asked for the pose of the whole figure, which turns about its feet.
+    /// </summary>
     public const string Whole = "";
 
     internal Matrix3x2 About(Vector2 pivot) => this == default

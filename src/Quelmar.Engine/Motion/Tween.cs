@@ -23,7 +23,9 @@ public sealed class Tween
 
     public bool IsRunning => !stopped && !owner.IsGone;
 
-    /// <summary>Appends a change that is given its eased progress from 0 to 1. <paramref name="begin"/> runs once, before it.</summary>
+    /// <summary>
+    /// Appends a change that is given its eased progress from 0 to 1. <paramref name="begin"/> runs once, before it.
+    /// </summary>
     public Tween Step(float seconds, Action<float> apply, Ease ease = Ease.Linear, Action? begin = null)
     {
         lastStart = length;

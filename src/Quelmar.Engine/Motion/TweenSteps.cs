@@ -25,7 +25,8 @@ public static class TweenSteps
             begin: () => from = node.Position);
     }
 
-    public static Tween To(this Tween tween, Func<float> get, Action<float> set, float to, float seconds, Ease ease = Ease.Linear) =>
+    public static Tween To(
+        this Tween tween, Func<float> get, Action<float> set, float to, float seconds, Ease ease = Ease.Linear) =>
         tween.To(() => new Vector2(get()), value => set(value.X), new Vector2(to), seconds, ease);
 
     public static Tween To(

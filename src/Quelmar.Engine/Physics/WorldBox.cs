@@ -11,7 +11,9 @@ public readonly record struct WorldBox(Vector2 Center, Vector2 Size)
         2 * MathF.Abs(Center.X - other.Center.X) <= Size.X + other.Size.X
         && 2 * MathF.Abs(Center.Y - other.Center.Y) <= Size.Y + other.Size.Y;
 
-    /// <summary>When, from 0 to 1, a point that moves from one place to another first lies in the box; null if it never does.</summary>
+    /// <summary>
+    /// When, from 0 to 1, a point that moves from one place to another first lies in the box; null if it never does.
+    /// </summary>
     internal float? FirstTouch(Vector2 from, Vector2 to)
     {
         float enter = 0, leave = 1;

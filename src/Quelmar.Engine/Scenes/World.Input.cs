@@ -30,7 +30,9 @@ public sealed partial class World
         Interface.CancelPress();
     }
 
-    /// <summary>The area that a tap on a screen point would go to: of those it falls in, the one whose middle is nearest.</summary>
+    /// <summary>
+    /// The area that a tap on a screen point would go to: of those it falls in, the one whose middle is nearest.
+    /// </summary>
     public TapArea? TapAreaAt(Vector2 screenPoint)
     {
         var point = Camera.ScreenToWorld(screenPoint);

@@ -56,7 +56,9 @@ public sealed partial class World
 
     internal List<Animator> Animators { get; } = [];
 
-    /// <summary>Asks for a new scene, which <paramref name="assemble"/> builds under its root. A second request is ignored.</summary>
+    /// <summary>
+    /// Asks for a new scene, which <paramref name="assemble"/> builds under its root. A second request is ignored.
+    /// </summary>
     public void LoadScene(Action<Node> assemble)
     {
         if (IsLoading) return;

@@ -2,7 +2,9 @@ using Quelmar.Game.Screens.Menu;
 
 namespace Quelmar.Game.Flow;
 
-/// <summary>The controller of the main scene: it builds one mode per scene load and serves the screens and the field while that runs.</summary>
+/// <summary>
+/// The controller of the main scene: it builds one mode per scene load and serves the screens and the field while that runs.
+/// </summary>
 public sealed partial class GameManager(QuelmarGame game) : Behaviour
 {
     public QuelmarGame Game { get; } = game;

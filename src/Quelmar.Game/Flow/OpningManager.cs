@@ -1,6 +1,8 @@
 namespace Quelmar.Game.Flow;
 
-/// <summary>Leads a freshly loaded scene to its mode or its story: by way of the title the first time, straight there after that.</summary>
+/// <summary>
+/// Leads a freshly loaded scene to its mode or its story: by way of the title the first time, straight there after that.
+/// </summary>
 public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
 {
     private const int IntroductionStoryNo = 0;
@@ -35,7 +37,9 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
         UICon.DispStory(storyNo);
     }
 
-    /// <summary>Must run before anything reads the record: one that is new, deleted, or from an older version lacks rows.</summary>
+    /// <summary>
+    /// Must run before anything reads the record: one that is new, deleted, or from an older version lacks rows.
+    /// </summary>
     public void BringRecordUpToDate()
     {
         if (Share.DataDeleteFlg || VersionSetup.IsNeeded) VersionSetup.SaveDataInitProc();

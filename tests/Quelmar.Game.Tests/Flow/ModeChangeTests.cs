@@ -18,7 +18,8 @@ public class ModeChangeTests
         game.GM.ChangeIdleMode();
         game.UntilMode(GameModeKind.Battle).KillAndRestart();
 
-        Assert.Equal((gems, keys, sorties), (game.Save.MtGem, game.Save.ShirenKey, game.Save.DailyMissionValue[(int)DM_MENU.SHUTUGEKI]));
+        Assert.Equal(
+            (gems, keys, sorties), (game.Save.MtGem, game.Save.ShirenKey, game.Save.DailyMissionValue[(int)DM_MENU.SHUTUGEKI]));
     }
 
     [Fact]

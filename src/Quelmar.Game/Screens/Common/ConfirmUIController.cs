@@ -13,7 +13,8 @@ public sealed class ConfirmUIController(GameManager gm) : UIBaseClass(gm, Layer.
     private Button CloseBtn => field ??= new Button(null, ButtonKind.Plain, PushCloseBtn) { Name = "Decline", IsClose = true };
 
     /// <summary>Shows a question. All three are finished texts, not keys.</summary>
-    public void Ask(string question, string confirm, string decline, Action<ConfirmResult> handler, ButtonKind kind = ButtonKind.Go)
+    public void Ask(
+        string question, string confirm, string decline, Action<ConfirmResult> handler, ButtonKind kind = ButtonKind.Go)
     {
         CanvasEnable(true);
         SetConfirmMes(question);

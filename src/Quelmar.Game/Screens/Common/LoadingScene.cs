@@ -21,5 +21,6 @@ public sealed class LoadingScene(GameManager gm) : UIBaseClass(gm, Layer.Overlay
         new Column(Theme.Gap, Align.Center) { pot, new KeyLabel("ui.loading", TextStyle.Light) },
     }.With(curtain => curtain.Opaque = true);
 
-    protected override void OnStart() => Animate().Step(SimmerSeconds, t => pot.Rotation = SimmerDegrees * Poses.Wave(t)).Loop().Unscaled();
+    protected override void OnStart() =>
+        Animate().Step(SimmerSeconds, t => pot.Rotation = SimmerDegrees * Poses.Wave(t)).Loop().Unscaled();
 }

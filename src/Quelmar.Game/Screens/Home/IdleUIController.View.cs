@@ -23,7 +23,8 @@ public sealed partial class IdleUIController
         new Box(new RoundedSkin(Theme.Wood.Shade, 0)).Height(130).At(Anchor.BottomBand).With(shelf => shelf.BlocksPointer = true),
         new SafeArea
         {
-            new Stack { StoreCorner().At(Anchor.TopLeft), Currencies(), MenuCorner(), MainButtons(), SortieButton() }.Padding(Edge, 26),
+            new Stack { StoreCorner().At(Anchor.TopLeft), Currencies(), MenuCorner(), MainButtons(), SortieButton() }
+                .Padding(Edge, 26),
         },
         BlackBk,
     };

@@ -1,6 +1,8 @@
 namespace Quelmar.Game.Screens.Home;
 
-/// <summary>The village's HUD: the store level, the currencies, the restaurant's switch, the speed, and the way to every screen.</summary>
+/// <summary>
+/// The village's HUD: the store level, the currencies, the restaurant's switch, the speed, and the way to every screen.
+/// </summary>
 public sealed partial class IdleUIController(GameManager gm) : UIBaseClass(gm, Layer.Hud)
 {
     /// <summary>How far the sales have come from this store level to the next, from 0 to 1.</summary>

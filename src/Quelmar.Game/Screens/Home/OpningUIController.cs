@@ -28,7 +28,8 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
         new SafeArea
         {
             new Label(TextStyle.LightSmall, $"v{RulesHost.Settings.Version}").At(Anchor.BottomLeft).Margin(40),
-            new Button("ui.title.restore", ButtonKind.Plain, PushDataCopyBtn) { Icon = "icons/cloud-down" }.At(Anchor.BottomRight).Margin(40),
+            new Button("ui.title.restore", ButtonKind.Plain, PushDataCopyBtn) { Icon = "icons/cloud-down" }
+                .At(Anchor.BottomRight).Margin(40),
         },
     }.With(title => title.Opaque = true);
 
@@ -36,7 +37,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
 
     private void Breathe(float progress)
     {
-        prompt.Opacity = 0.8f + (0.2f * Poses.Wave(progress));
+        prompt.Opacity = 0.9f + (0.1f * Poses.Wave(progress));
         logo.Offset = new Vector2(0, 8 * Poses.Wave(progress));
         for (var i = 0; i < heroes.Length; i++)
         {

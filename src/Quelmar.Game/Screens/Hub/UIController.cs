@@ -1,6 +1,8 @@
 namespace Quelmar.Game.Screens.Hub;
 
-/// <summary>The hub through which the game reaches its screens. It decides nothing, and makes each screen when it is first asked for.</summary>
+/// <summary>
+/// The hub through which the game reaches its screens. It decides nothing, and makes each screen when it is first asked for.
+/// </summary>
 public sealed partial class UIController(GameManager gm) : GameBehaviour(gm)
 {
     public OpningUIController OpningUICon => field ??= Attach(new OpningUIController(GM));
