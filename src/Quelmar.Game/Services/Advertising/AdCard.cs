@@ -22,7 +22,8 @@ public sealed class AdCard : Dialog
         };
         poster.ClipsChildren = true;
         Add(new Box(Skins.Inked(Theme.Ink, 12)) { poster }.Size(2200, 1000).Padding(8));
-        Add(new Label(TextStyle.Title, L10n.Get("ui.ad.slogan", CO.MDR.GetMstFood(foodNo).LocalizedName())));
+        var slogan = L10n.Get("ui.ad.slogan", CO.MDR.GetMstFood(foodNo).LocalizedName());
+        Add(new Label(TextStyle.Title.Centered(), slogan).Width(2200));
         Add(countdown);
     }
 
