@@ -47,8 +47,8 @@ public sealed partial class UiRoot
     /// <summary>Whether a press at this point would stop at the interface.</summary>
     public bool IsOver(Vector2 point) => WidgetAt(point) is not null;
 
-    /// <summary>The topmost widget that blocks the pointer at this point.</summary>
-    public Widget? WidgetAt(Vector2 point) => HitTest(point / PixelsPerUnit);
+    /// <summary>The topmost widget that blocks the pointer at this point, looking through one canvas if asked.</summary>
+    public Widget? WidgetAt(Vector2 point, UiCanvas? ignoring = null) => HitTest(point / PixelsPerUnit, ignoring);
 
     /// <summary>The middle of a widget, in the pixels that input events count.</summary>
     public Vector2 CenterOf(Widget widget)
@@ -79,12 +79,12 @@ public sealed partial class UiRoot
 
     internal void Announce(Pressable pressable) => Fired?.Invoke(pressable);
 
-    internal Widget? HitTest(Vector2 point)
+    internal Widget? HitTest(Vector2 point, UiCanvas? ignoring = null)
     {
         Layout();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i].HitTest(new SKPoint(point.X, point.Y)) is { } hit) return hit;
+            if (canvases[i] != ignoring && canvases[i].HitTest(new SKPoint(point.X, point.Y)) is { } hit) return hit;
         }
 
         return null;

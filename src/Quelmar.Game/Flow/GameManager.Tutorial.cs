@@ -1,9 +1,19 @@
+using Quelmar.Game.Tutorial;
+using Quelmar.Game.Tutorial.Pointing;
+
 namespace Quelmar.Game.Flow;
 
 // The tutorial's door: screens report to it freely, and nothing passes once it is over.
 public sealed partial class GameManager
 {
-    public void ExecTutorialTrg(TutorialTask taskNo) { } // TODO(tutorial)
+    /// <summary>The tutorial, for as long as it runs in this scene.</summary>
+    public TutorialManager? TutorialMg { get => Save.TutoralEndFlg ? null : field; private set; }
+
+    public void ExecTutorialTrg(TutorialTask taskNo) => TutorialMg?.TutorialEventTrigger(taskNo);
+
+    public void SetTutorialTargetObj(Mark targetBtn) => TutorialMg?.SetTutorialTagetObj(targetBtn);
+
+    public bool CheckCrTutorial(TutorialTask taskNo) => TutorialMg?.CheckCrTutorial(taskNo) ?? false;
 
     public void TutorialEndProc()
     {
@@ -12,5 +22,5 @@ public sealed partial class GameManager
         Game.LogEvent("Tutorial_End");
     }
 
-    private void StartTutorial() { } // TODO(tutorial)
+    private void StartTutorial() => (TutorialMg = Attach(new TutorialManager(this))).TutorialStart();
 }

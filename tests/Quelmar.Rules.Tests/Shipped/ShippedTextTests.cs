@@ -37,6 +37,7 @@ public sealed partial class ShippedTextTests() : RulesTest(ShippedAssets)
             (Tables.Tokusei, Prefix.Tokusei, data.Tokusei.Keys, ["name", "desc"]),
             (Tables.SobiEffect, Prefix.SobiEffect, data.SobiEffect.Keys, ["name", "desc"]),
             (Tables.NPCCom, Prefix.NPCCom, data.NPCCom.Keys, ["comment"]),
+            (Tables.Tutorial, Prefix.Tutorial, data.Tutorial.Keys, ["desc"]),
             (Tables.Food, Prefix.Food, data.Food.Keys, ["name", "desc"]),
             (Tables.NarakuItem, Prefix.NarakuItem, data.NarakuItem.Keys, ["name", "desc"]),
             (Tables.ActiveSkill, Prefix.ActiveSkill, data.ActiveSkill.Keys, ["name", "desc"]),

@@ -32,7 +32,8 @@ public sealed partial class SCBattleUIController
 
     private Column WallCorner() => new Column(16)
     {
-        new Panel(thin: true) { new Row(20) { new Image("icons/wall", 108), GateHpGage.Grow() } }.Size(900, BarHeight),
+        new Panel(thin: true) { new Row(20) { new Image("icons/wall", 108), GateHpGage.Grow() } }
+            .Named("Wall gauge").Size(900, BarHeight),
         BattlTime.Width(340).At(Anchor.Left),
     }.At(Anchor.TopLeft).With(_ => GateHpGage.Label.Format = TextStyle.Light);
 
@@ -41,7 +42,7 @@ public sealed partial class SCBattleUIController
         new Panel(thin: true)
         {
             new Row(20) { new KeyLabel("ui.hud.boss").Margin(left: 12), BossGage.Grow(), new Image("icons/boss", 108) },
-        }.Size(1060, BarHeight),
+        }.Named("Boss gauge").Size(1060, BarHeight),
         GetSoulTx.Width(380),
     }.At(Anchor.TopLeft).Margin(left: 940);
 

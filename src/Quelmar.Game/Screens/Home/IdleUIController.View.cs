@@ -48,13 +48,13 @@ public sealed partial class IdleUIController
         BaisokuBtnCon,
         MissionBtn,
         new TileButton("icons/ranking", "ui.home.ranking", ButtonKind.Neutral, PushRankingBtn),
-        new TileButton("icons/menu", "ui.home.menu", ButtonKind.Neutral, PushPauseBtn),
+        new TileButton("icons/menu", "ui.home.menu", ButtonKind.Neutral, PushPauseBtn).Named("Options"),
     }.At(Anchor.TopRight);
 
     private Row MainButtons() => new Row(TileGap)
     {
         TileButton.Main("icons/restaurant", "ui.home.restaurant", PushRestaurantBtn).Named("Restaurant"),
-        TileButton.Main("icons/party", "ui.home.party", PushHenseiBtn),
+        TileButton.Main("icons/party", "ui.home.party", PushHenseiBtn).Named("Party"),
         TileButton.Main("icons/summon", "ui.home.summon", PushHeroSummonBtn).Named("Summon"),
         TileButton.Main("icons/upgrades", "ui.home.upgrades", PushKyokaBtn),
         TileButton.Main("icons/artifacts", "ui.home.artifacts", PushArtifactBtn),

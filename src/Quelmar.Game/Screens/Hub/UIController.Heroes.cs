@@ -15,6 +15,11 @@ public sealed partial class UIController
 
     public void DispHeroSummonUI() => HeroSummonUICon.InitSetup();
 
+    public void HeroSummonUIUpdate()
+    {
+        if (IsOpen<HeroSummonUIController>()) HeroSummonUICon.ShowLevel();
+    }
+
     public void DispHenseiUI() => HenseiUICon.InitSetup();
 
     public void HenseiUISolUpdate()

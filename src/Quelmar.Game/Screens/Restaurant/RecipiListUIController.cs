@@ -18,13 +18,15 @@ public sealed class RecipiListUIController(GameManager gm) : UIBaseClass(gm)
             new FoodSelectElementController(() => PushElement(foodNo)).Named($"Dish {foodNo}")),
     ];
 
+    public bool IsBrowsing => dispKbn == RecipeListMode.Browse;
+
     public static bool GetMenuSet(int foodNo) => Save.MenuList.Take(CO.MENU_MAX).Contains(foodNo);
 
     public void InitSetup(RecipeListMode argDispKbn)
     {
         CanvasEnable(true);
         dispKbn = argDispKbn;
-        hint.SetKey(dispKbn == RecipeListMode.Browse ? "ui.restaurant.browse-hint" : "ui.restaurant.choose-hint");
+        hint.SetKey(IsBrowsing ? "ui.restaurant.browse-hint" : "ui.restaurant.choose-hint");
         UpdateAllData();
         list.Position = 1;
     }
@@ -41,7 +43,7 @@ public sealed class RecipiListUIController(GameManager gm) : UIBaseClass(gm)
     public void PushElement(int n)
     {
         GM.ExecTutorialTrg(TutorialTask.CookSelectTask);
-        UICon.DispRecipiDetailUICon(n, dispKbn == RecipeListMode.Browse ? RecipeDetailMode.Browse : RecipeDetailMode.Set);
+        UICon.DispRecipiDetailUICon(n, IsBrowsing ? RecipeDetailMode.Browse : RecipeDetailMode.Set);
     }
 
     public void PushCloseBtn()

@@ -4,7 +4,7 @@ public sealed partial class HeroSummonUIController
 {
     private static readonly Skin NightGlass = new RoundedSkin(Theme.AbyssWall.Shade.WithAlpha(150), 40);
 
-    private readonly HeroGallery SolIconObj = new(TextStyle.LightSmall);
+    private readonly HeroGallery SolIconObj = new(TextStyle.LightSmall) { Name = "Summon pool" };
     private readonly Label ShokanLV = new(TextStyle.Title.Sized(150).Centered());
     private readonly RankStars bestRank = new(56, Align.End);
     private readonly StatRow soulsPerPull = new(HeroLooks.SoulIcon, "ui.summon.souls-per-pull");
@@ -44,7 +44,7 @@ public sealed partial class HeroSummonUIController
                     new IconButton("icons/minus", ButtonKind.Neutral, () => PushLvPlusMinusBtn(-1)).Size(160),
                     ShokanLV.Grow(),
                     new IconButton("icons/plus", ButtonKind.Neutral, () => PushLvPlusMinusBtn(1)).Size(160),
-                }.Padding(x: 100),
+                }.Named("Summon level").Padding(x: 100),
                 new StatRow(null, "ui.summon.best-rank") { bestRank },
                 soulsPerPull,
                 new Row
@@ -61,7 +61,7 @@ public sealed partial class HeroSummonUIController
         Dialogs,
     };
 
-    private void ShowLevel()
+    public void ShowLevel()
     {
         SolIconObj.Show(Pool.Heroes);
         SpShokanBtnObj.Visible = Save.SpShokanReleaseFlg;

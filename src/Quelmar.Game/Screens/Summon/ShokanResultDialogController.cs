@@ -5,7 +5,7 @@ public sealed class ShokanResultDialogController : CommonBaseClass
 {
     private const float TurnSeconds = 24;
 
-    private readonly Image figure = new Image().Size(880, 760);
+    private readonly Image figure = new Image().Named("Summoned hero").Size(880, 760);
     private readonly Box rays = new Box(new RaysSkin(Theme.Gold)).Size(1400).Margin(-120);
     private readonly Box flash = new(new RoundedSkin(Theme.White));
     private readonly Label GetNewObj = new KeyLabel("ui.summon.new-hero", TextStyle.Banner.Colored(Theme.Gold));
@@ -40,7 +40,7 @@ public sealed class ShokanResultDialogController : CommonBaseClass
                     skill,
                     souls,
                     soulsNote,
-                    new Button("ui.common.ok", ButtonKind.Go, PushCloseBtn).At(Anchor.MiddleBand),
+                    new Button("ui.common.ok", ButtonKind.Go, PushCloseBtn).Named("Accept hero").At(Anchor.MiddleBand),
                 }.Size(900, 1200),
             },
         });

@@ -1,0 +1,76 @@
+namespace Quelmar.Game.Tests.Tutorial;
+
+public sealed class WalkthroughTests
+{
+    [Theory]
+    [InlineData(SpeedLevel.X1, 0.4f)]
+    [InlineData(SpeedLevel.X4, 0.4f)]
+    [InlineData(SpeedLevel.X1, 1.5f)]
+    public void Following_the_finger_leads_from_an_empty_folder_through_every_step(SpeedLevel speed, float reactionSeconds)
+    {
+        using var game = TestGame.AtTitle();
+        game.Save.HomeBaisokuKbn = game.Save.BattleBaisokuKbn = speed;
+        var player = new TutorialFollower(game) { ReactionSeconds = reactionSeconds };
+
+        player.Finish();
+
+        Assert.Equal(Enum.GetValues<TutorialTask>(), player.StepsRead);
+        Assert.Single(game.Platform.LogLines, line => line.Contains("Tutorial_End"));
+        game.KillAndRestart();
+        AssertAllIsSetUp(game.Save);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_restart_at_every_step_still_leads_to_the_end(bool afterTheDialog)
+    {
+        using var game = TestGame.AtTitle();
+        game.Save.BattleBaisokuKbn = SpeedLevel.X4;
+        var player = new TutorialFollower(game);
+
+        foreach (var step in Enum.GetValues<TutorialTask>())
+        {
+            player.PlayTo(step);
+            if (afterTheDialog) player.Act();
+            game.KillAndRestart();
+        }
+
+        player.Finish();
+        AssertAllIsSetUp(game.Save);
+    }
+
+    [Theory]
+    [InlineData(TutorialTask.DungeonSelectTask, "Party", "Party 0")]
+    [InlineData(TutorialTask.CookSetTask, "Restaurant", "ui.restaurant.recipes", "Dish 0")]
+    [InlineData(TutorialTask.DeciBtnTask, "Restaurant", "Staff tab", "Chef 0", "Hero 1")]
+    [InlineData(TutorialTask.RestaurantOpenTask, "ui.home.ranking")]
+    [InlineData(TutorialTask.SummonBtnTask, "Sortie", "Dungeon 0", "Stage 0", "Start")]
+    public void The_finger_fetches_a_player_who_has_wandered_off(TutorialTask step, params string[] detour)
+    {
+        using var game = TestGame.AtTitle().EnterTutorial(step).Tap("Got it");
+        Array.ForEach(detour, button => game.Tap(button));
+
+        new TutorialFollower(game).PlayUntil(() => game.Save.FinishTutorialNo >= (int)step);
+
+        Assert.Equal((int)step, game.Save.FinishTutorialNo);
+        Assert.Equal(-1, game.Save.ChefList[0]);
+    }
+
+    [Fact]
+    public void The_finger_refills_an_empty_party_before_it_asks_for_a_sortie()
+    {
+        using var game = TestGame.AtTitle().EnterTutorial(TutorialTask.DungeonTask, save => Battles.Party(save));
+
+        new TutorialFollower(game).PlayTo(TutorialTask.BattleStartTask);
+
+        Assert.Equal(GameModeKind.Battle, game.GM.BattleMode);
+    }
+
+    private static void AssertAllIsSetUp(SaveData save)
+    {
+        Assert.Equal((true, (int)TutorialTask.TutorialEndTask), (save.TutoralEndFlg, save.FinishTutorialNo));
+        Assert.Equal((0, 0, 1, ShopState.Open), (save.MenuList[0], save.StaffList[0], save.ChefList[0], save.ShopOpen));
+        Assert.Equal(1, CO.GetClearCnt(0, 0));
+    }
+}
