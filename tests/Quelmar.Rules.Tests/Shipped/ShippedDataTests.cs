@@ -34,6 +34,7 @@ public sealed partial class ShippedDataTests() : RulesTest(ShippedAssets)
         AssertKeys(Data.StoryList);
         AssertKeys(Data.FunctionRelease);
         AssertKeys(Data.Help);
+        Assert.Equal(Enum.GetValues<TutorialTask>(), Data.Tutorial.Select(step => step.no));
     }
 
     [Fact]
