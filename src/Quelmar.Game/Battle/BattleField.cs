@@ -15,4 +15,7 @@ public static class BattleField
     /// <summary>The heroes' places on the wall, by party slot.</summary>
     public static IReadOnlyList<Vector2> BattleSolSpot { get; } =
         [new(-3.1f, 1.3f), new(-3.85f, 0.25f), new(-3.1f, -0.8f), new(-3.85f, -1.85f), new(-3.1f, -2.9f)];
+
+    /// <summary>The point itself or, for one in the sky or the foreground, the lane's edge below or above it.</summary>
+    public static Vector2 OnTheLane(Vector2 point) => point with { Y = Math.Clamp(point.Y, LaneBottom, LaneTop) };
 }

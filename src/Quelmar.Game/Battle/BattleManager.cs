@@ -3,7 +3,7 @@ namespace Quelmar.Game.Battle;
 /// <summary>Keeps a battle's books: its clock, the souls and drops, each hero's damage, and the range markers.</summary>
 public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
 {
-    private const int SoulFactor = 2;
+    private const long SoulFactor = 2;
     private const float MaxBattleTime = 6000;
 
     private readonly long[] SoldierDamageSum = new long[CO.MAX_HENSEI_SOL_CNT];

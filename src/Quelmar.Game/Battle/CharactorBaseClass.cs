@@ -1,22 +1,12 @@
 namespace Quelmar.Game.Battle;
 
 /// <summary>What monsters and heroes share: an animated figure with a level, hit points and an attack.</summary>
-public abstract class CharactorBaseClass(GameManager gm, SpriteSetController look) : GameBehaviour(gm)
+public abstract partial class CharactorBaseClass(GameManager gm, SpriteSetController look) : GameBehaviour(gm)
 {
     private readonly Quota ownNumbers = new(most: 4, DamageTextController.LifeSec);
+    private int CrCapacity;
 
     public SpriteSetController SpSetCon => look;
-
-    public CharaKind charaKbn { get; private set; }
-
-    /// <summary>The monster's type or the hero's number.</summary>
-    public int detailNo { get; private set; }
-
-    public int lv { get; private set; }
-
-    public int rank { get; private set; }
-
-    public BaseValues Base { get; private set; }
 
     public int maxHp { get; protected set; }
 
@@ -24,7 +14,7 @@ public abstract class CharactorBaseClass(GameManager gm, SpriteSetController loo
 
     public float atk { get; protected set; }
 
-    public float def => Base.Def;
+    public float def => baseDef;
 
     /// <summary>Seconds between attacks.</summary>
     public float atkSp { get; protected set; }
@@ -35,29 +25,15 @@ public abstract class CharactorBaseClass(GameManager gm, SpriteSetController loo
 
     protected Animator animator => look.Animator;
 
-    public void SetInitParametor(CharaKind argCharaKbn, int argDetailNo, int argLv, int argRank)
-    {
-        (charaKbn, detailNo, rank) = (argCharaKbn, argDetailNo, argRank);
-        LvUpProc(argLv);
-    }
-
-    /// <summary>Takes the base values of another level.</summary>
-    public void LvUpProc(int targetLv)
-    {
-        lv = targetLv;
-        Base = charaKbn switch
-        {
-            CharaKind.Monster => BaseValues.OfMonster(CO.MDR.GetMstEnemy(detailNo), lv, rank),
-            CharaKind.Hero => BaseValues.OfHero(CO.MDR.GetMstSoldier(detailNo), lv),
-            _ => BaseValues.Default,
-        };
-    }
-
-    public void SetBaseParameterForPlayer() => Base = BaseValues.Default;
-
     public void HpMaxProc() => hp = maxHp;
 
     public void healHp(int zobun) => hp = (int)Math.Min((long)hp + zobun, maxHp);
+
+    public void AddCapacity() => CrCapacity++;
+
+    public void DecCapacity() => CrCapacity--;
+
+    public int GetCapacity() => CrCapacity;
 
     /// <summary>Shows the figure and brings it to life.</summary>
     protected void InitSetUpForGameScene(int lookNo, Facing facing)
@@ -69,13 +45,21 @@ public abstract class CharactorBaseClass(GameManager gm, SpriteSetController loo
     /// <summary>An animation has ended or was cut short.</summary>
     protected virtual void AnimeEndEvent(AnimationState state)
     {
-        if (state.Name == BattlePoses.Attack1 && crStatus == CharaState.Attacking) crStatus = CharaState.Ready;
+        if (state.Name == BattlePoses.Attack1) EndAttack();
+    }
+
+    /// <summary>Makes an attacking figure ready again. One that was frozen or held meanwhile stays so.</summary>
+    protected void EndAttack()
+    {
+        if (crStatus == CharaState.Attacking) crStatus = CharaState.Ready;
     }
 
     protected void ShowHpChange(int zobun, float height, bool critical = false)
     {
         if (!critical && !(ownNumbers.TryTake(Time) && GM.NumberQuota.TryTake(Time))) return;
-        var kind = critical ? DamageTextKind.Critical : zobun > 0 ? DamageTextKind.Gain : DamageTextKind.Loss;
-        GM.Spawn("DamageText", Node.Position + new Vector2(0, height)).Add(new DamageTextController(kind, Math.Abs((long)zobun)));
+        var number = GM.Spawn("DamageText", Node.Position + new Vector2(0, height)).Add(new DamageTextController());
+        number.SetText(Math.Abs((long)zobun).Plain());
+        if (critical) number.SetType(DamageTextKind.Critical);
+        else number.SetZobun(zobun);
     }
 }

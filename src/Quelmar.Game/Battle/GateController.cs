@@ -14,7 +14,8 @@ public sealed class GateController(GameManager gm) : GameBehaviour(gm)
     public static GateController Create(GameManager gm)
     {
         var wall = gm.Spawn("Gate", new Vector2(BattleField.WallX, 0));
-        wall.Picture(Art, -wall.Position).Order = FieldOrder.Scenery;
+        var picture = wall.Picture(Art, -wall.Position);
+        (picture.Order, picture.Tint) = (FieldOrder.Scenery, StageController.LightOf(Share.DungeonNo));
         wall.Add(Hitboxes.Wall());
         wall.Add(new GateCollisionManager(gm));
         return wall.Add(new GateController(gm));

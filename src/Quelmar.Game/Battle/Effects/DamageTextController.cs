@@ -1,7 +1,7 @@
 namespace Quelmar.Game.Battle.Effects;
 
 /// <summary>The number that jumps up from a figure whose hit points have changed.</summary>
-public sealed class DamageTextController(DamageTextKind kind, long amount) : Behaviour
+public sealed class DamageTextController : Behaviour
 {
     public const float LifeSec = 0.6f;
 
@@ -12,15 +12,28 @@ public sealed class DamageTextController(DamageTextKind kind, long amount) : Beh
     private static readonly TextFormat Gain = TextStyle.Light with { Size = 68, Color = Theme.Green };
     private static readonly TextFormat Critical = Gain with { Color = Theme.Gold };
 
-    public DamageTextKind kbn => kind;
+    private readonly Label DispText = new(Loss);
 
-    public long Amount => amount;
+    public DamageTextKind kbn { get; private set; }
+
+    public string Text => DispText.Text;
+
+    public void SetType(DamageTextKind argKbn)
+    {
+        kbn = argKbn;
+        DispText.Format = argKbn switch { DamageTextKind.Critical => Critical, DamageTextKind.Gain => Gain, _ => Loss };
+    }
+
+    public void SetZobun(int zobun) => SetType(zobun > 0 ? DamageTextKind.Gain : DamageTextKind.Loss);
+
+    public void SetText(string argSt) => DispText.Text = argSt;
+
+    public void SetColor(SKColor color) => DispText.Color = color;
 
     protected override void OnStart()
     {
-        var format = kind switch { DamageTextKind.Critical => Critical, DamageTextKind.Gain => Gain, _ => Loss };
-        Node.Add(new FieldWidget(new Label(format, amount.Plain())) { Order = FieldOrder.Numbers });
-        Node.Scale = new Vector2(kind == DamageTextKind.Critical ? 2 : 1);
+        Node.Add(new FieldWidget(DispText) { Order = FieldOrder.Numbers });
+        Node.Scale = new Vector2(kbn == DamageTextKind.Critical ? 2 : 1);
 
         // A little to one side, so that quick hits on one monster can be told apart.
         var landing = Node.Position + new Vector2((World.Flair.NextSingle() - 0.5f) * 1.1f, 0.1f);

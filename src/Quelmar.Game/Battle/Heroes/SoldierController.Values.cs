@@ -80,9 +80,9 @@ public sealed partial class SoldierController
 
         CriticalPer = Worn(SOBIEFFECT.CRYPER) + CRITICAL_BASE;
         CriticalDamageTime = Worn(SOBIEFFECT.CRYDM) + CRITICAL_DAMAGE;
-        maxHp = (int)(accessory.GetHp() + Base.Hp);
-        atk = weapon.GetAtk() + (bear * outUp * inUp * (1 + Worn(SOBIEFFECT.DAMAGE)) * (artifact * Base.Atk));
-        atkSp = BaseIntervalShare * Base.AtkSp * Math.Max(ShortestInterval, 1 - haste);
+        maxHp = (int)(accessory.GetHp() + baseHp);
+        atk = weapon.GetAtk() + (bear * outUp * inUp * (1 + Worn(SOBIEFFECT.DAMAGE)) * (artifact * baseAtk));
+        atkSp = BaseIntervalShare * baseAtkSp * Math.Max(ShortestInterval, 1 - haste);
         atkRange = Math.Min(MAX_ATK_RANGE, rangeUp + Worn(SOBIEFFECT.RANGE) + crEnt.atkRange);
     }
 }

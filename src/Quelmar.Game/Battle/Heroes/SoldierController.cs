@@ -6,6 +6,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
 {
     private const string BearArt = "heroes/ulla-bear";
     private const float BearScale = 1.2f;
+    private const float BubbleHeight = 1.8f;
 
     /// <summary>The figure's serial number in this scene.</summary>
     public int SSNum { get; init; }
@@ -29,6 +30,9 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
     public UnitHpGageController _HpGageController { get; } = new(Theme.Green, 100) { Order = FieldOrder.Figures };
 
     public bool IsTransformed { get; private set; }
+
+    private HukidashiController HukidashiCG =>
+        field ??= Node.AddChild("Bubble", new Vector2(0, BubbleHeight)).Add(new HukidashiController());
 
     public void InitSetupForGetComponent()
     {
@@ -89,6 +93,14 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
     public void MoveEnd() => animator.SetBool(Poses.MoveFlg, false);
 
     public void AttackProc() => crStatus = CharaState.Attacking;
+
+    public void ReadyAfter(float seconds) => Invoke(seconds, EndAttack);
+
+    public void HukidashiDisp(bool dispFlg)
+    {
+        if (dispFlg) HukidashiCG.DispIcon($"skills/{(int)crEnt.acskill}");
+        else HukidashiCG.Hide();
+    }
 
     public void AttackAnime() => animator.SetTrigger(BattlePoses.AtkTrg);
 

@@ -55,10 +55,7 @@ public sealed partial class EnemyController
         animator.SetTrigger(BattlePoses.AtkTrg);
         if (enemyEnt.atkType is EnemyAttackKind.Seed or EnemyAttackKind.Bolt) Shoot();
         else GM.GateCon.GateDamage(-(int)atk, Node.Position.Y);
-        Invoke(AttackSec, () =>
-        {
-            if (crStatus == CharaState.Attacking) crStatus = CharaState.Ready;
-        });
+        Invoke(AttackSec, EndAttack);
     }
 
     public void GameEndStop()

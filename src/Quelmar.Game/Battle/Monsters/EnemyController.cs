@@ -35,7 +35,7 @@ public sealed partial class EnemyController(GameManager gm, int serial, int enem
         SetParameterForEnemy(isBoss);
         HpMaxProc();
         EnemyAtkRnge = enemyEnt.atkRange + Dice.Range(-enemyEnt.atkRange / 10, enemyEnt.atkRange / 10);
-        enemyMoveSpeed = Base.MoveSp * (1 - Share.All_Slow);
+        enemyMoveSpeed = moveSp * (1 - Share.All_Slow);
         atkCnt = 2 - atkSp + 1;
         Node.AddChild("Gauge", new Vector2(0, 1.28f)).Add(_HpGageController).AllwaydDisp();
         _HpGageController.UpdateHpGage(1);
@@ -46,9 +46,9 @@ public sealed partial class EnemyController(GameManager gm, int serial, int enem
 
     public void SetParameterForEnemy(bool boss)
     {
-        atk = (1 - CO.GetAFKyokaValue(AF_MENU.ENEMY_ATK_DOWN)) * Base.Atk;
-        atkSp = Base.AtkSp;
-        maxHp = (int)((1 - CO.GetAFKyokaValue(AF_MENU.ENEMY_HP_DOWN)) * (boss ? BossHpFactor : 1) * Base.Hp);
+        atk = (1 - CO.GetAFKyokaValue(AF_MENU.ENEMY_ATK_DOWN)) * baseAtk;
+        atkSp = baseAtkSp;
+        maxHp = (int)((1 - CO.GetAFKyokaValue(AF_MENU.ENEMY_HP_DOWN)) * (boss ? BossHpFactor : 1) * baseHp);
     }
 
     public HpChange updateHp(int zobun, bool criticalFlg = false)
@@ -66,6 +66,8 @@ public sealed partial class EnemyController(GameManager gm, int serial, int enem
     public int GetKillExp() => (int)(((lv / 100.0) + 1) * enemyEnt.exp * rank);
 
     public int GetEnemyMoney() => GetKillExp() * (isBoss ? 2 : 1);
+
+    public static void EnemyTapProc() => RulesHost.Log(nameof(EnemyTapProc));
 
     public void DeathEndEvent() => Node.Destroy();
 

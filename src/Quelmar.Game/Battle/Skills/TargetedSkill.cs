@@ -30,7 +30,7 @@ public abstract class TargetedSkill(SoldierController hero) : ActiveSkillBaseCla
 
     private void PlaceByTap(Vector2 point)
     {
-        Cast(point);
+        Cast(BattleField.OnTheLane(point));
         GM.CallBackSoldeirActiveSkill(SolCon.soldierSuf);
     }
 

@@ -15,9 +15,13 @@ public sealed class BossPanelController : CommonBaseClass
     public void InitSetup()
     {
         CanvasGroupEnable(true);
-        Screen.Animate()
-            .Step(Interval, progress => alertImage.Emblem.Scale = float.Lerp(1, MaxScale, progress), Ease.InOutSine)
-            .Loop(2 * LoopCount, backAndForth: true)
-            .OnComplete(() => CanvasGroupEnable(false));
+        StartAlertAnimation();
     }
+
+    private void StartAlertAnimation() => Screen.Animate()
+        .Step(Interval, progress => alertImage.Emblem.Scale = float.Lerp(1, MaxScale, progress), Ease.InOutSine)
+        .Loop(2 * LoopCount, backAndForth: true)
+        .OnComplete(OnAnimationComplete);
+
+    private void OnAnimationComplete() => CanvasGroupEnable(false);
 }

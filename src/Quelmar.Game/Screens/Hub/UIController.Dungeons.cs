@@ -11,7 +11,7 @@ public sealed partial class UIController
     /// <param name="onChosen">Hears the dungeon that is chosen for an expedition.</param>
     public void DispDungeonUI(DungeonListMode mode, Action<int>? onChosen = null) => DungeonUICon.InitSetup(mode, onChosen);
 
-    public void HideDungeonUI() => DungeonUICon.CanvasEnable(false);
+    public void HideDungeonUI() => DungeonUICon.CloseProc();
 
     public void DispDungeonShutugekiConfirmUI(int dungeonNo, int stage) =>
         DungeonShutugekiConfirmUICon.InitSetup(dungeonNo, stage);

@@ -43,7 +43,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
 
     public void PushGetBtn()
     {
-        autoRepeatCor?.Stop();
+        StopRepeatUpdate();
         GM.ExecTutorialTrg(TutorialTask.BackHomeTask);
         CO.TutorialFinishIfUnfinish(TutorialTask.BackHomeTask);
         if (GetFirstClear()) GrantFirstClear();
@@ -53,7 +53,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
 
     public void PushRetryBtn()
     {
-        autoRepeatCor?.Stop();
+        StopRepeatUpdate();
         VicCommonProc();
         GM.DungeonRetry();
     }
@@ -67,6 +67,8 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
     }
 
     public void PushDamageResultBtn() => UICon.DispSoldierDamageResultUI();
+
+    public void StopRepeatUpdate() => autoRepeatCor?.Stop();
 
     private void GetAdReward()
     {
@@ -83,7 +85,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
     {
         AutoRepeatImg.IsOn = Save.AutoRepeatFlg;
         AutoRepeatCountDownTx.Color = Save.AutoRepeatFlg ? Theme.Good : Theme.Grey.Shade;
-        autoRepeatCor?.Stop();
+        StopRepeatUpdate();
         if (Save.AutoRepeatFlg) autoRepeatCor = StartRoutine(Countdown());
     }
 

@@ -20,8 +20,10 @@ public sealed class DungeonUIController(GameManager gm) : UIBaseClass(gm)
     public void PushCloseBtn()
     {
         DungeonListCon.ScrollPosSave();
-        CanvasEnable(false);
+        CloseProc();
     }
+
+    public void CloseProc() => CanvasEnable(false);
 
     protected override Widget Build() => new Stack { Page, StageDialog };
 }
