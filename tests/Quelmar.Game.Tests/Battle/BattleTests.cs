@@ -65,7 +65,7 @@ public sealed class BattleTests
         game.GM.EnemyAppearMg.AddKillCnt(CO.MDR.GetMstDungeonEnemy(0, 0).bosskillcnt - 1);
         game.Dummy(5).Kill();
         var (boss, straggler) = (Assert.Single(game.GM.SnapshotEnemies()), game.Dummy(5));
-        Assert.Equal(5 * boss.Base.Hp, boss.maxHp);
+        Assert.Equal(5 * boss.baseHp, boss.maxHp);
 
         boss.Kill();
         Assert.True(game.GM.IsFighting);
@@ -130,5 +130,23 @@ public sealed class BattleTests
         game.Save.DispRangeAlways = true;
         game.Tap(game.Hero().Node);
         Assert.True(marker.Active);
+    }
+
+    [Theory]
+    [InlineData(0, false, 0, 1)]
+    [InlineData(0, true, 1, 1)]
+    [InlineData(CO.TOGIJO_DUNGEON_NO, true, 0, 0)]
+    public void Only_normal_dungeons_drop_and_keys_only_once_the_trials_are_open(int dungeonNo, bool open, int keys, int ingots)
+    {
+        using var game = TestGame.InBattle(dungeonNo, 0, save =>
+        {
+            var trials = CO.MDR.GetMstFunctionRelease(CO.SHIREN_FUNCTION_NO);
+            if (open) Records.Clear(save, trials.dungeonNo, trials.stageNo + 1);
+            save.HoguList[(int)AF_MENU.BATTLE_SHIREN_KEY_UP] = save.HoguList[(int)AF_MENU.BATTLE_UP_ING_UP] = 100_000;
+        });
+        (game.Save.ShirenKey, game.Save.MtUperIng) = (0, 0);
+        game.Dummy(5).Kill();
+
+        Assert.Equal((keys, ingots), (game.Save.ShirenKey, game.Save.MtUperIng));
     }
 }

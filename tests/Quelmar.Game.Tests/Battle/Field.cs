@@ -14,16 +14,27 @@ internal static class Field
     public const int Tough = 100_000;
 
     /// <summary>No monster comes, and the hero holds fire.</summary>
-    public static TestGame Quiet(int heroNo = Rowan, params (SOBIEFFECT, float)[] effects)
+    public static TestGame Quiet(int heroNo = Rowan, params (SOBIEFFECT, float)[] effects) =>
+        Quiet([-1, -1, heroNo], () => Battles.Wear(heroNo, effects));
+
+    public static TestGame Quiet(int[] party, Action? dress = null)
     {
         var game = TestGame.InBattle(0, 0, save =>
         {
-            Battles.Party(save, -1, -1, heroNo);
-            Battles.Wear(heroNo, effects);
+            Battles.Party(save, party);
+            dress?.Invoke();
         });
         game.GM.EnemyAppearMg.StopUpdate();
-        game.AttackLoop().Enabled = false;
+        game.GM.SoldierList.ForEach(hero => hero.m_Instance.Get<SoldierPlayerAttackController>().Enabled = false);
         return game;
+    }
+
+    /// <summary>Takes every monster and shot off the field, without a kill.</summary>
+    public static void Sweep(this TestGame game)
+    {
+        game.GM.BattleElement.FindAll<FlyWeaponObjController>().ToList().ForEach(shot => shot.Node.Destroy());
+        game.GM.enemyList.ForEach(monster => monster.m_Instance.Destroy());
+        game.GM.enemyList.Clear();
     }
 
     public static SoldierController Hero(this TestGame game) => game.GM.SoldierList[0]._SolCon;

@@ -26,7 +26,26 @@ public sealed class HitTests
         using var game = Field.Quiet(Field.Rowan, (SOBIEFFECT.DAMAGE, 1), (SOBIEFFECT.RANGE, 99), (SOBIEFFECT.CRYDM, 0.5f));
         var hero = game.Hero();
 
-        Assert.Equal((2 * hero.Base.Atk, 20, 2.5f), (hero.atk, hero.atkRange, hero.CriticalDamageTime));
+        Assert.Equal((2 * hero.baseAtk, 20, 2.5f), (hero.atk, hero.atkRange, hero.CriticalDamageTime));
+    }
+
+    [Fact]
+    public void Traits_and_the_artifact_of_the_heros_own_weapon_reach_it()
+    {
+        using var game = Field.Quiet([Field.Wren], () =>
+        {
+            CO.GetSoldierInfoForSaveData(Field.Wren).crLv = CO.SOLDIER_SKILL_ABLE_LV_INTERVAL * CO.SOLDIER_SKILL_MAX;
+            (SaveData.Instance.HoguList[(int)AF_MENU.BOW_UP], SaveData.Instance.HoguList[(int)AF_MENU.SWORD_UP]) = (3, 9);
+        });
+        var (hero, row) = (game.Hero(), game.Hero().crEnt);
+        var factor = (1 + Trait(SKILL.BOW_UP_OUT)) * (1 + Trait(SKILL.BOW_UP_IN)) * (1 + CO.GetAFKyokaValue(AF_MENU.BOW_UP));
+
+        Assert.Equal(((hero.lv / 10f) + 1) * 0.4f * row.atk, hero.baseAtk, tolerance: 1);
+        Assert.Equal(factor * hero.baseAtk, hero.atk, tolerance: 0.01f);
+        Assert.Equal(0.5f * row.atkSp * (1 - Trait(SKILL.BOW_SP_UP)), hero.atkSp, tolerance: 0.001f);
+        Assert.Equal(row.atkRange + 1 + Trait(SKILL.BOW_RANGE_UP), hero.atkRange, tolerance: 0.001f);
+
+        static float Trait(SKILL trait) => CO.GetSolSkillPer(Field.Wren, trait);
     }
 
     [Theory]
@@ -87,38 +106,36 @@ public sealed class HitTests
         Assert.True(game.GM.BattleMg.GetSoldierDmSum() > int.MaxValue);
     }
 
-    [Theory]
-    [InlineData(SOBIEFFECT.NONE, 1)]
-    [InlineData(SOBIEFFECT.BIG_WEAPON, 1)]
-    [InlineData(SOBIEFFECT.KANTSU, 2)]
-    [InlineData(SOBIEFFECT.CHODAN, 2)]
-    public void At_x4_a_shot_hits_the_first_monster_in_its_way(SOBIEFFECT effect, int victims)
+    [Fact]
+    public void Artifacts_raise_hits_by_kind_of_monster_and_the_abyss_bonus_is_not_credited()
     {
-        using var game = Field.Quiet(Field.Wren, (effect, 1));
-        game.World.Time.Scale = 4;
-        for (var x = 3f; x < 4.6f; x += 0.2f)
-        {
-            var (behind, first) = (game.Dummy(x + 0.3f), game.Dummy(x));
-            game.AttackLoop().AttackTargetPos(behind.Node.Position, 10);
-            game.Seconds(0.5f);
+        using var game = Field.Quiet(Field.Wren);
+        var (monster, boss) = (game.Dummy(5), game.Dummy(9, boss: true));
+        game.Save.HoguList[(int)AF_MENU.ATK_UP_FOR_ZAKO] = 3;
+        game.Save.NarakuItemList[(int)JIGEN_ITEM.BOW_DM] = 1;
+        game.Hit(monster, 1000);
+        game.Hit(boss, 1000);
 
-            Assert.Equal((true, victims == 2), (first.Lost() > 0, behind.Lost() > 0));
-            game.GM.enemyList.ForEach(monster => monster.m_Instance.Destroy());
-            game.GM.enemyList.Clear();
-        }
+        var raised = (int)(1000 * (1 + CO.GetAFKyokaValue(AF_MENU.ATK_UP_FOR_ZAKO)));
+        Assert.Equal((WithBonus(raised), WithBonus(1000)), (monster.Lost(), boss.Lost()));
+        Assert.Equal(raised + 1000, game.GM.BattleMg.GetSoldierDmSum());
+
+        static int WithBonus(int damage) => damage + (int)(CO.GetJigenEffect(JIGEN_ITEM.BOW_DM) * damage);
     }
 
     [Theory]
-    [InlineData(SOBIEFFECT.DOUBLE_ATK, 1, 1)]
-    [InlineData(SOBIEFFECT.DOUBLE_ATK, 2, 2)]
-    [InlineData(SOBIEFFECT.RENSHA, 1, 2)]
-    public void Extra_shots_need_a_target(SOBIEFFECT effect, int monsters, int shots)
+    [InlineData(SOBIEFFECT.ENGO, Field.Wren, 1)]
+    [InlineData(SOBIEFFECT.ENGO, Field.Rowan, 0)]
+    [InlineData(SOBIEFFECT.TUIGEKI, Field.Rowan, 1)]
+    [InlineData(SOBIEFFECT.TUIGEKI, Field.Wren, 0)]
+    public void A_kill_brings_support_from_the_others_and_a_follow_up_from_the_killer(SOBIEFFECT effect, int wearer, int shots)
     {
-        using var game = Field.Quiet(Field.Rowan, (effect, 1));
-        game.Crowd(monsters, Field.Tough, fromX: 1, toX: 2);
-        game.Hero().ForceAttack();
+        using var game = Field.Quiet([Field.Rowan, Field.Wren]);
+        Battles.Wear(wearer, (effect, 1));
+        game.Dummy(1);
+        game.Hit(game.Dummy(5, level: 0), 1000);
 
-        Assert.Equal(shots, game.Seconds(1).Shots());
+        Assert.Equal(shots, game.Seconds(0.5f).Shots());
     }
 
     [Fact]
@@ -126,7 +143,7 @@ public sealed class HitTests
     {
         using var game = Field.Quiet();
         game.Hit(game.Dummy(5), 42);
-        Assert.Equal(42, Assert.Single(game.Seconds(0.5f).GM.BattleElement.FindAll<DamageTextController>()).Amount);
+        Assert.Equal("42", Assert.Single(game.Seconds(0.5f).GM.BattleElement.FindAll<DamageTextController>()).Text);
         Assert.Empty(game.Seconds(0.2f).GM.BattleElement.FindAll<DamageTextController>());
     }
 

@@ -16,9 +16,8 @@ public sealed class MonsterTests
             game.Until(() => wall.gateHp < wall.gateHpMax);
 
             Assert.Equal((int)monster.atk, wall.gateHpMax - wall.gateHp);
-            monster.Node.Destroy();
             wall.UpdateGateHpPer(1);
-            game.GM.enemyList.Clear();
+            game.Sweep();
         }
     }
 
@@ -59,6 +58,17 @@ public sealed class MonsterTests
         slowed.SetSlow(0.5f, 2);
         game.Seconds(4);
 
-        Assert.Equal(free.Base.MoveSp, slowed.Node.Position.X - free.Node.Position.X, tolerance: 0.05f);
+        Assert.Equal(free.moveSp, slowed.Node.Position.X - free.Node.Position.X, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void The_abyss_mortar_takes_its_share_off_a_blow()
+    {
+        using var game = Field.Quiet();
+        var wall = game.GM.GateCon;
+        game.Save.NarakuItemList[(int)JIGEN_ITEM.CATLE_DM] = 2;
+        wall.GateDamage(-100, atY: 0);
+
+        Assert.Equal(100 - (int)(100 * CO.GetJigenEffect(JIGEN_ITEM.CATLE_DM)), wall.gateHpMax - wall.gateHp);
     }
 }

@@ -1,5 +1,6 @@
 using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Skills;
+using Quelmar.Game.Screens.BattleHud;
 
 namespace Quelmar.Game.Tests.Battle;
 
@@ -27,24 +28,108 @@ public sealed class SkillTests
     }
 
     [Theory]
+    [MemberData(nameof(Skills))]
+    public void A_ready_skill_fires_once_from_its_button_and_by_itself(AC_SKILL skill)
+    {
+        using var game = Field.Quiet(Battles.HeroWith(skill));
+        var button = game.All<SkillButton>().Single();
+        game.Dummy(4);
+        game.UICon.ActiveSkillForceProceed();
+        game.Tap(button);
+        Assert.Equal(game.Hero().ActiveSkillCon is TargetedSkill, button.IsReady);
+        game.Seconds(0.2f).TapField(new Vector2(4, -0.5f));
+        Assert.False(button.IsReady);
+
+        // The bear and the double hold the timer for as long as they stay.
+        Assert.Equal(skill is not (AC_SKILL.CHANGE or AC_SKILL.BUNSIN), button.IsCharging);
+        game.World.Time.Scale = 4;
+        game.Until(() => button.IsCharging).UICon.ActiveSkillForceProceed();
+        game.Tap("Auto").Until(() => !button.IsReady, maxSeconds: 0.2f);
+        Assert.False(game.Shows("ui.field.aim"));
+    }
+
+    [Theory]
     [InlineData(AC_SKILL.FIRE_ARROW, 1)]
     [InlineData(AC_SKILL.BURST, 1)]
     [InlineData(AC_SKILL.TETTUI, 1)]
     [InlineData(AC_SKILL.FIRE_TORNADO, 1)]
-    [InlineData(AC_SKILL.STRIKE, 1)]
-    [InlineData(AC_SKILL.ICE_BLADE, 1)]
-    [InlineData(AC_SKILL.RAGNAROK, 2)]
-    [InlineData(AC_SKILL.RASER, 10)]
-    [InlineData(AC_SKILL.DAMAGE_WALL, 10)]
-    [InlineData(AC_SKILL.BLACK_HALL, 10)]
-    public void A_skill_hits_as_often_and_as_hard_as_it_says(AC_SKILL skill, int hits)
+    [InlineData(AC_SKILL.RASER, null)]
+    [InlineData(AC_SKILL.DAMAGE_WALL, null)]
+    [InlineData(AC_SKILL.BLACK_HALL, null)]
+    public void A_placed_skill_hits_the_tapped_monster_or_by_itself_the_foremost(AC_SKILL skill, int? hits)
     {
         using var game = Field.Quiet(Battles.HeroWith(skill));
-        var monster = game.Dummy(4, BattleField.LaneBottom);
+        var row = CO.MDR.GetMstActiveSkill(skill);
+        var damage = (hits ?? (int)MathF.Round(row.sec / row.dmginterval)) * SkillDamage(game);
+
+        var foremost = game.Dummy(4, BattleField.LaneBottom);
+        Cast(game);
+        game.Seconds(6);
+        Assert.Equal(damage, foremost.Lost());
+
+        game.Sweep();
+        foremost = game.Dummy(-1.5f, BattleField.LaneBottom);
+        var tapped = game.Dummy(9, BattleField.LaneTop);
+        game.Hero().ActiveSkillExec();
+        game.Seconds(0.2f).TapField(new Vector2(9, 3.5f)).Seconds(6); // in the sky above it
+        Assert.Equal((0, damage), (foremost.Lost(), tapped.Lost()));
+        Assert.InRange(tapped.Node.Position.Y, BattleField.LaneBottom, BattleField.LaneTop);
+    }
+
+    [Theory]
+    [InlineData(AC_SKILL.STRIKE, 0, 1, 0)]
+    [InlineData(AC_SKILL.ICE_BLADE, 1, 1, 0.5f)]
+    [InlineData(AC_SKILL.RAGNAROK, 2, 2, 0)]
+    public void A_skill_without_aim_finds_its_own_victims(AC_SKILL skill, int hitsOnWeaker, int hitsOnStronger, float slow)
+    {
+        using var game = Field.Quiet(Battles.HeroWith(skill));
+        var weaker = game.Dummy(-1.5f, BattleField.LaneBottom, Field.Tough / 2);
+        var stronger = game.Dummy(BattleField.SpawnX, BattleField.LaneTop);
+        game.Hero().ActiveSkillExec();
+        Assert.Equal(slow, weaker.SlowEffect);
+        game.Seconds(6);
+
+        Assert.Equal((hitsOnWeaker * SkillDamage(game), hitsOnStronger * SkillDamage(game)), (weaker.Lost(), stronger.Lost()));
+    }
+
+    [Theory]
+    [InlineData(AC_SKILL.RENZOKU_ATK, "effects/hero-attack", 5)]
+    [InlineData(AC_SKILL.MIDAREUTI, "effects/hero-attack", 10)]
+    [InlineData(AC_SKILL.THUNDER, "effects/thunder", 10)]
+    public void A_string_of_blows_has_its_length_and_each_the_skills_strength(AC_SKILL skill, string sound, int blows)
+    {
+        using var game = Field.Quiet(Battles.HeroWith(skill), (SOBIEFFECT.CRYPER, -1));
+        var crowd = game.Crowd(30, Field.Tough, fromX: 4);
+        game.Hero().ActiveSkillExec();
+        game.Seconds(4);
+
+        Assert.Equal(blows, game.Sounds[sound]);
+        Assert.All(crowd, monster => Assert.Equal(0, monster.Lost() % SkillDamage(game)));
+        Assert.InRange(crowd.Sum(Field.Lost) / SkillDamage(game), blows, skill == AC_SKILL.THUNDER ? int.MaxValue : blows);
+    }
+
+    [Fact]
+    public void A_strike_on_a_monster_that_has_just_died_is_harmless()
+    {
+        using var game = Field.Quiet(
+            Battles.HeroWith(AC_SKILL.STRIKE), (SOBIEFFECT.FIRE, 1), (SOBIEFFECT.ICE, 1), (SOBIEFFECT.KAMINARI, 1));
+        var monster = game.Walker(4);
+        game.Hero().ActiveSkillExec();
+        monster.Kill();
+
+        Assert.Equal(1, game.Seconds(6).GM.EnemyAppearMg.killCnt);
+    }
+
+    [Fact]
+    public void The_black_hole_keeps_clear_of_the_wall_and_pulls_from_afar_for_its_time()
+    {
+        using var game = Field.Quiet(Battles.HeroWith(AC_SKILL.BLACK_HALL));
+        var (near, far) = (game.Dummy(BattleField.WallX + 0.5f), game.Dummy(12));
         Cast(game);
         game.Seconds(6);
 
-        Assert.Equal(hits * (int)(CO.GetAcSkillEffect(skill) * game.Hero().atk), monster.Lost());
+        Assert.Equal(BattleField.WallX + 1.5f, near.Node.Position.X, tolerance: 0.01f);
+        Assert.Equal(12 - (5 * 1.4f), far.Node.Position.X, tolerance: 0.1f);
     }
 
     [Fact]
@@ -129,6 +214,8 @@ public sealed class SkillTests
         Assert.False(game.Shows("ui.field.aim"));
         Assert.Equal(ends ? 0 : 1, game.Sounds.GetValueOrDefault("effects/powder-keg"));
     }
+
+    private static int SkillDamage(TestGame game) => (int)(CO.GetAcSkillEffect(game.Hero().crEnt.acskill) * game.Hero().atk);
 
     /// <summary>Fires the hero's skill with automatic aim, this once.</summary>
     private static SkillOutcome Cast(TestGame game)

@@ -100,14 +100,45 @@ public sealed class ResultTests
         Assert.Equal(3 * CO.MDR.GetMstDungeonEnemy(CO.SWORD_SHIREN_DUNGEON_NO, 0).baseCnt, game.Save.ShirenGem);
     }
 
-    [Fact]
-    public void Abyss_crystals_stop_at_the_limit()
+    [Theory]
+    [InlineData(CO.TOGIJO_DUNGEON_NO)]
+    [InlineData(CO.NARAKU_DUNGEON_NO)]
+    [InlineData(CO.SWORD_SHIREN_DUNGEON_NO)]
+    public void The_prize_of_a_floor_stops_at_the_limit(int dungeonNo)
     {
-        using var game = TestGame.InBattle(CO.NARAKU_DUNGEON_NO, 1, save => save.JigenCrystal = CO.MATERIAL_MAX - 1);
+        using var game = TestGame.InBattle(dungeonNo, 1, save =>
+        {
+            save.TogijoTicket = save.JigenCrystal = save.ShirenGem = CO.MATERIAL_MAX - 1;
+            ShareGameManager.Instance.SelectShirenSolNo = 0;
+        });
 
-        game.Win().Tap("Get");
+        var save = game.Win().Tap("Get").Save;
 
-        Assert.Equal((CO.MATERIAL_MAX, 1), (game.Save.JigenCrystal, game.Save.DungeonClearMaxStage[CO.NARAKU_DUNGEON_NO]));
+        long[] held = [save.TogijoTicket, save.JigenCrystal, save.ShirenGem];
+        Assert.Equal((CO.MATERIAL_MAX, 1), (held[dungeonNo - CO.TOGIJO_DUNGEON_NO], save.DungeonClearMaxStage[dungeonNo]));
+    }
+
+    [Fact]
+    public void A_replayed_abyss_floor_grants_nothing()
+    {
+        using var game = TestGame.InBattle(CO.NARAKU_DUNGEON_NO, 1, save => Records.Clear(save, CO.NARAKU_DUNGEON_NO, stages: 3));
+
+        Assert.Equal(0, game.Win().Tap("Get").Save.JigenCrystal);
+    }
+
+    [Fact]
+    public void Souls_and_damage_beyond_32_bits_are_shown_and_granted_whole()
+    {
+        const long Huge = 1L << 32;
+        using var game = TestGame.InBattle(0, 0, save => save.MtSoul = 0);
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            game.GM.BattleMg.UpdateBattleGetSoul(1 << 29);
+            game.GM.BattleMg.AddSoldierDm(game.Save.HenseiSolList[0], 1 << 30);
+        }
+
+        Assert.True(game.Win().Tap("ui.result.damage").Shows($"{Huge.Plain()} (100.0%)"));
+        Assert.Equal(4 * Huge, game.Tap("Close").Tap("ui.result.watch-ad").Tap("Get").Save.MtSoul);
     }
 
     [Theory]
