@@ -1,8 +1,10 @@
 namespace Quelmar.Game.Battle;
 
-// What a figure is worth at its level, before equipment, traits and artifacts.
+// The figure's kind and level, and the base values that follow from them.
 public abstract partial class CharactorBaseClass
 {
+    private BaseValues values;
+
     public CharaKind charaKbn { get; private set; }
 
     /// <summary>The monster's type or the hero's number.</summary>
@@ -12,17 +14,15 @@ public abstract partial class CharactorBaseClass
 
     public int rank { get; private set; }
 
-    public int baseHp { get; private set; }
+    public int baseHp => values.Hp;
 
-    public float baseAtk { get; private set; }
+    public float baseAtk => values.Atk;
 
-    public float baseDef { get; private set; }
+    public float baseDef => values.Def;
 
-    public float baseAtkSp { get; private set; }
+    public float baseAtkSp => values.AtkSp;
 
-    public float moveSp { get; private set; }
-
-    private double Growth => (lv / 10.0) + 1;
+    public float moveSp => values.MoveSp;
 
     public void SetInitParametor(CharaKind argCharaKbn, int argDetailNo, int argLv, int argRank)
     {
@@ -34,28 +34,13 @@ public abstract partial class CharactorBaseClass
     public void LvUpProc(int targetLv)
     {
         lv = targetLv;
-        if (charaKbn == CharaKind.Monster) GrowFrom(CO.MDR.GetMstEnemy(detailNo));
-        else if (charaKbn == CharaKind.Hero) GrowFrom(CO.MDR.GetMstSoldier(detailNo));
-        else SetBaseParameterForPlayer();
+        values = charaKbn switch
+        {
+            CharaKind.Monster => BaseValues.OfMonster(CO.MDR.GetMstEnemy(detailNo), lv, rank),
+            CharaKind.Hero => BaseValues.OfHero(CO.MDR.GetMstSoldier(detailNo), lv),
+            _ => BaseValues.Default,
+        };
     }
 
-    public void SetBaseParameterForPlayer() =>
-        (baseHp, baseAtk, baseDef, baseAtkSp) = (CO.P_INIT_HP, CO.P_INIT_ATK, CO.P_INIT_DEF, 1);
-
-    private void GrowFrom(MstEnemyEntity row)
-    {
-        (baseHp, baseAtk, baseDef) = (Grown(row.hp), Grown(row.atk), Grown(row.def));
-        (baseAtkSp, moveSp) = (row.atkSp, row.moveSp);
-
-        int Grown(double value) => (int)(Growth * value * rank);
-    }
-
-    private void GrowFrom(MstSoldier row)
-    {
-        // In single precision, where twice 0.7 of 100 is 140 and not a hair less.
-        var growth = (float)Growth;
-        (baseHp, baseDef) = ((int)(growth * row.hp), (int)(growth * row.def));
-        baseAtk = (int)(growth * CO.GetWeaponTypeAtkTime(row.atkType) * row.atk);
-        (baseAtkSp, moveSp) = (row.atkSp, row.moveSp);
-    }
+    public void SetBaseParameterForPlayer() => values = BaseValues.Default;
 }
