@@ -27,6 +27,7 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
 
     public void SetTutorial(ITutorialTask task)
     {
+        RulesHost.Log($"Tutorial step {task.GetTutorialNo()} is explained.");
         step = task;
         portrait.Key = task.Speaker.Picture;
         balloon.Speaker = task.Speaker.Name();

@@ -9,6 +9,7 @@ public abstract class UIBaseClass(GameManager gm, Layer layer = Layer.Screen) : 
 
     public void CanvasEnable(bool shown)
     {
+        if (shown && !IsOpen) RulesHost.Log($"{GetType().Name} opens.");
         if (shown) Canvas.Show();
         else Canvas.Hide();
     }

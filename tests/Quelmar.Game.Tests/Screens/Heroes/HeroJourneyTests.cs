@@ -1,5 +1,5 @@
-using Quelmar.Game.Village.Figures;
 using Quelmar.Game.Tests.Screens.Items;
+using Quelmar.Game.Village.Figures;
 
 namespace Quelmar.Game.Tests.Screens.Heroes;
 
