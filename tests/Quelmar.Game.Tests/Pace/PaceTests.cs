@@ -1,27 +1,36 @@
 using System.Runtime.InteropServices;
 using Quelmar.Playtest.Autoplay;
+using Quelmar.Playtest.Autoplay.Heroes;
 using Quelmar.Playtest.Autoplay.Pace;
 
 namespace Quelmar.Game.Tests.Pace;
 
 public sealed class PaceTests
 {
+    private const int Stages = CO.DUNGEON_INIT_STAGE_MAX;
+
     [Fact]
     public void A_party_that_is_never_strengthened_loses_before_the_second_dungeon_is_cleared()
     {
-        using var game = TestGame.InVillage(
-            save => (save.BattleBaisokuKbn, save.AcSkillAutoKbn) = (SpeedLevel.X4, SkillMode.Automatic));
+        using var game = TestGame.InVillage();
 
-        var wins = Enumerable.Range(0, 2 * CO.DUNGEON_INIT_STAGE_MAX).TakeWhile(Wins).Count();
+        var wins = Enumerable.Range(0, 2 * Stages).TakeWhile(step => Wins(game, step / Stages, step % Stages)).Count();
 
-        Assert.InRange(wins, 1, 2 * CO.DUNGEON_INIT_STAGE_MAX - 1);
+        Assert.InRange(wins, 1, 2 * Stages - 1);
+    }
 
-        bool Wins(int step)
-        {
-            var (dungeonNo, stage) = Math.DivRem(step, CO.DUNGEON_INIT_STAGE_MAX);
-            game.EnterBattle(dungeonNo, stage).Until(() => !game.GM.IsFighting, maxSeconds: 200);
-            return game.GM.BattleKbn == BattleResultKind.Victory;
-        }
+    [Theory]
+    [InlineData(CO.NORMAL_DUNGEON_CNT - 1, CO.DUNGEON_ALL_STAGE_MAX - 1, 11)]
+    [InlineData(CO.NARAKU_DUNGEON_NO, 49, 11)]
+    [InlineData(CO.SWORD_SHIREN_DUNGEON_NO, 29, 12)]
+    [InlineData(CO.BOW_SHIREN_DUNGEON_NO, 29, 13)]
+    [InlineData(CO.AXE_SHIREN_DUNGEON_NO, 29, 14)]
+    public void The_last_stages_and_floors_can_be_won_by_grown_heroes(int dungeonNo, int stage, int challenger)
+    {
+        using var game = TestGame.InVillage(GrownParty);
+        ShareGameManager.Instance.SelectShirenSolNo = challenger;
+
+        Assert.True(Wins(game, dungeonNo, stage));
     }
 
     [Fact]
@@ -56,5 +65,24 @@ public sealed class PaceTests
         if (firstBattleSeconds is { } seconds) diary.Mark(Moment.FirstBattleWon, TimeSpan.FromSeconds(seconds));
 
         Assert.Equal(holds, PaceTable.Judge(diary, TextWriter.Null));
+    }
+
+    private static bool Wins(TestGame game, int dungeonNo, int stage)
+    {
+        (game.Save.BattleBaisokuKbn, game.Save.AcSkillAutoKbn) = (SpeedLevel.X4, SkillMode.Automatic);
+        game.EnterBattle(dungeonNo, stage).Until(() => !game.GM.IsFighting, maxSeconds: 200);
+        return game.GM.BattleKbn == BattleResultKind.Victory;
+    }
+
+    /// <summary>The five best heroes with the best weapons, still short of the top in levels, ranks and artifacts.</summary>
+    private static void GrownParty(SaveData save)
+    {
+        Records.Late(save);
+        Battles.Party(save, 10, 11, 12, 13, 14);
+        foreach (var hero in Party.Members)
+        {
+            var weapon = CO.MDR.others.Item.Last(item => item.sobiType == Party.WeaponKind(hero));
+            hero.sobiSNum[CO.WEAPON_SLOT] = Gear.Store(weapon.no, lv: 25, seino: 0.7f, rank: 3).SNum;
+        }
     }
 }
