@@ -74,15 +74,22 @@ public sealed class PaceTests
         return game.GM.BattleKbn == BattleResultKind.Victory;
     }
 
-    /// <summary>The five best heroes with the best weapons, still short of the top in levels, ranks and artifacts.</summary>
+    /// <summary>The five best heroes with fine weapons, grown as far as they can without the abyss's bonuses.</summary>
     private static void GrownParty(SaveData save)
     {
         Records.Late(save);
         Battles.Party(save, 10, 11, 12, 13, 14);
+        foreach (var artifact in Enum.GetValues<AF_MENU>())
+        {
+            save.HoguList[(int)artifact] = CO.MDR.GetMstHogu(artifact).maxLv;
+        }
+
         foreach (var hero in Party.Members)
         {
             var weapon = CO.MDR.others.Item.Last(item => item.sobiType == Party.WeaponKind(hero));
-            hero.sobiSNum[CO.WEAPON_SLOT] = Gear.Store(weapon.no, lv: 25, seino: 0.7f, rank: 3).SNum;
+            hero.sobiSNum[CO.WEAPON_SLOT] = Gear.Store(weapon.no, CO.SOBI_LV_MAX, seino: 0.7f, rank: 4).SNum;
+            hero.solSoul = CO.GetSoulMax();
+            hero.AddLv(hero.GetMaxLv());
         }
     }
 }
