@@ -8,8 +8,6 @@ namespace Quelmar.Playtest.Autoplay;
 /// <summary>A sensible player, whose day goes in rounds: spend what has come in, fight, mind the restaurant.</summary>
 public sealed class Player
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromHours(2);
-
     private readonly Hands hands;
     private readonly Diary diary;
     private readonly Concern[] round;
@@ -21,26 +19,22 @@ public sealed class Player
         var campaign = new Campaign(hands, fighter);
         round =
         [
-            new Missions(hands), new Artifacts(hands), new Upgrades(hands), new Summoner(hands, souls),
-            new Roster(hands), new Trainer(hands, souls), new TrialShop(hands), new Outfitter(hands), new Smithy(hands),
+            new Missions(hands), new GemShop(hands, campaign), new Artifacts(hands), new Upgrades(hands),
+            new Summoner(hands, souls), new Roster(hands), new Trainer(hands, souls),
+            new TrialShop(hands), new Outfitter(hands), new Smithy(hands),
             new Trials(hands, fighter), campaign,
             new Recipes(hands), new Menu(hands), new Expeditions(hands), new Host(hands, campaign),
         ];
     }
 
     /// <summary>Goes from a new record's title screen through the introduction and the tutorial.</summary>
-    public void Begin()
-    {
-        hands.Game.EnterVillage();
-    }
+    public void Begin() => new Newcomer(hands).Attend();
 
     /// <summary>Plays until the ending has been seen, or the game time is up.</summary>
     public void PlayUntil(TimeSpan end)
     {
-        for (var turn = 0; diary.Now < end && !diary.Moments.ContainsKey(Moment.EndingSeen); turn++)
+        for (var turn = 0; diary.Now < end && !diary.Moments.ContainsKey(Moment.EndingStory); turn++)
         {
-            if (diary.Now - diary.LastNovelty > Patience) throw new PlayException("Nothing new comes any more.");
-
             hands.BackToVillage();
             hands.SpeedUp();
             round[turn % round.Length].Attend();

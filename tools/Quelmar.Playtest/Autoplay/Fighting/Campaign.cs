@@ -1,5 +1,4 @@
 using Quelmar.Game.Village.Figures;
-using Quelmar.Playtest.Autoplay.Pace;
 using Quelmar.Playtest.Autoplay.Village;
 
 namespace Quelmar.Playtest.Autoplay.Fighting;
@@ -26,7 +25,7 @@ public sealed class Campaign(Hands hands, Fighter fighter) : Concern(hands)
         if (stage == FirstFloor) Hands.Visit(NPCKind.Keeper).Tap("ui.floors.challenge");
         else Hands.Tap("Sortie", $"Dungeon {stage.DungeonNo}", $"Stage {stage.No}");
 
-        if (fighter.Fight(stage) && stage == FirstFloor) Hands.Diary.Mark(Moment.EndingSeen, Hands.Diary.Now);
+        fighter.Fight(stage);
     }
 
     /// <summary>A safe stage of the dungeon that the kitchen needs most, or else of the deepest one.</summary>

@@ -1,5 +1,4 @@
 using Quelmar.Playtest.Autoplay.Heroes;
-using Quelmar.Playtest.Autoplay.Pace;
 
 namespace Quelmar.Playtest.Autoplay.Fighting;
 
@@ -29,12 +28,11 @@ public sealed class Fighter(Hands hands)
         if (Game.Save.AcSkillAutoKbn == SkillMode.Manual) hands.Tap("Auto");
         Game.Until(() => !Game.GM.IsFighting, LongestBattleSeconds);
 
-        var (won, length) = (Game.GM.BattleKbn == BattleResultKind.Victory, TimeSpan.FromSeconds(Game.GM.BattleMg.battleTime));
-        hands.Diary.Write($"{(won ? "won" : "lost")} {stage} in {length.TotalSeconds:F0} s with strength {Party.Strength:F0}");
+        var (won, seconds) = (Game.GM.BattleKbn == BattleResultKind.Victory, Game.GM.BattleMg.battleTime);
+        hands.Diary.Write($"{(won ? "won" : "lost")} {stage} in {seconds:F0} s with strength {Party.Strength:F0}");
         if (won) defeats.Remove(stage);
         else defeats[stage] = (Party.Strength, hands.Diary.Now);
 
-        if (won) hands.Diary.Mark(Moment.FirstBattleWon, length);
         GoHome(won ? "Get" : "Home");
         return won;
     }

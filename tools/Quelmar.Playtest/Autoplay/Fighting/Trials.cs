@@ -8,9 +8,11 @@ public sealed class Trials(Hands hands, Fighter fighter) : Concern(hands)
 {
     private static readonly string[] TabKeys = ["ui.floors.sword", "ui.floors.bow", "ui.floors.axe"];
 
+    public static bool AreOpen => CO.CheckReleaseDungeon(CO.SWORD_SHIREN_DUNGEON_NO);
+
     public override void Attend()
     {
-        if (!CO.CheckReleaseDungeon(CO.SWORD_SHIREN_DUNGEON_NO) || Save.ShirenKey < CO.SHIREN_NEED_KEY) return;
+        if (!AreOpen || Save.ShirenKey < CO.SHIREN_NEED_KEY) return;
 
         var floor = TabKeys.Select((_, kind) => Stage.NextOf(CO.SWORD_SHIREN_DUNGEON_NO + kind)).MinBy(next => next.No);
         var kind = floor.DungeonNo - CO.SWORD_SHIREN_DUNGEON_NO;

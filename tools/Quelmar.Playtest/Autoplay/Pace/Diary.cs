@@ -3,6 +3,10 @@ namespace Quelmar.Playtest.Autoplay.Pace;
 /// <summary>Notes, in game time, when each moment came and how long the player went without anything new.</summary>
 public sealed class Diary(TestGame game, TextWriter output)
 {
+    private const int EndingStoryNo = 12;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromHours(2);
+
     /// <summary>What counts as new. The levels of heroes, dishes and weapons do not: there is always another to buy.</summary>
     private static readonly (string Name, Func<SaveData, int> Count)[] Novelties =
     [
@@ -23,6 +27,7 @@ public sealed class Diary(TestGame game, TextWriter output)
         (Moment.TrialsOpen, _ => CO.CheckReleaseDungeon(CO.SWORD_SHIREN_DUNGEON_NO)),
         (Moment.AbyssOpen, _ => CO.CheckReleaseDungeon(CO.NARAKU_DUNGEON_NO)),
         (Moment.FirstFloorWon, _ => CO.GetClearForTargetDungeon(CO.NARAKU_DUNGEON_NO, 0)),
+        (Moment.EndingStory, save => save.MainStoryPlayList[EndingStoryNo] == 1 && save.NextStoryNo == -1),
     ];
 
     private readonly Dictionary<Moment, TimeSpan> moments = [];
@@ -44,10 +49,11 @@ public sealed class Diary(TestGame game, TextWriter output)
 
     public void Mark(Moment moment, TimeSpan time) => moments.TryAdd(moment, time);
 
-    /// <summary>Reads the record for what has happened since the last look.</summary>
+    /// <summary>Reads the record for what has happened since the last look, and gives up when it has long been nothing.</summary>
     public void Look()
     {
         var wait = Now - LastNovelty;
+        if (wait > Patience) throw new PlayException($"Nothing new comes any more. {game.Describe()}");
         if (wait > LongestWait.Length && !moments.ContainsKey(Moment.AbyssOpen)) LongestWait = (LastNovelty, wait);
 
         foreach (var (index, (name, count)) in Novelties.Index())

@@ -11,5 +11,5 @@ public enum Moment
     TrialsOpen,
     AbyssOpen,
     FirstFloorWon,
-    EndingSeen,
+    EndingStory,
 }

@@ -18,7 +18,7 @@ public static class PaceTable
         (Moment.TrialsOpen, "trials open", FromHours(2), FromHours(4), null),
         (Moment.AbyssOpen, "abyss opens", FromHours(10), FromHours(20), null),
         (Moment.FirstFloorWon, "its first floor won", Zero, FromHours(1), Moment.AbyssOpen),
-        (Moment.EndingSeen, "ending story seen", Zero, FromMinutes(10), Moment.FirstFloorWon),
+        (Moment.EndingStory, "ending story", Zero, FromMinutes(10), Moment.FirstFloorWon),
     ];
 
     /// <summary>Prints a line for each moment and says whether all held. One that is not due yet holds.</summary>
