@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Quelmar.Playtest.Autoplay;
-using Quelmar.Playtest.Autoplay.Heroes;
 using Quelmar.Playtest.Autoplay.Pace;
 
 namespace Quelmar.Game.Tests.Pace;
@@ -27,7 +26,7 @@ public sealed class PaceTests
     [InlineData(CO.AXE_SHIREN_DUNGEON_NO, 29, 14)]
     public void The_last_stages_and_floors_can_be_won_by_grown_heroes(int dungeonNo, int stage, int challenger)
     {
-        using var game = TestGame.InVillage(GrownParty);
+        using var game = TestGame.InVillage(Records.Grown);
         ShareGameManager.Instance.SelectShirenSolNo = challenger;
 
         Assert.True(Wins(game, dungeonNo, stage));
@@ -72,24 +71,5 @@ public sealed class PaceTests
         (game.Save.BattleBaisokuKbn, game.Save.AcSkillAutoKbn) = (SpeedLevel.X4, SkillMode.Automatic);
         game.EnterBattle(dungeonNo, stage).Until(() => !game.GM.IsFighting, maxSeconds: 200);
         return game.GM.BattleKbn == BattleResultKind.Victory;
-    }
-
-    /// <summary>The five best heroes with fine weapons, grown as far as they can without the abyss's bonuses.</summary>
-    private static void GrownParty(SaveData save)
-    {
-        Records.Late(save);
-        Battles.Party(save, 10, 11, 12, 13, 14);
-        foreach (var artifact in Enum.GetValues<AF_MENU>())
-        {
-            save.HoguList[(int)artifact] = CO.MDR.GetMstHogu(artifact).maxLv;
-        }
-
-        foreach (var hero in Party.Members)
-        {
-            var weapon = CO.MDR.others.Item.Last(item => item.sobiType == Party.WeaponKind(hero));
-            hero.sobiSNum[CO.WEAPON_SLOT] = Gear.Store(weapon.no, CO.SOBI_LV_MAX, seino: 0.7f, rank: 4).SNum;
-            hero.solSoul = CO.GetSoulMax();
-            hero.AddLv(hero.GetMaxLv());
-        }
     }
 }

@@ -32,6 +32,25 @@ public static class Records
         save.SpShokanReleaseFlg = true;
     }
 
+    /// <summary>A late record with the five best heroes at their top level, fine weapons, and every artifact at its cap.</summary>
+    public static void Grown(SaveData save)
+    {
+        Late(save);
+        Battles.Party(save, 10, 11, 12, 13, 14);
+        foreach (var artifact in Enum.GetValues<AF_MENU>())
+        {
+            save.HoguList[(int)artifact] = CO.MDR.GetMstHogu(artifact).maxLv;
+        }
+
+        foreach (var hero in CO.BattleMembers.Select(CO.GetSoldierInfoForSaveData))
+        {
+            var weapon = CO.MDR.others.Item.Last(item => item.sobiType == CO.MDR.GetMstSoldier(hero.soldierNo).atkType);
+            hero.sobiSNum[CO.WEAPON_SLOT] = Gear.Store(weapon.no, CO.SOBI_LV_MAX, seino: 0.7f, rank: 4).SNum;
+            hero.solSoul = CO.GetSoulMax();
+            hero.crLv = hero.GetMaxLv();
+        }
+    }
+
     /// <summary>Marks the first stages of a dungeon as cleared.</summary>
     public static void Clear(SaveData save, int dungeonNo, int stages)
     {

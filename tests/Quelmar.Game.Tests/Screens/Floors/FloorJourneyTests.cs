@@ -43,8 +43,7 @@ public sealed class FloorJourneyTests
     /// <summary>A strong party without crystals or trial gems, past the first abyss floor, which pays only a story.</summary>
     private static TestGame Veteran() => TestGame.InVillage(save =>
     {
-        Records.Late(save);
-        save.HoguList = [.. save.HoguList.Select(level => 2 * level)];
+        Records.Grown(save);
         save.DungeonClearMaxStage[CO.NARAKU_DUNGEON_NO] = 0;
         (save.JigenCrystal, save.ShirenGem, save.BattleBaisokuKbn) = (0, 0, SpeedLevel.X4);
     });
