@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Quelmar.Playtest.Autoplay;
+using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
 
 var root = new RootCommand("Plays Quelmar without a player.")
 {
     ShotsVerb.Create(),
     AutoplayVerb.Create(),
+    MonkeyVerb.Create(),
 };
 return root.Parse(args).Invoke();
