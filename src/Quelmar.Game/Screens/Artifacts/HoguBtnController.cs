@@ -8,10 +8,15 @@ public sealed class HoguBtnController : Card
     {
         var (found, maxCnt) = (haveCnt > 0, HoguRouletteUIController.GetCap(hihoNo));
         (Name, Interactable, Height, Content.Padding) = ($"Artifact {(int)hihoNo}", found, 412, new Insets(18, 16));
-        Add(new Column(Theme.GapSmall, Align.Center)
+        var icon = new HoguIconController(hihoNo, 200);
+        if (found) icon.IconNotBlackOut();
+        else icon.IconBlackOut();
+
+        var name = found ? CO.MDR.GetMstHogu(hihoNo).LocalizedName() : "???";
+        Add(new Column(4, Align.Center)
         {
-            new HoguIconController(hihoNo, 210, found),
-            new Label(TextStyle.Small.Centered().Sized(32), found ? CO.MDR.GetMstHogu(hihoNo).LocalizedName() : "???").Height(88),
+            icon,
+            new Label(TextStyle.Small.Centered().Sized(40), name) { Wrap = true }.Height(108),
             new Gauge(haveCnt < maxCnt ? Theme.Teal : Theme.Amber)
             {
                 Fill = (float)haveCnt / maxCnt,

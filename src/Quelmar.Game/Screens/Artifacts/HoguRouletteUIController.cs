@@ -47,8 +47,7 @@ public sealed partial class HoguRouletteUIController(GameManager gm) : UIBaseCla
             SFX.PlayGetHogu();
         }
 
-        Save.Save();
-        CreateElementTable();
+        KeepDraw();
     }
 
     public void PushJurenGatyaBtn()
@@ -66,13 +65,21 @@ public sealed partial class HoguRouletteUIController(GameManager gm) : UIBaseCla
         JurenHoguGetDialogCon.InitSetup(drawn);
         var gold = GoldForCapped * drawn.Values.Count(result => result == ArtifactDraw.AtCap);
         if (gold > 0) UICon.DispMaterialGetUI(L10n.Get("code.hogurouletteuicontroller_168"), Currency.Gold, gold);
-        Save.Save();
-        CreateElementTable();
+        KeepDraw();
     }
 
     public void PushCloseBtn() => CanvasEnable(false);
 
     private static AF_MENU DrawOne() => (AF_MENU)Dice.Range(0, CO.MDR.GetMstHoguCnt());
+
+    private void KeepDraw()
+    {
+        Save.Save();
+        CreateElementTable();
+
+        // The restaurant runs on behind this screen, with a chance of customers that it worked out before the draw.
+        GM.VillageMg.UpdateCreateVillagerParam();
+    }
 
     private bool Pay(int gems, string tooFewKey)
     {

@@ -30,7 +30,7 @@ public sealed class JurenHoguGetDialogController(UIBaseClass screen) : CommonBas
     private static Column Prize(AF_MENU hoguNo, ArtifactDraw result) => new(Theme.GapSmall)
     {
         new Showcase(new HoguIconController(hoguNo, 240), 380),
-        new Label(TextStyle.Small.Centered(), CO.MDR.GetMstHogu(hoguNo).LocalizedName()),
+        new Label(TextStyle.Body.Centered(), CO.MDR.GetMstHogu(hoguNo).LocalizedName()),
         result switch
         {
             ArtifactDraw.New => new Chip(Theme.Red, "ui.artifacts.new"),

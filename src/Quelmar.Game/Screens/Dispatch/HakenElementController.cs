@@ -52,10 +52,15 @@ public sealed class HakenElementController : Card
     /// <summary>Shows the time that is left, and says whether it is up.</summary>
     public bool UpdateHakenTime()
     {
+        UpdateEnseiTime();
+        return crHakenData.NokoriSec <= 0;
+    }
+
+    public void UpdateEnseiTime()
+    {
         var left = crHakenData.NokoriSec;
         NeedTimeLb.Text = IsFree ? NoTime : CO.GetTimeStringForIntSec(Math.Max(left, 0));
         if (left <= 0) DispHakenDetail();
-        return left <= 0;
     }
 
     public void DispEmpData()

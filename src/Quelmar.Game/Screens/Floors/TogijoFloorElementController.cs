@@ -10,6 +10,7 @@ public sealed class TogijoFloorElementController : Card
     private readonly Label ClearCntTx = new(TextStyle.Note);
     private readonly Label BestTimeTx = new(TextStyle.Note);
     private readonly Image HideImgCon = new Image("icons/lock", 100).Margin(x: 100);
+    private readonly Label HideTx = new Label(TextStyle.Note).Hidden();
     private readonly Button StartBtn;
 
     public TogijoFloorElementController(int floor, Action onStart)
@@ -19,7 +20,7 @@ public sealed class TogijoFloorElementController : Card
         {
             new Image("icons/flag", 52), ClearCntTx.Width(280), new Image("icons/clock", 52), BestTimeTx,
         };
-        Add([emblem, new Column(Theme.GapSmall) { Title, record }.Grow(), StartBtn, HideImgCon]);
+        Add([emblem, new Column(Theme.GapSmall) { Title, record }.Grow(), StartBtn, HideTx, HideImgCon]);
     }
 
     public void InitSetup(string icon, string statgeName, int argClearCnt, int argBestTime)
@@ -30,5 +31,8 @@ public sealed class TogijoFloorElementController : Card
     }
 
     public void HideImgEnable(bool argFlg) =>
-        (HideImgCon.Visible, StartBtn.Visible, Opacity) = (argFlg, !argFlg, argFlg ? CoveredOpacity : 1);
+        (HideImgCon.Visible, HideTx.Visible, StartBtn.Visible, Opacity) = (argFlg, argFlg, !argFlg, argFlg ? CoveredOpacity : 1);
+
+    /// <summary>Sets what stands beside the lock of a covered floor.</summary>
+    public void HideTxSet(string argTx) => HideTx.Text = argTx;
 }

@@ -28,15 +28,20 @@ public sealed class MissionElementController : Card
 
     public void InitSetup(string title, MissionProgress progress, int rewardValue)
     {
-        var (count, state) = (Math.Min(progress.Count, progress.Target), progress.State);
+        var count = Math.Min(progress.Count, progress.Target);
         MissionText.Text = title;
         ProgressGage.Text = $"{count.Plain()}/{progress.Target.Plain()}";
         ProgressGage.Fill = progress.Done ? 1 : (float)count / progress.Target;
-        ProgressGage.Color = state == MissionState.Running ? Theme.Blue : Theme.Green;
         GetItem.InitSetup(Currency.Gem, rewardValue);
-        GetItem.Visible = GetBtn.Visible = !progress.Done;
-        GetBtn.Interactable = state == MissionState.Claimable;
-        stamp.Visible = progress.Done;
+        UpdateGetStatus(progress.State);
+    }
+
+    public void UpdateGetStatus(MissionState argStatus)
+    {
+        ProgressGage.Color = argStatus == MissionState.Running ? Theme.Blue : Theme.Green;
+        stamp.Visible = argStatus == MissionState.Done;
+        GetItem.Visible = GetBtn.Visible = !stamp.Visible;
+        GetBtn.Interactable = argStatus == MissionState.Claimable;
     }
 
     public void Celebrate() => sparkles.Burst(Currency.Gem.Icon);

@@ -55,9 +55,11 @@ public sealed class MissionUIController(GameManager gm) : UIBaseClass(gm)
 
     public void UpdateAlertBtn()
     {
-        AllGetBtn.Interactable = ShownTab.CheckEnableGetReward();
+        UpdateAllGetBtn(ShownTab.CheckEnableGetReward());
         UpdateBtnAlert();
     }
+
+    public void UpdateAllGetBtn(bool btnAble) => AllGetBtn.Interactable = btnAble;
 
     public void UpdateBtnAlert()
     {

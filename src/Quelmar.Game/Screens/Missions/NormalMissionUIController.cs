@@ -15,14 +15,16 @@ public sealed class NormalMissionUIController : MissionTab
 
     protected override IReadOnlyList<MissionElementController> Rows { get; }
 
+    /// <summary>Where every counter stops; a target beyond it ends its mission.</summary>
+    public static int GetMaxValueForMisson() => CO.SNUM_MAX;
+
     protected override MissionProgress ProgressOf(int order)
     {
         var mission = MissionAt(order);
         var last = Save.NormalMissionLastGetLv[(int)mission.no];
         var target = CO.MDR.GetNormalMissionTarget(mission.leveltype, last);
 
-        // The counters stop at their cap, so a target beyond it ends the mission.
-        var done = last >= REWARD_MAX_LV || target > CO.SNUM_MAX;
+        var done = last >= REWARD_MAX_LV || target > GetMaxValueForMisson();
         return new MissionProgress(Save.NormalMissionCrValue[(int)mission.no], target, done);
     }
 

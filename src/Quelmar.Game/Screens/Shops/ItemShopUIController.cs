@@ -35,11 +35,13 @@ public sealed class ItemShopUIController(GameManager gm) : UIBaseClass(gm)
 
     public void UpdateAllItemShopElement()
     {
-        foreach (var (no, row) in elementList.Index())
+        for (var no = 0; no < elementList.Length; no++)
         {
-            row.InitSetup(Save.NarakuItemList[no]);
+            UpdateTargetElement(no);
         }
     }
+
+    public void UpdateTargetElement(int no) => elementList[no].InitSetup(Save.NarakuItemList[no]);
 
     public void PushBuyBtn(MstNarakuItem item)
     {

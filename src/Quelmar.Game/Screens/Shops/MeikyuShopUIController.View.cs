@@ -30,7 +30,7 @@ public sealed partial class MeikyuShopUIController
         TargetScrollRect.Clear();
         TargetScrollRect.Add(elementList.AsEnumerable());
         keeper.Say(keeperLine);
-        ShowSelection(selected = null);
+        InitSelect();
     }
 
     private void ShowSelection(CommonItemData? offer)

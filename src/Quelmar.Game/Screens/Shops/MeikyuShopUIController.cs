@@ -41,6 +41,8 @@ public sealed partial class MeikyuShopUIController(GameManager gm) : UIBaseClass
         UpdateShopItem("ui.shop.trial.restocked");
     }
 
+    public void InitSelect() => ShowSelection(selected = null);
+
     public void PushSelectBtn(int n) => ShowSelection(selected = Save.MeikyuShopList[n]);
 
     public void PushBuyBtn()

@@ -17,7 +17,7 @@ public sealed class RandomDiaDialogController : CommonBaseClass
             range,
             new ButtonRow
             {
-                new Button("ui.shop.odds", ButtonKind.Plain, shop.DispTeikyowariaiDialog) { Icon = "icons/dice" },
+                new Button("ui.shop.odds", ButtonKind.Plain, PushTeikyowariaiBtn) { Icon = "icons/dice" },
                 new Button("ui.shop.watch", ButtonKind.Go, PushAdWatchBtn) { Icon = "icons/ad" },
             },
         });
@@ -45,6 +45,8 @@ public sealed class RandomDiaDialogController : CommonBaseClass
     {
         if (!GM.Game.AdMob.Offer(GetAdReward, realAd: true)) GM.DispAlert(L10n.Get("code.randomdiadialogcontroller_34"));
     }
+
+    public void PushTeikyowariaiBtn() => ShopUICon.DispTeikyowariaiDialog();
 
     public void PushCloseBtn() => CanvasGroupEnable(false);
 

@@ -42,6 +42,8 @@ public sealed class ShopElementController : Card
         AdNokoriSecTx.Text = argSec > 0 ? CO.GetTimeMSStringForIntSec(argSec) : "";
     }
 
+    public void SetBuyLable(bool shown) => BuyBtn.Label.Visible = shown;
+
     protected override void OnTick(float seconds)
     {
         base.OnTick(seconds);

@@ -5,6 +5,7 @@ public sealed class ShopListController : CommonBaseClass
 {
     public const int RANDOM_DIA_INTERVAL_SEC = 180;
 
+    private const int GoldGetValue = 100;
     private const float CountdownPeriod = 0.1f;
     private const float AdOfferWidth = 1000;
     private const int GivesFineIngots = 0, GivesTrialKeys = 1;
@@ -25,6 +26,8 @@ public sealed class ShopListController : CommonBaseClass
     /// <summary>The seconds until random gems are on offer again; 0 or less when they are.</summary>
     public static int GetAdNokoriSec() => RANDOM_DIA_INTERVAL_SEC - CO.GetPassSecTime(Save.LastRandomDiaGetTime);
 
+    public static int GetGoldGetValue() => GoldGetValue;
+
     public void InitSetup(IEnumerable<MstShopListEntity> rows)
     {
         StopUpdate();
@@ -38,7 +41,7 @@ public sealed class ShopListController : CommonBaseClass
             }
             else if (row.kbn == ShopRowKind.RandomGems && GM.Game.AdMob.GetPlayAbleAdMovie(realAd: true))
             {
-                adElement = new ShopElementController(row, ShopUICon.DispRandomDiaDialog);
+                adElement = new ShopElementController(row, PushRandomDia);
                 ElementTable.Add(adElement.Width(AdOfferWidth).At(Anchor.Fill));
             }
         }
@@ -63,6 +66,8 @@ public sealed class ShopListController : CommonBaseClass
         SFX.PlayDiaBuy();
         GM.DispAlert(L10n.Get("msg.ShopListController.281", trade.LocalizedGemShopName()));
     }
+
+    public void PushRandomDia() => ShopUICon.DispRandomDiaDialog();
 
     public void AfterAdPlay() => adElement?.SetAdTime(GetAdNokoriSec());
 

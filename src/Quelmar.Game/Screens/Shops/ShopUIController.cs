@@ -22,8 +22,12 @@ public sealed class ShopUIController(GameManager gm) : UIBaseClass(gm)
         TeikyowariaiDialogCon.CanvasGroupEnable(false);
         MtShopListCon.InitSetup(Enumerable.Range(0, CO.MDR.GetGemShopListCnt()).Select(CO.MDR.GetGemShopList));
         DiaShopListCon.InitSetup(Enumerable.Range(0, CO.MDR.GetShopListCnt()).Select(CO.MDR.GetShopList));
-        ShowTab(MaterialTab);
+        PushMaterialBtn();
     }
+
+    public void PushMaterialBtn() => ShowTab(MaterialTab);
+
+    public void PushDiaBtn() => ShowTab(GemTab);
 
     public void DispRandomDiaDialog() => RandomDiaDialogCon.InitSetup();
 

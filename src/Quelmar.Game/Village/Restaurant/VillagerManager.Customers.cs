@@ -15,10 +15,12 @@ public sealed partial class VillagerManager
     private Routine? adVillagerCreateCor;
     private AdVillagerController? adVillager;
     private int villagerNextSNum;
-    private float checkSpownPer;
 
     /// <summary>Every ordinary customer in the village.</summary>
     public List<VillagerController> WalkVillagerList { get; } = [];
+
+    /// <summary>The chance that a customer comes at the turns when none is certain.</summary>
+    public float checkSpownPer { get; private set; }
 
     private bool AdCustomerIsDue =>
         adVillager is not { Node.IsDoomed: false }
