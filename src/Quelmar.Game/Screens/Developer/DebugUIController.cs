@@ -81,7 +81,15 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
 
     public void PushDispSubTutorial() => UICon.DispSubTutorial(1);
 
-    public void PushHakenBtn() => UICon.HakenUICon.InitSetup();
+    /// <summary>Opens the dispatch with a hero on the road and one back home, since nothing else fills its slots.</summary>
+    public void PushHakenBtn()
+    {
+        SendHeroOut(slotNo: 0);
+        SendHeroOut(slotNo: 1);
+        var home = Save.HakenInfoList[1];
+        (home.HakenSt, home.HakenResult, home.NokoriSec) = (DispatchState.Finished, DispatchOutcome.Success, -1);
+        UICon.HakenUICon.InitSetup();
+    }
 
     public void PushTogijoBtn() => UICon.DispDungeonShutugekiConfirmUI(CO.TOGIJO_DUNGEON_NO, stage: 0);
 
@@ -90,6 +98,15 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
     protected override void OnStart() => ShowChosenEffect();
 
     protected override void OnUpdate() => PlayTime.Value = Save.TodayPlayTime.OneDecimal();
+
+    private void SendHeroOut(int slotNo)
+    {
+        if (Save.HakenInfoList[slotNo].HakenSt != DispatchState.Free) return;
+
+        var dispatch = UICon.HakenUICon.HakenMenuCon;
+        dispatch.PushHakenElement(slotNo);
+        dispatch.CallbackHakenSelectLayer(soldier: slotNo, dungeon: slotNo, stage: 0);
+    }
 
     private void CloseAnd(Action act)
     {

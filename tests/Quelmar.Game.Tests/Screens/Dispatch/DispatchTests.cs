@@ -27,12 +27,11 @@ public class DispatchTests
     {
         using var game = TestGame.InVillage(options: new TestOptions { Developer = true });
         var slot = game.Save.HakenInfoList[1];
-        (slot.SoldierNo, slot.DungeonNo, slot.HakenSt) = (0, 0, DispatchState.Finished);
-        slot.HakenResult = DispatchOutcome.Success;
-        slot.ResultData = CO.GetStageResult(0, 0, StageResultKind.Dispatch);
         var room = CO.GetSokoEmpCnt();
 
-        game.Tap("Developer").Tap("ui.dev.screens").Tap("ui.dev.dispatch").Tap("Slot 1").Tap("ui.dispatch.watch-ad");
+        game.Tap("Developer").Tap("ui.dev.screens").Tap("ui.dev.dispatch");
+        Assert.True(game.Shows("code.hakenelementcontroller_97"));
+        game.Tap("Slot 1").Tap("ui.dispatch.watch-ad");
         Assert.False(game.CanTap("ui.dispatch.watch-ad"));
         game.Tap("ui.common.collect");
 

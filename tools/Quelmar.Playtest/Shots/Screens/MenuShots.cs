@@ -41,12 +41,6 @@ internal static class MenuShots
     private static TestGame Menu(TestGame game, Action<SaveData>? arrange = null) =>
         game.EnterVillage(arrange).Tap("ui.home.menu");
 
-    private static TestGame Dispatch(TestGame game)
-    {
-        var slots = game.EnterVillage().Save.HakenInfoList;
-        slots[0] = new() { SoldierNo = 3, DungeonNo = 1, NokoriSec = 4_321, HakenSt = DispatchState.Running };
-        slots[1] = new() { SoldierNo = 4, DungeonNo = 5, NokoriSec = -1, HakenSt = DispatchState.Finished };
-        slots[1].HakenResult = DispatchOutcome.Success;
-        return game.Tap("Developer").Tap("ui.dev.screens").Tap("ui.dev.dispatch");
-    }
+    private static TestGame Dispatch(TestGame game) =>
+        game.EnterVillage().Tap("Developer").Tap("ui.dev.screens").Tap("ui.dev.dispatch");
 }
