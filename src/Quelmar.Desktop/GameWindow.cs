@@ -54,6 +54,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         // Left to itself SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+
+        // Under a window manager that grabs clicks, XInput2 reports a very short one, such as a touchpad's tap, twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
