@@ -71,7 +71,7 @@ public sealed class Hands(TestGame game, Diary diary)
     public void Wait(float seconds)
     {
         var end = game.World.Time.Elapsed + seconds;
-        game.Until(() => game.World.Time.Elapsed >= end || game.World.Time.Scale == 0 || game.World.IsLoading, seconds + 1);
+        game.Until(() => game.World.Time.Elapsed >= end || game.World.IsLoading, seconds + 1);
 
         // What goes by the calendar, such as the generous customer, must come as often as it would at x1.
         var behind = start + diary.Now - game.Clock.GetUtcNow();

@@ -14,8 +14,10 @@ public sealed class GemShop(Hands hands, Campaign campaign) : Concern(hands)
     {
         if (CO.GetPassSecTime(Save.LastRandomDiaGetTime) < SecondsBetweenVisits) return;
 
-        Hands.Tap("ui.home.menu", "ui.menu.gem-shop", "ui.shop.gems", "Random gems", "ui.shop.watch");
-        Game.Until(() => Game.Shows("ui.ad.earned"));
+        Hands.Tap("ui.home.menu", "ui.menu.gem-shop", "ui.shop.gems", "Random gems");
+
+        // Game time stands still under the ad.
+        Game.Tap("ui.shop.watch").Until(() => Game.Shows("ui.ad.earned"));
         Hands.Back().Tap("ui.shop.materials");
         var needsKeys = !campaign.IsEager && Trials.AreOpen && Save.ShirenKey < CO.SHIREN_NEED_KEY;
         if (needsKeys && Save.MtGem >= KeyTrade.needDia) Hands.Tap($"Trade {KeyTrade.order}");
