@@ -5,13 +5,15 @@ namespace Quelmar.Desktop;
 /// <summary>The folder that holds the save and the log, locked so that only one copy of the game uses it.</summary>
 internal sealed class DataFolder : IDisposable
 {
+    public const string LogName = "quelmar.log";
+
     private readonly FileStream padlock;
 
     private DataFolder(string path, FileStream padlock) => (Path, this.padlock) = (path, padlock);
 
     public string Path { get; }
 
-    public string LogPath => System.IO.Path.Combine(Path, "quelmar.log");
+    public string LogPath => System.IO.Path.Combine(Path, LogName);
 
     public static DataFolder Claim(string? chosen)
     {

@@ -11,6 +11,8 @@ namespace Quelmar.Desktop;
 /// <summary>Runs the game thirty times a second and sleeps in between; in the background it only waits for events.</summary>
 internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, AudioDevice? speakers, ILogger log)
 {
+    public const string FirstFrameMessage = "The first frame is on screen.";
+
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / CO.BASE_FPS);
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -23,11 +25,12 @@ internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, Audio
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         Frame();
-        log.LogInformation("The first frame is on screen.");
+        log.LogInformation(FirstFrameMessage);
         WindowIcon.Set(window, game.World.Art);
         while (!closing)
         {
             if (game.IsInBackground) WaitForEvent();
+            else if (game.IsInAHurry) nextFrame = clock.Elapsed;
             else SleepUntilNextFrame();
 
             SDL_Event e;

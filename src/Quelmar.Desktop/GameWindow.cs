@@ -106,6 +106,15 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>Waits until GL has really drawn all that it was given.</summary>
+    public void Finish() => graphics.Flush(submit: true, synchronous: true);
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SyncWindow(Handle);
+    }
+
     /// <summary>Turns a point of the window into the 1280×720 pixels that the game sees.</summary>
     public Vector2 ToViewport(float x, float y)
     {

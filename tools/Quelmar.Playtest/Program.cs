@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quelmar.Playtest.Autoplay;
+using Quelmar.Playtest.Bench;
 using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
 
@@ -8,5 +9,6 @@ var root = new RootCommand("Plays Quelmar without a player.")
     ShotsVerb.Create(),
     AutoplayVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
 };
 return root.Parse(args).Invoke();

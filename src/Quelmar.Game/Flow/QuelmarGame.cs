@@ -75,6 +75,9 @@ public sealed partial class QuelmarGame : IDisposable
 
     public bool IsInBackground => BackgroundObserver.IsBackground;
 
+    /// <summary>Whether the next frame should follow at once: nobody enjoys the last frames of a scene that is being left.</summary>
+    public bool IsInAHurry => World.IsLoading;
+
     /// <summary>Runs one frame. If it throws, what it wanted saved is not written.</summary>
     public void RunFrame(float realSeconds)
     {

@@ -5,6 +5,9 @@ namespace Quelmar.Playtest.Driver;
 // What a player does. Each act sends real input and lets one frame pass; it fails where a player's would miss.
 public sealed partial class TestGame
 {
+    /// <summary>Tells of each piece of input, for whoever repeats it elsewhere.</summary>
+    public event Action<InputEvent>? Sent;
+
     private UiRoot Ui => World.Interface;
 
     /// <summary>Presses the topmost button that has this name, this caption, or the text of this key as its caption.</summary>
@@ -44,6 +47,7 @@ public sealed partial class TestGame
         foreach (var inputEvent in events)
         {
             World.Send(inputEvent);
+            Sent?.Invoke(inputEvent);
         }
 
         return Frames();

@@ -44,5 +44,5 @@ public sealed partial class TestGame
     public TestGame SetCloudData(string key, string value) => AsAccount(
         Save.PlayFabCunstomId, device => device.UpdateUserData(new Dictionary<string, string> { [key] = value }, () => { }, Refused));
 
-    private static void Refused(BackendError error) => throw new PlayException($"The backend refused a request. {error}");
+    internal static void Refused(BackendError error) => throw new PlayException($"The backend refused a request. {error}");
 }

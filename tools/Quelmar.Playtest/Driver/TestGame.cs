@@ -94,7 +94,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Game.Backend.WaitForAnswers();
-            Game.RunFrame(FrameSeconds);
+            options.RunFrame(Game);
         }
 
         return this;
@@ -144,7 +144,7 @@ public sealed partial class TestGame : IDisposable
         var game = new QuelmarGame(setup with { Settings = options.Settings(setup.Settings) });
         game.Mixer.Played += clip => Sounds[clip.Key] = Sounds.GetValueOrDefault(clip.Key) + 1;
         Localization.KeyMissing += (_, key) => MissingKeys.Add(key);
-        game.RunFrame(FrameSeconds);
+        options.RunFrame(game);
         return game;
     }
 }

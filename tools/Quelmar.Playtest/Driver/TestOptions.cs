@@ -14,6 +14,9 @@ public sealed record TestOptions
 
     public TimeSpan? BackendTimeout { get; init; }
 
+    /// <summary>Runs each frame; a measurement puts its stopwatch and its window here.</summary>
+    public Action<QuelmarGame> RunFrame { get; init; } = game => game.RunFrame(TestGame.FrameSeconds);
+
     /// <summary>Changes the shipped settings.</summary>
     public Func<AppSettings, AppSettings> Settings { get; init; } = settings => settings;
 }

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Quelmar.Desktop;
+
+namespace Quelmar.Playtest.Bench;
+
+/// <summary>The real program, started on a copy of a record and worked from outside with xdotool.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quelmar-");
+    private readonly Process process;
+
+    /// <summary>Starts it on the record that was saved last, and waits for its first frame.</summary>
+    public GameProcess()
+    {
+        File.Copy(SaveData.GetSaveFilePath(), SavePath);
+        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, "--lang", Localization.English];
+        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" } };
+        var clock = Stopwatch.StartNew();
+        process = Process.Start(start) ?? throw new PlayException("The game did not start.");
+        while (!HasLogged(GameLoop.FirstFrameMessage))
+        {
+            if (process.HasExited || clock.Elapsed > Patience)
+            {
+                Dispose();
+                throw new PlayException("The game never showed its first frame.");
+            }
+
+            Thread.Sleep(5);
+        }
+
+        TimeToTitle = clock.Elapsed;
+    }
+
+    public TimeSpan TimeToTitle { get; }
+
+    public string SavePath => Path.Combine(folder.FullName, nameof(SaveData));
+
+    public TimeSpan ProcessorTime => Fresh.TotalProcessorTime;
+
+    /// <summary>The most that has ever been resident, with the runtime and the GL driver.</summary>
+    public double PeakMegabytes => Fresh.PeakWorkingSet64 / Gauges.Megabyte;
+
+    private Process Fresh
+    {
+        get
+        {
+            process.Refresh();
+            return process;
+        }
+    }
+
+    private string Window => field ??= Xdotool($"search --sync --onlyvisible --pid {process.Id}");
+
+    public void Focus() => Xdotool($"windowfocus --sync {Window}");
+
+    public void Hide() => Xdotool($"windowunmap --sync {Window}");
+
+    /// <summary>Does in its window what a driven game has just been sent.</summary>
+    public void Repeat(InputEvent input) => Xdotool(input switch
+    {
+        PointerMoved(var point) => $"mousemove --window {Window} {(int)point.X} {(int)point.Y}",
+        PointerPressed => "mousedown 1",
+        PointerReleased => "mouseup 1",
+        KeyPressed(Key.Escape) => "key Escape",
+        _ => throw new PlayException($"{input} cannot be repeated."),
+    });
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private static string Xdotool(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true });
+        if (tool is not null && tool.WaitForExit(Patience) && tool.ExitCode == 0) return tool.StandardOutput.ReadToEnd().Trim();
+
+        tool?.Kill();
+        throw new PlayException($"'xdotool {command}' failed.");
+    }
+
+    private bool HasLogged(string message)
+    {
+        var path = Path.Combine(folder.FullName, DataFolder.LogName);
+        if (!File.Exists(path)) return false;
+
+        using var log = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return log.ReadToEnd().Contains(message, StringComparison.Ordinal);
+    }
+}

@@ -1,0 +1,69 @@
+using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Motion;
+using Quelmar.Game.Screens.Theming;
+
+namespace Quelmar.Playtest.Bench.Measurements;
+
+/// <summary>Measures the drawing by itself.</summary>
+internal static class DrawingBench
+{
+    public static IEnumerable<Reading> Sprites()
+    {
+        using var window = new WindowedGame { Hurried = true };
+        var game = window.Game;
+        game.World.LoadScene(Swarm);
+        game.Seconds(10);
+        var frames = window.Record(() => game.Seconds(10));
+        yield return new("300 moving sprites and 100 numbers, median frame", frames.Select(frame => frame.Whole).Median(), 10, "ms");
+    }
+
+    public static IEnumerable<Reading> Idle()
+    {
+        using var window = new WindowedGame { Hurried = true };
+        var game = window.Game.EnterVillage().Seconds(5);
+        var frames = window.Record(() => game.Seconds(5));
+        yield return new("allocated by an idle frame, median", frames.Select(frame => frame.Allocated / 1024.0).Median(), 1, "KB");
+    }
+
+    /// <summary>Drags the window to twice its size, a step a frame, and lets it rest there.</summary>
+    public static IEnumerable<Reading> Resize()
+    {
+        const int step = 18;
+        using var window = new WindowedGame();
+        var game = window.Game.EnterVillage(Records.Late).Seconds(1);
+        var dragged = window.Record(() =>
+        {
+            for (var height = Viewport.Height + step; height <= 2 * Viewport.Height; height += step)
+            {
+                window.Window.Resize(height * Viewport.Width / Viewport.Height, height);
+                game.Frames();
+            }
+        });
+        var rested = window.Record(() => game.Seconds(3));
+        yield return new("dragged to 2560×1440, median frame", dragged.Select(frame => frame.Whole).Median(), 66, "ms");
+        yield return new("resting there, median frame", rested.Select(frame => frame.Whole).Median(), 33, "ms");
+    }
+
+    private static void Swarm(Node root)
+    {
+        var random = new Random(1);
+        for (var i = 0; i < 300; i++)
+        {
+            var sprite = Drifting(new Sprite($"monsters/{i % CO.MDR.GetMstEnemyCnt()}") { Centered = true });
+            sprite.Animate().Step(3, progress => sprite.Node.Rotation = 360 * progress).Loop();
+        }
+
+        for (var i = 0; i < 100; i++)
+        {
+            Drifting(new FieldWidget(new Label(TextStyle.Light, $"{random.Next(10_000)}")) { Order = 1 });
+        }
+
+        Visual Drifting(Visual visual)
+        {
+            root.AddChild("Drifter", Anywhere()).Add(visual).Animate().Move(visual.Node, Anywhere(), 4).Loop(backAndForth: true);
+            return visual;
+        }
+
+        Vector2 Anywhere() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * new Vector2(18, 10);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using Quelmar.Desktop;
+
+namespace Quelmar.Playtest.Bench;
+
+/// <summary>A driven game that draws each frame in the real window, and times it until GL has finished.</summary>
+internal sealed class WindowedGame : IDisposable
+{
+    private readonly FramePacer pacer = new();
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private List<FrameCost>? recording;
+
+    public WindowedGame() => Game = TestGame.AtTitle(new TestOptions { RunFrame = RunFrame });
+
+    public GameWindow Window { get; } = GameWindow.Open();
+
+    public TestGame Game { get; }
+
+    /// <summary>Runs the frames back to back, in place of thirty a second.</summary>
+    public bool Hurried { get; set; }
+
+    private double Now => clock.Elapsed.TotalMilliseconds;
+
+    /// <summary>The cost of each frame of a stretch of play.</summary>
+    public List<FrameCost> Record(Action play)
+    {
+        var frames = recording = [];
+        play();
+        recording = null;
+        return frames;
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Window.Dispose();
+    }
+
+    private void RunFrame(QuelmarGame game)
+    {
+        if (!Hurried) pacer.AwaitNextFrame(game);
+
+        var (start, allocated) = (Now, GC.GetAllocatedBytesForCurrentThread());
+        game.RunFrame(TestGame.FrameSeconds);
+        var update = Now - start;
+        game.Draw(Window.BeginFrame(), Window.Picture);
+        Window.EndFrame();
+        Window.Finish();
+        recording?.Add(new(start, update, Now - start, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+}
