@@ -29,9 +29,17 @@ build() {
   output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
+# precompile FOLDER: publishes the project in it as machine code, which spares the game a pause at everything it does for the
+# first time. Fails where there is no compiler package for this machine, or no way to fetch it.
+precompile() {
+  dotnet publish "$root/$1" --configuration Release --use-current-runtime -p:PublishReadyToRun=true \
+    --output "$root/artifacts/publish/${1##*/}" >/dev/null 2>&1
+}
+
 # run FOLDER ARGUMENT...: builds the project in it and becomes its process.
 run() {
   local name=${1##*/}
+  precompile "$1" && exec dotnet "$root/artifacts/publish/$name/$name.dll" "${@:2}"
   build "$1"
   exec dotnet "$root/artifacts/bin/$name/release/$name.dll" "${@:2}"
 }
