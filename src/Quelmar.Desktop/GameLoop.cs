@@ -73,13 +73,7 @@ internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, Audio
         game.RunFrame((float)(now - lastFrame).TotalSeconds);
         lastFrame = now;
         nextFrame = (now - nextFrame > FrameTime ? now : nextFrame) + FrameTime;
-        Draw();
-    }
-
-    private void Draw()
-    {
-        game.Draw(window.BeginFrame(), window.Picture);
-        window.EndFrame();
+        window.Show(game);
     }
 
     private void Handle(in SDL_Event e)
@@ -96,7 +90,7 @@ internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, Audio
                 game.SetPaused(e.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when game.IsInBackground:
-                Draw();
+                window.Show(game);
                 break;
             default:
                 if (!game.IsInBackground && InputTranslator.Translate(e, window) is { } input) game.World.Send(input);

@@ -1,5 +1,8 @@
+using System.Diagnostics;
 using System.Numerics;
+using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Input;
+using Quelmar.Game.Flow;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,10 +16,16 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Quelmar";
     private const int StencilBits = 8;
-    private const long GpuCacheBytes = 64L << 20;
+    private const int WindowsOfTexturesKept = 5;
+
+    private static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.3);
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
+    private readonly GlAtlasSheet sheet;
+    private readonly Atlas atlas;
+    private readonly Stopwatch sinceResize = new();
+    private int sharpHeight;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -25,6 +34,8 @@ internal sealed unsafe class GameWindow : IDisposable
         Handle = handle;
         this.context = context;
         this.graphics = graphics;
+        sheet = new GlAtlasSheet(graphics);
+        atlas = new Atlas(sheet);
     }
 
     public SDL_Window* Handle { get; }
@@ -78,30 +89,22 @@ internal sealed unsafe class GameWindow : IDisposable
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("Quelmar needs OpenGL 2 or later, which this display does not offer.");
-        graphics.SetResourceCacheLimit(GpuCacheBytes);
         return new GameWindow(handle, context, graphics);
     }
 
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    /// <summary>The canvas of the window, made anew when the window's size has changed.</summary>
-    public SKCanvas BeginFrame()
+    /// <summary>Draws the game and puts the picture on the screen.</summary>
+    public void Show(QuelmarGame game)
     {
-        var (width, height) = PixelSize;
-        if (surface is null || target?.Width != width || target.Height != height)
-        {
-            ReleaseSurface();
-            var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
-            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
+        var canvas = CurrentSurface().Canvas;
+        var picture = Picture;
 
-        return surface.Canvas;
-    }
-
-    public void EndFrame()
-    {
+        // While the window is being dragged to a new size the art is only stretched.
+        if (sharpHeight == 0 || sinceResize.Elapsed >= ResizeRest) sharpHeight = picture.Height;
+        atlas.BeginFrame();
+        game.Draw(canvas, picture, sharpHeight, atlas);
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
     }
@@ -133,9 +136,24 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         ReleaseSurface();
+        sheet.Dispose();
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>The surface of the window, made anew when the window's size has changed.</summary>
+    private SKSurface CurrentSurface()
+    {
+        var (width, height) = PixelSize;
+        if (surface is not null && target?.Width == width && target.Height == height) return surface;
+
+        ReleaseSurface();
+        sinceResize.Restart();
+        graphics.SetResourceCacheLimit((long)WindowsOfTexturesKept * width * height * sizeof(uint));
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
+        return surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     private void ReleaseSurface()

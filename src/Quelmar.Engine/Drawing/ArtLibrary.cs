@@ -45,8 +45,18 @@ public sealed class ArtLibrary
     public void Prepare(Picture picture, float density) =>
         Rasters.Prepare(picture, Painter.PixelWidth(picture.ViewBox.Width, density));
 
-    /// <summary>Call after each drawn frame; pixels that have not been used lately may be released.</summary>
-    public void EndFrame() => Rasters.EndFrame();
+    /// <summary>
+    /// Draws one frame. Should it lack pictures, they are rasterised side by side on all cores, and it is drawn once more.
+    /// Afterwards, pixels that have not been used lately are released until the rest fit into <paramref name="budgetBytes"/>.
+    /// </summary>
+    public void DrawFrame<T>(Action<T> draw, T state, long budgetBytes)
+    {
+        (Rasters.SkipsMissing, Rasters.Skipped) = (true, 0);
+        draw(state);
+        Rasters.SkipsMissing = false;
+        if (Rasters.Skipped > 0) draw(state);
+        Rasters.EndFrame(budgetBytes);
+    }
 
     private Picture LoadReduced(string key)
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quelmar.Engine.Drawing;
 
 /// <summary>Draws on a canvas whose units are already set up, and knows how many device pixels one of them covers.</summary>
-public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : IDisposable
+public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atlas? atlas = null) : IDisposable
 {
     private const int MaxPixelWidth = 8192;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -24,8 +24,8 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : ID
     public void DrawPicture(Picture picture, SKRect rect, SKColor tint, SKColorFilter? filter = null)
     {
         if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not var (image, coverage)) return;
 
-        var (image, coverage) = Art.Rasters.Get(picture, PixelWidth(rect.Width, Density));
         var solid = tint.WithAlpha(byte.MaxValue);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
@@ -34,7 +34,8 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : ID
             rect.Top + (coverage.Top * rect.Height),
             rect.Left + (coverage.Right * rect.Width),
             rect.Top + (coverage.Bottom * rect.Height));
-        Canvas.DrawImage(image, covered, Smooth, paint);
+        var (texture, corner) = Locate(image);
+        Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, image.Width, image.Height), covered, Smooth, paint);
     }
 
     /// <summary>A filter that lays a colour over a picture, as strongly as the colour is opaque.</summary>
@@ -50,6 +51,10 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density) : ID
     }
 
     internal static int PixelWidth(float width, float density) => Math.Clamp((int)MathF.Round(width * density), 1, MaxPixelWidth);
+
+    /// <summary>What to draw an image from, and where on that its corner lies.</summary>
+    internal (SKImage Texture, SKPointI Corner) Locate(SKImage image) =>
+        atlas?.Place(image) is { } corner ? (atlas.Image, corner) : (image, default);
 
     // Skia has no filter for a colour that would change nothing.
     private SKColorFilter? Filter(SKColor color, SKBlendMode mode)

@@ -30,7 +30,10 @@ internal sealed record Raster(SKImage Image, SKRect Coverage)
         var kept = right == 0
             ? new SKRectI(0, 0, 1, 1)
             : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), bitmap.Info.Rect);
-        using var whole = bitmap.PeekPixels();
+
+        // A backdrop that says it is opaque is copied rather than blended.
+        using var drawn = bitmap.PeekPixels();
+        using var whole = drawn.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         using var part = whole.ExtractSubset(kept);
         var coverage = new SKRect(
             (float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);

@@ -3,52 +3,59 @@ namespace Quelmar.Engine.Drawing;
 /// <summary>Keeps each picture's pixels per size, and lets go of the longest unused ones when they outgrow a budget.</summary>
 internal sealed class RasterCache
 {
-    private const long BudgetBytes = 40L << 20;
-
     private readonly Dictionary<(Picture Picture, int Width), Entry> entries = [];
+    private readonly List<Entry> uncounted = [];
     private long bytes;
     private long frame;
 
-    public Raster Get(Picture picture, int width)
+    /// <summary>While set, pixels that are not ready are prepared rather than waited for.</summary>
+    public bool SkipsMissing { get; set; }
+
+    public int Skipped { get; set; }
+
+    public Raster? Get(Picture picture, int width)
     {
         var entry = Find(picture, width);
-        if (!entry.Counted)
-        {
-            entry.Counted = true;
-            bytes += entry.Pixels.Value.Bytes;
-        }
+        if (entry.Pixels.IsValueCreated || !SkipsMissing) return entry.Pixels.Value;
 
-        return entry.Pixels.Value;
+        entry.Prepare();
+        Skipped++;
+        return null;
     }
 
     /// <summary>Starts rasterising on another thread. Whoever needs the pixels before that ends waits for them.</summary>
-    public void Prepare(Picture picture, int width)
-    {
-        var pixels = Find(picture, width).Pixels;
-        if (!pixels.IsValueCreated) _ = Task.Run(() => pixels.Value);
-    }
+    public void Prepare(Picture picture, int width) => Find(picture, width).Prepare();
 
-    public void EndFrame()
+    public void EndFrame(long budgetBytes)
     {
-        if (bytes > BudgetBytes) Trim();
+        for (var i = uncounted.Count - 1; i >= 0; i--)
+        {
+            if (!uncounted[i].Pixels.IsValueCreated) continue;
+
+            bytes += uncounted[i].Bytes = uncounted[i].Pixels.Value.Bytes;
+            uncounted.RemoveAt(i);
+        }
+
+        if (bytes > budgetBytes) Trim(budgetBytes);
         frame++;
     }
 
     private Entry Find(Picture picture, int width)
     {
-        if (!entries.TryGetValue((picture, width), out var entry)) entries[(picture, width)] = entry = new Entry(picture, width);
+        if (!entries.TryGetValue((picture, width), out var entry)) uncounted.Add(entries[(picture, width)] = entry = new(picture, width));
         entry.LastUsed = frame;
         return entry;
     }
 
-    private void Trim()
+    private void Trim(long budgetBytes)
     {
-        var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Pixels.IsValueCreated);
-        foreach (var (key, entry) in idle.OrderBy(pair => pair.Value.LastUsed).ToList())
+        // The large go first: one backdrop makes room for a thousand limbs and icons.
+        var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Bytes > 0);
+        foreach (var (key, entry) in idle.OrderByDescending(pair => (frame - pair.Value.LastUsed) * pair.Value.Bytes).ToList())
         {
-            if (bytes <= BudgetBytes * 3 / 4) return;
+            if (bytes <= budgetBytes) return;
 
-            if (entry.Counted) bytes -= entry.Pixels.Value.Bytes;
+            bytes -= entry.Bytes;
             entry.Pixels.Value.Image.Dispose();
             entries.Remove(key);
         }
@@ -56,10 +63,15 @@ internal sealed class RasterCache
 
     private sealed class Entry(Picture picture, int width)
     {
+        private Task? preparation;
+
         public Lazy<Raster> Pixels { get; } = new(() => picture.Rasterize(width));
 
         public long LastUsed { get; set; }
 
-        public bool Counted { get; set; }
+        /// <summary>Zero until the pixels have been counted.</summary>
+        public long Bytes { get; set; }
+
+        public void Prepare() => preparation ??= Task.Run(() => Pixels.Value);
     }
 }

@@ -5,7 +5,7 @@ namespace Quelmar.Engine.UI;
 /// <summary>The images of painted skins; those unused for longest go when there are too many.</summary>
 internal sealed class SkinCache : IDisposable
 {
-    private const long MostBytes = 96 << 20;
+    private const int WindowsKept = 4;
     private const int MostImages = 2048;
 
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> images = [];
@@ -22,7 +22,8 @@ internal sealed class SkinCache : IDisposable
         }
         else
         {
-            while (bytes > MostBytes || images.Count >= MostImages)
+            var window = UiRoot.Width * UiRoot.Height * float.Pow(Math.Max(density, UiRoot.PixelsPerUnit), 2) * sizeof(uint);
+            while (bytes > WindowsKept * window || images.Count >= MostImages)
             {
                 DropOldest();
             }
@@ -49,7 +50,8 @@ internal sealed class SkinCache : IDisposable
     {
         var (skin, pixels, density) = key;
         var bleed = BleedOf(skin, density);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + (2 * bleed), pixels.Height + (2 * bleed)));
+        var size = new SKImageInfo(pixels.Width + (2 * bleed), pixels.Height + (2 * bleed), SKColorType.Rgba8888);
+        using var surface = SKSurface.Create(size);
         surface.Canvas.Translate(bleed, bleed);
         surface.Canvas.Scale(density);
         skin.Paint(surface.Canvas, SKRect.Create(pixels.Width / density, pixels.Height / density));

@@ -55,19 +55,19 @@ public sealed class UiPainter : IDisposable
         var (kept, stretchAt) = Slice(skin, size, density);
         var image = skins.Get(skin, kept, density);
         var bleed = SkinCache.BleedOf(skin, density);
-        var target = new SKRect(-bleed, -bleed, size.Width + bleed, size.Height + bleed);
+        var (texture, corner) = Painter.Locate(image);
         paint.Color = Faded(SKColors.White);
 
         Canvas.Save();
-        var filter = MoveToPixels(box.Location, density);
-        if (kept == size)
+        var sampling = new SKSamplingOptions(MoveToPixels(box.Location, density));
+        var columns = Band.Cut(stackalloc Band[3], kept.Width, size.Width, stretchAt.X, bleed);
+        foreach (var row in Band.Cut(stackalloc Band[3], kept.Height, size.Height, stretchAt.Y, bleed))
         {
-            Canvas.DrawImage(image, target, new SKSamplingOptions(filter), paint);
-        }
-        else
-        {
-            var center = SKRectI.Create(bleed + stretchAt.X, bleed + stretchAt.Y, 1, 1);
-            Canvas.DrawImageNinePatch(image, center, target, filter, paint);
+            foreach (var column in columns)
+            {
+                var source = SKRect.Create(corner.X + column.Source, corner.Y + row.Source, column.SourceLength, row.SourceLength);
+                Canvas.DrawImage(texture, source, SKRect.Create(column.Target, row.Target, column.Length, row.Length), sampling, paint);
+            }
         }
 
         Canvas.Restore();

@@ -3,31 +3,30 @@ namespace Quelmar.Game.Flow;
 // The picture of a frame: the field, and the interface over it.
 public sealed partial class QuelmarGame
 {
+    private const int WindowsOfArtKept = 8;
+
     private static readonly SKRect WholeViewport = SKRect.Create(Viewport.Width, Viewport.Height);
 
     private Painter? painter;
     private int pixelHeight;
 
     /// <summary>Draws the game into a 16:9 rectangle of a canvas that counts device pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRectI picture)
+    /// <param name="canvas">What to draw on.</param>
+    /// <param name="picture">Where on it.</param>
+    /// <param name="sharpHeight">The height that the art is rasterised for; it is stretched to any other.</param>
+    /// <param name="atlas">The atlas of the canvas's graphics device, if it has one.</param>
+    public void Draw(SKCanvas canvas, SKRectI picture, int sharpHeight, Atlas? atlas = null)
     {
         if (painter is null || painter.Canvas != canvas)
         {
             painter?.Dispose();
-            painter = new Painter(canvas, World.Art, 1);
+            painter = new Painter(canvas, World.Art, 1, atlas);
         }
 
-        pixelHeight = picture.Height;
-        painter.Density = (float)pixelHeight / Viewport.Height;
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(picture);
-        canvas.Translate(picture.Left, picture.Top);
-        canvas.Scale(painter.Density);
-        if (!World.Interface.HidesField) World.Field.Draw(painter, World.Camera, WholeViewport);
-        World.Interface.Draw(painter);
-        canvas.Restore();
-        World.Art.EndFrame();
+        pixelHeight = sharpHeight;
+        painter.Density = (float)sharpHeight / Viewport.Height;
+        var windowBytes = Viewport.Width * Viewport.Height * float.Pow(Math.Max(painter.Density, 1), 2) * sizeof(uint);
+        World.Art.DrawFrame(DrawWorld, (World, painter, picture), (long)(WindowsOfArtKept * windowBytes));
     }
 
     /// <summary>The current picture as a PNG file's content; by default as large as it was drawn last.</summary>
@@ -36,7 +35,7 @@ public sealed partial class QuelmarGame
         var rows = height ?? Math.Max(pixelHeight, Viewport.Height);
         var size = new SKImageInfo(rows * Viewport.Width / Viewport.Height, rows, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(size);
-        Draw(surface.Canvas, size.Rect);
+        Draw(surface.Canvas, size.Rect, rows);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return png?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
@@ -58,6 +57,20 @@ public sealed partial class QuelmarGame
         {
             World.Art.Prepare(World.Art.Get(key), FieldRenderer.DensityFor(World.Camera, pixelHeight));
         }
+    }
+
+    private static void DrawWorld((World, Painter, SKRectI) frame)
+    {
+        var (world, painter, picture) = frame;
+        var canvas = painter.Canvas;
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(picture);
+        canvas.Translate(picture.Left, picture.Top);
+        canvas.Scale((float)picture.Height / Viewport.Height);
+        if (!world.Interface.HidesField) world.Field.Draw(painter, world.Camera, WholeViewport);
+        world.Interface.Draw(painter);
+        canvas.Restore();
     }
 
     private void FitSafeArea()

@@ -10,12 +10,14 @@ internal static class Tour
 
     private const int DeepestScreen = 4;
 
+    private static readonly Vector2 Waist = new(0, 0.5f);
+
     /// <summary>The buttons and figures of the village, each with the press that opens what is behind it.</summary>
     public static List<(string Name, Action Open)> Doors(this TestGame game) =>
     [
         .. game.All<Pressable>().Where(button => button is not BaisokuBtnController && game.Reach(button))
             .Select(button => (TestGame.NameOf(button), (Action)(() => game.Tap(button)))),
-        .. game.GM.NPC.Select(npc => (npc.Key.ToString(), (Action)(() => game.TapField(npc.Value.Node.Position + Vector2.UnitY / 2)))),
+        .. game.GM.NPC.Select(npc => (npc.Key.ToString(), (Action)(() => game.TapField(npc.Value.Node.Position + Waist)))),
     ];
 
     public static TestGame BackToVillage(this TestGame game)

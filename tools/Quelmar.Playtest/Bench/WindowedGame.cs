@@ -43,8 +43,7 @@ internal sealed class WindowedGame : IDisposable
         var (start, allocated) = (Now, GC.GetAllocatedBytesForCurrentThread());
         game.RunFrame(TestGame.FrameSeconds);
         var update = Now - start;
-        game.Draw(Window.BeginFrame(), Window.Picture);
-        Window.EndFrame();
+        Window.Show(game);
         Window.Finish();
         recording?.Add(new(start, update, Now - start, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }

@@ -5,6 +5,7 @@ internal static class BattleBench
 {
     private const int Monsters = 60;
     private const int MonsterLevel = 300;
+    private const float StragglerX = 1000;
     private const int Rounds = 3;
     private const float RoundSeconds = 7;
 
@@ -13,6 +14,10 @@ internal static class BattleBench
         using var window = new WindowedGame();
         var game = window.Game.EnterVillage(Arm).EnterBattle(CO.NORMAL_DUNGEON_CNT - 1, 0);
         var siege = game.GM.Attach(new Siege(game));
+
+        // The wall of a pupil cannot fall, and a straggler far off keeps any slaughter from being the victory.
+        game.Save.TutoralEndFlg = false;
+        game.Crowd(1, MonsterLevel, StragglerX, StragglerX);
         game.Seconds(1);
 
         List<FrameCost> frames = [], wipes = [];
@@ -46,7 +51,7 @@ internal static class BattleBench
         (save.AcSkillAutoKbn, save.BattleBaisokuKbn) = (SkillMode.Automatic, SpeedLevel.X4);
     }
 
-    /// <summary>Keeps the wall standing and the crowd at its full number, from inside the frame.</summary>
+    /// <summary>Keeps the crowd at its full number, from inside the frame.</summary>
     private sealed class Siege(TestGame game) : Behaviour
     {
         public bool KillAllNext { get; set; }
@@ -55,20 +60,14 @@ internal static class BattleBench
         {
             var gm = game.GM;
             gm.EnemyAppearMg.StopUpdate();
-            gm.GateCon.UpdateGateHpPer(1);
-            foreach (var monster in game.Crowd(Math.Max(0, Monsters - gm.enemyList.Count), MonsterLevel))
-            {
-                monster.atk = 1;
-            }
-
+            game.Crowd(Math.Max(0, 1 + Monsters - gm.enemyList.Count), MonsterLevel);
             if (!KillAllNext) return;
 
             KillAllNext = false;
-            var victims = gm.SnapshotEnemies();
-
-            // A latecomer keeps the slaughter from being the victory.
-            game.Crowd(1, MonsterLevel);
-            victims.ForEach(monster => monster.enemyDamageCon.EnemyDamageProc(10f * monster.maxHp, game.Save.HenseiSolList[0]));
+            foreach (var monster in gm.SnapshotEnemies().Skip(1))
+            {
+                monster.enemyDamageCon.EnemyDamageProc(10f * monster.maxHp, game.Save.HenseiSolList[0]);
+            }
         }
     }
 }

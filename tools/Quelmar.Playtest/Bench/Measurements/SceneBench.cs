@@ -9,10 +9,12 @@ internal static class SceneBench
     public static IEnumerable<Reading> ModeChanges()
     {
         using var window = new WindowedGame();
-        var game = window.Game.Seconds(2 * Tour.Glance);
+        var game = window.Game;
         game.Save.SaveDataExistFlg = game.Save.TutoralEndFlg = true;
         Records.Late(game.Save);
         game.GM.DayCheck();
+        game.Save.Save();
+        game.KillAndRestart().Seconds(2 * Tour.Glance);
         yield return new("title to village", Change("Start", GameModeKind.Village), ChangeBudget, "ms");
 
         List<double> there = [], back = [];
