@@ -65,7 +65,8 @@ internal static class Launcher
     private static QuelmarGame Load(GameSetup setup)
     {
         var game = new QuelmarGame(setup);
-        game.PrepareTitle(GameWindow.FirstHeight);
+        game.Ahead.PixelHeight = GameWindow.FirstHeight;
+        game.Ahead.Title();
         return game;
     }
 }

@@ -134,6 +134,8 @@ public sealed partial class GameManager
     private void Reload(GameModeKind mode)
     {
         Share.BattleMode = mode;
+        if (mode == GameModeKind.Battle) Game.Ahead.Battle(Share.DungeonNo);
+        else Game.Ahead.Village();
         UICon.LoadingScene.LoadNextScene();
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class GameManager
     public const string VillageArt = "scenes/village";
 
     private const float MissionCheckDelay = 3;
+    private const float VillageSettleSeconds = 0.2f;
 
     private static readonly Vector2 IdleCamStart = new(1.605f, 0.82999f);
     private static readonly Vector2 IdleCamLeftButtom = new(0.1f, 0.2f);
@@ -53,6 +54,7 @@ public sealed partial class GameManager
         World.Camera.Position = IdleCamStart;
         CameraMoveCon.SetMaxX(IdleCamLeftButtom.X, IdleCameraRightTop.X);
         CameraMoveCon.SetMaxY(IdleCamLeftButtom.Y, IdleCameraRightTop.Y);
+        Invoke(VillageSettleSeconds, Game.Ahead.Dungeons);
         Invoke(MissionCheckDelay, LateGameStartProcIdleMode);
     }
 

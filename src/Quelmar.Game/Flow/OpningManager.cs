@@ -7,6 +7,7 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
 {
     private const int IntroductionStoryNo = 0;
     private const float ReloadPause = 0.05f;
+    private const float TitleSettleSeconds = 0.11f;
 
     /// <summary>The title step: builds the mode, or first plays the story that is due.</summary>
     public void OpningUITouch()
@@ -59,6 +60,7 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
         Save.Save();
         Share.gameAwakeOnce = Share.StartUpKbn = true;
         UICon.OpningUIDispUpdate(true);
+        Invoke(TitleSettleSeconds, GM.Game.Ahead.Village);
     }
 
     private IEnumerable<Wait> ContinueAfterReload()

@@ -8,14 +8,15 @@ public sealed partial class QuelmarGame
     private static readonly SKRect WholeViewport = SKRect.Create(Viewport.Width, Viewport.Height);
 
     private Painter? painter;
-    private int pixelHeight;
+
+    public ArtAhead Ahead => field ??= new(World);
 
     /// <summary>Draws the game into a 16:9 rectangle of a canvas that counts device pixels.</summary>
     /// <param name="canvas">What to draw on.</param>
     /// <param name="picture">Where on it.</param>
-    /// <param name="sharpHeight">The height that the art is rasterised for; it is stretched to any other.</param>
+    /// <param name="sharpHeight">The height that the art is rasterised for, if not the picture's.</param>
     /// <param name="atlas">The atlas of the canvas's graphics device, if it has one.</param>
-    public void Draw(SKCanvas canvas, SKRectI picture, int sharpHeight, Atlas? atlas = null)
+    public void Draw(SKCanvas canvas, SKRectI picture, int? sharpHeight = null, Atlas? atlas = null)
     {
         if (painter is null || painter.Canvas != canvas)
         {
@@ -23,8 +24,8 @@ public sealed partial class QuelmarGame
             painter = new Painter(canvas, World.Art, 1, atlas);
         }
 
-        pixelHeight = sharpHeight;
-        painter.Density = (float)sharpHeight / Viewport.Height;
+        Ahead.PixelHeight = sharpHeight ?? picture.Height;
+        painter.Density = (float)Ahead.PixelHeight / Viewport.Height;
         var windowBytes = Viewport.Width * Viewport.Height * float.Pow(Math.Max(painter.Density, 1), 2) * sizeof(uint);
         World.Art.DrawFrame(DrawWorld, (World, painter, picture), (long)(WindowsOfArtKept * windowBytes));
     }
@@ -32,31 +33,13 @@ public sealed partial class QuelmarGame
     /// <summary>The current picture as a PNG file's content; by default as large as it was drawn last.</summary>
     public byte[] Capture(int? height = null)
     {
-        var rows = height ?? Math.Max(pixelHeight, Viewport.Height);
+        var rows = height ?? Math.Max(Ahead.PixelHeight, Viewport.Height);
         var size = new SKImageInfo(rows * Viewport.Width / Viewport.Height, rows, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var surface = SKSurface.Create(size);
-        Draw(surface.Canvas, size.Rect, rows);
+        Draw(surface.Canvas, size.Rect);
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         return png?.ToArray() ?? throw new InvalidOperationException("The picture could not be encoded.");
-    }
-
-    /// <summary>Starts rasterising the title for a window that is still being opened.</summary>
-    public void PrepareTitle(int height)
-    {
-        var title = World.Art.Get(OpningUIController.BackdropArt);
-        World.Art.Prepare(title, height / title.ViewBox.Height);
-    }
-
-    /// <summary>Starts rasterising large pictures of the field that will be needed soon, off the main thread.</summary>
-    public void PrepareField(params ReadOnlySpan<string> pictures)
-    {
-        if (pixelHeight == 0) return;
-
-        foreach (var key in pictures)
-        {
-            World.Art.Prepare(World.Art.Get(key), FieldRenderer.DensityFor(World.Camera, pixelHeight));
-        }
     }
 
     private static void DrawWorld((World, Painter, SKRectI) frame)

@@ -23,6 +23,7 @@ public sealed partial class IntroductionSerihuUIController(GameManager gm) : UIB
         CanvasEnable(true);
         (CrAnimeNo, CrSerihuNo, SerihuMax) = (story.animeNo, 0, CO.MDR.GetMstStoryCnt(story.animeNo));
         ShowTitleCard(story);
+        PrepareNextLine();
         SetAbleNextFlg(true);
         AnimeManager.InitSetup(CrAnimeNo);
         if (CO.MDR.FindMstStory(CrAnimeNo, 0) is { } firstLine) GM.Music.PlayStoryBGM(firstLine.bgm);
@@ -44,6 +45,7 @@ public sealed partial class IntroductionSerihuUIController(GameManager gm) : UIB
         balloons.SetSerihu(line.LocalizedSerihu(CrAnimeNo));
         AnimeManager.PlayAnime(line.animeNo);
         Stage.Show(line);
+        PrepareNextLine();
         if (line.hukidashiMode == StoryBalloonMode.WithFace) PointOut(Stage.SpeakerOf(line));
         SetAbleNextFlg(false);
         StartRoutine(DelayMethod(line.nextDelay));
@@ -62,6 +64,11 @@ public sealed partial class IntroductionSerihuUIController(GameManager gm) : UIB
     {
         AbleNextFlg = TouchArea.Interactable = argFlg;
         nextHint.Visible = argFlg && !titleCard.Visible;
+    }
+
+    private void PrepareNextLine()
+    {
+        if (CO.MDR.FindMstStory(CrAnimeNo, CrSerihuNo) is { } line) StoryBackground.Prepare(GM.Game.Ahead, line.background);
     }
 
     private void PointOut(StoryStandCharaController? speaker)

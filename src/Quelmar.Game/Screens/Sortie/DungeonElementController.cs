@@ -3,6 +3,8 @@ namespace Quelmar.Game.Screens.Sortie;
 /// <summary>One dungeon as a row: its picture, its name, how far it is cleared and the two ingredients it gives.</summary>
 public sealed class DungeonElementController : Card
 {
+    public const float PictureWidth = 600;
+
     private const float CellSide = 140;
 
     private readonly Label Title = new(TextStyle.Heading);
@@ -25,7 +27,7 @@ public sealed class DungeonElementController : Card
         Content.Padding = new Insets(20, 20, 32, 20);
     }
 
-    public DungeonIconController DungeonImg { get; } = new(600);
+    public DungeonIconController DungeonImg { get; } = new(PictureWidth);
 
     public void InitSetup(int dungeonNo) => InitSetup(CO.MDR.GetMstDungeon(dungeonNo));
 

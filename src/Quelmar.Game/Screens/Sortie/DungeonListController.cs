@@ -49,16 +49,6 @@ public sealed class DungeonListController : ScrollList
 
     public void ScrollPosSave() => Save.DungeonListScrollPos = Position;
 
-    protected override void DrawSelf(UiPainter painter)
-    {
-        foreach (var row in rows)
-        {
-            row.DungeonImg.Prepare(painter.Painter);
-        }
-
-        base.DrawSelf(painter);
-    }
-
     private bool IsOpen(MstDungeon dungeon) => dungeon.no == 0
         || (crDispKbn == DungeonListMode.Sortie ? Save.StoreLv >= dungeon.releaseLv : Save.DungeonClearMaxStage[dungeon.no] >= 0);
 }

@@ -51,7 +51,7 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
 
         SokoAleart.Visible = CO.GetSokoEmpCnt() <= 0;
         ShowBothSides();
-        GM.Game.PrepareField(StageController.BackdropOf(argDungeonNo), GateController.Art);
+        GM.Game.Ahead.Battle(argDungeonNo);
     }
 
     /// <summary>Only checks the arena's price: the sortie itself takes it.</summary>

@@ -23,6 +23,11 @@ public sealed class StoryBackground : Widget
         : number < Scenes.Length ? Scenes[number]
         : $"backdrops/{number - Scenes.Length}";
 
+    public static void Prepare(ArtAhead ahead, int number)
+    {
+        if (Picture(number) is { } key) ahead.Interface(key, picture => SizeOf(number, picture).Width);
+    }
+
     protected override void DrawSelf(UiPainter painter)
     {
         if (Picture(Number) is not { } key)
@@ -32,9 +37,14 @@ public sealed class StoryBackground : Widget
         }
 
         var picture = painter.Painter.Art.Get(key);
-        var height = Bounds.Height * (Number < Scenes.Length ? 1 : BackdropZoom);
-        var width = height * picture.ViewBox.Width / picture.ViewBox.Height;
+        var (width, height) = SizeOf(Number, picture.ViewBox.Size);
         var left = Bounds.Left - ((width - Bounds.Width) * BackdropFocus);
         painter.Painter.DrawPicture(picture, SKRect.Create(left, Bounds.Top, width, height));
+    }
+
+    private static (float Width, float Height) SizeOf(int number, SKSize picture)
+    {
+        var height = UiRoot.Height * (number < Scenes.Length ? 1 : BackdropZoom);
+        return (height * picture.Width / picture.Height, height);
     }
 }

@@ -1,0 +1,59 @@
+namespace Quelmar.Game.Flow;
+
+/// <summary>Has the pictures of what comes next rasterised on other threads, while the player is still looking at something else.</summary>
+public sealed class ArtAhead(World world)
+{
+    private static readonly string[] VillageFolders = ["props/", "figures/", "customers/"];
+
+    /// <summary>The window's height in device pixels. Without a window it is 0, and nothing is prepared.</summary>
+    public int PixelHeight { get; set; }
+
+    private static SaveData Save => SaveData.Instance;
+
+    public void Title() => Interface(OpningUIController.BackdropArt, box => UiRoot.Area.AspectFill(box).Width);
+
+    public void Village() => Field(
+    [
+        GameManager.VillageArt,
+        .. world.Art.Keys.Where(key => VillageFolders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal))),
+        .. Heroes([.. Save.StaffList, .. Save.ChefList]),
+    ]);
+
+    /// <summary>The landmarks in the list of dungeons, each of which is cut from a whole backdrop.</summary>
+    public void Dungeons()
+    {
+        for (var no = 0; no < CO.NORMAL_DUNGEON_CNT && PixelHeight > 0; no++)
+        {
+            Interface(DungeonIconController.LandmarkOf(world.Art, no), DungeonElementController.PictureWidth);
+        }
+    }
+
+    public void Battle(int dungeonNo) => Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList)]);
+
+    /// <summary>Prepares a picture of the interface, as wide as a function of its own size says.</summary>
+    public void Interface(string key, Func<SKSize, float> width)
+    {
+        if (PixelHeight == 0) return;
+
+        var picture = world.Art.Get(key);
+        Interface(picture, width(picture.ViewBox.Size));
+    }
+
+    private static IEnumerable<string> Heroes(IEnumerable<int> slots) => slots.Where(no => no >= 0).Select(HeroLooks.FigureOf);
+
+    private void Interface(Picture picture, float width) =>
+        world.Art.Prepare(picture, width / picture.ViewBox.Width * PixelHeight / UiRoot.Height);
+
+    private void Field(IEnumerable<string> keys)
+    {
+        if (PixelHeight == 0) return;
+
+        foreach (var picture in keys.Select(world.Art.Get))
+        {
+            foreach (var piece in picture.Parts.Select(part => part.Picture).DefaultIfEmpty(picture))
+            {
+                world.Art.Prepare(piece, FieldRenderer.DensityFor(world.Camera, PixelHeight));
+            }
+        }
+    }
+}
