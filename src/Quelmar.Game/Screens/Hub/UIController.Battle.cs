@@ -46,7 +46,13 @@ public sealed partial class UIController
 
     public void ActiveSkillForceProceed() => SCBattleUICon.ActiveSkillListCon.ForceSkillTimeProceed();
 
-    public void SCBattleUIBattleStop() => SCBattleUICon.ActiveSkillListCon.StopUpdate();
+    public void SCBattleUIBattleStop()
+    {
+        SCBattleUICon.ActiveSkillListCon.StopUpdate();
+
+        // The frame in which the pause is pressed still runs, and may be the battle's last. Its result needs time to pass.
+        if (IsOpen<BattlePauseUIController>()) BattlePauseUICon.PushCloseBtn();
+    }
 
     public void BattleVicEnshutu() => SCBattleUICon.VicEnshutu();
 

@@ -40,6 +40,14 @@ public sealed class BattleHudTests
     }
 
     [Fact]
+    public void A_wall_that_falls_as_the_pause_is_pressed_still_leads_home()
+    {
+        using var game = TestGame.InBattle(0, 0).Tap("Pause");
+
+        game.Lose().Tap("Home").UntilMode(GameModeKind.Village);
+    }
+
+    [Fact]
     public void The_pause_stops_the_clock_gives_the_speed_back_and_stays_shut_after_the_end()
     {
         using var game = TestGame.InBattle(0, 0);
