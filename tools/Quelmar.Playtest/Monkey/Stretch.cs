@@ -5,6 +5,7 @@ namespace Quelmar.Playtest.Monkey;
 /// </summary>
 public sealed class Stretch : IDisposable
 {
+    private const int NearRankUpEvery = 2;
     private const int DeveloperEvery = 5;
     private const int FullWarehouseEvery = 7;
     private const int StretchesPerSeed = 100_003;
@@ -34,7 +35,7 @@ public sealed class Stretch : IDisposable
         {
             Game.EnterVillage(arrange);
             if (number % FullWarehouseEvery == 1) Gear.FillWarehouse();
-            if (options.Developer) Game.Save.HakenInfoList[0] = FinishedDispatch();
+            if (number % NearRankUpEvery == 0) Game.Save.AllUriage = CO.MDR.GetMstStoreLv(Game.Save.StoreLv + 1).uriage - 1;
             Game.GM.SaveProc();
             firstRecord = SaveData.GetSaveText();
         }
@@ -76,9 +77,6 @@ public sealed class Stretch : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
-
-    private static HakenInfoData FinishedDispatch() =>
-        new() { SoldierNo = 4, DungeonNo = 1, HakenSt = DispatchState.Finished, HakenResult = DispatchOutcome.Success };
 
     // A deleted record is played for a little, and then the stretch goes back to the one it is meant for.
     private void UndoDelete()
