@@ -2,6 +2,9 @@ using System.Numerics;
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
+using Quelmar.Engine.UI.Controls;
+using Quelmar.Engine.UI.Layout;
+using Quelmar.Engine.UI.Painting;
 using SkiaSharp;
 
 namespace Quelmar.Engine.Tests.UI;

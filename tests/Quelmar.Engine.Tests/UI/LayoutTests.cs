@@ -1,5 +1,6 @@
 using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
+using Quelmar.Engine.UI.Layout;
 using SkiaSharp;
 
 namespace Quelmar.Engine.Tests.UI;

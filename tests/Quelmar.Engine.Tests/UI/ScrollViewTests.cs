@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quelmar.Engine.Input;
 using Quelmar.Engine.UI;
+using Quelmar.Engine.UI.Controls;
+using Quelmar.Engine.UI.Layout;
 
 namespace Quelmar.Engine.Tests.UI;
 

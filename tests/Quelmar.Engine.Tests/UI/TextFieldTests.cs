@@ -2,6 +2,7 @@ using System.Numerics;
 using Quelmar.Engine.Input;
 using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
+using Quelmar.Engine.UI.Controls;
 
 namespace Quelmar.Engine.Tests.UI;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 /// <summary>
 /// Follows the pointer over the interface and tells the controls what it does to them. Points are canvas units.

@@ -1,4 +1,4 @@
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>Where something stands, along one axis, in room that is larger than it needs.</summary>
 public enum Align

@@ -1,7 +1,7 @@
 using Quelmar.Engine.Text;
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Painting;
 
 /// <summary>A laid-out text as a skin, so that equal texts share one image.</summary>
 internal sealed record TextSkin(TextLayout Layout) : Skin

@@ -1,7 +1,7 @@
 using Quelmar.Engine.Text;
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 public partial class TextField
 {

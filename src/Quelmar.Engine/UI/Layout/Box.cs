@@ -1,4 +1,4 @@
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>A stack with a background.</summary>
 public class Box : Stack

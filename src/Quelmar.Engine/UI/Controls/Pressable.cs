@@ -1,4 +1,4 @@
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 /// <summary>A stack that fires when a press on it is released on it.</summary>
 public class Pressable : Control

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>A widget's last few answers to "how large in this room?", since one layout asks with several rooms.</summary>
 internal struct MeasureCache

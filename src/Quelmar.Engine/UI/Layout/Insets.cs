@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>Room on the four sides of a box. A single number converts to the same room all round.</summary>
 public readonly record struct Insets(float Left, float Top, float Right, float Bottom)

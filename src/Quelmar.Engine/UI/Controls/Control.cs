@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 /// <summary>A widget that answers the pointer. Points reach it in the terms of its own bounds.</summary>
 public abstract class Control : Widget

@@ -3,7 +3,7 @@ using System.Numerics;
 using Quelmar.Engine.Input;
 using Quelmar.Engine.Text;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 /// <summary>One line of text that the player types, pastes or composes with an input method.</summary>
 public partial class TextField : Control

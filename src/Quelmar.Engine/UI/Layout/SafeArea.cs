@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>A stack that keeps its children clear of the display's notches and rounded corners.</summary>
 public sealed class SafeArea : Stack

@@ -1,7 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 /// <summary>A number chosen by dragging a knob along a track. A subclass gives it a look.</summary>
 public class Slider(Action<float>? onChange = null) : Control

@@ -1,4 +1,4 @@
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>Lays its children out from top to bottom.</summary>
 public class Column(float gap = 24, Align justify = Align.Start) : LinearLayout(isRow: false, gap, justify)

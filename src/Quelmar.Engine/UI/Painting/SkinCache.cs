@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Painting;
 
 /// <summary>The images of painted skins; those unused for longest go when there are too many.</summary>
 internal sealed class SkinCache : IDisposable

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 public partial class ScrollView
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Painting;
 
 /// <summary>
 /// A flat box with rounded corners and an optional line on its edge. A radius of <see cref="Round"/> makes a pill or disc.

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Painting;
 
 /// <summary>
 /// A drawing that fits any box. It is painted once per value, size and density and copied from then on, so it may be as

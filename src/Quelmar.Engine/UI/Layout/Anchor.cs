@@ -1,4 +1,4 @@
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>Where a widget stands in the room its parent gives it.</summary>
 public readonly record struct Anchor(Align X, Align Y)

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Layout;
 
 /// <summary>Lays its children out in columns of equal width, row by row; each row is as tall as its tallest cell.</summary>
 public class Grid(int columns, float gap = 24) : Widget

@@ -1,7 +1,7 @@
 using Quelmar.Engine.Drawing;
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Painting;
 
 /// <summary>What widgets draw with: canvas units, the opacity of their ancestors, and skins copied from cached images.</summary>
 public sealed class UiPainter : IDisposable

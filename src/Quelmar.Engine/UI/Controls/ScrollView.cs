@@ -1,7 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
 
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Controls;
 
 /// <summary>A window on a column that may be taller than it, moved by drag, wheel or bar. Children go into the column.</summary>
 public partial class ScrollView : Control

@@ -1,0 +1,3 @@
+global using Quelmar.Engine.UI.Controls;
+global using Quelmar.Engine.UI.Layout;
+global using Quelmar.Engine.UI.Painting;
