@@ -1,4 +1,5 @@
 using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Cells;
 using Quelmar.Game.Tests.Screens.Items;
 
 namespace Quelmar.Game.Tests.Screens.Equipping;

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Quelmar.Game.Screens.Heroes;
 using Quelmar.Game.Screens.Heroes.Detail;
+using Quelmar.Game.Screens.Widgets.Portraits;
 
 namespace Quelmar.Game.Tests.Screens.Heroes;
 

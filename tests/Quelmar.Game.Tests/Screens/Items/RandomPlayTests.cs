@@ -1,5 +1,7 @@
 using Quelmar.Game.Screens.Equipping;
 using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Items.Panels;
 using Quelmar.Game.Screens.Storage;
 
 namespace Quelmar.Game.Tests.Screens.Items;

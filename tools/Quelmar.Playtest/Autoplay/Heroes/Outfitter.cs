@@ -1,4 +1,5 @@
 using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Cells;
 
 namespace Quelmar.Playtest.Autoplay.Heroes;
 

@@ -1,4 +1,6 @@
 using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Items.Panels;
 
 namespace Quelmar.Playtest.Shots.Screens;
 

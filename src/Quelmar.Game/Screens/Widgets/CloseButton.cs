@@ -1,8 +1,0 @@
-namespace Quelmar.Game.Screens.Widgets;
-
-/// <summary>The red cross, which Escape presses too.</summary>
-public sealed class CloseButton : IconButton
-{
-    public CloseButton(Action? onClose)
-        : base("icons/close", ButtonKind.Danger, onClose) => (Name, IsClose) = ("Close", true);
-}

@@ -1,0 +1,15 @@
+namespace Quelmar.Game.Screens.Widgets.Flourishes;
+
+/// <summary>The small movements that make something on a screen a moment.</summary>
+public static class WidgetMotion
+{
+    private const float PopSeconds = 0.35f;
+
+    /// <summary>Springs a widget up to its size, in real time, whatever the game's speed.</summary>
+    public static void Pop(this Behaviour animator, Widget widget, float from = 0, float delay = 0)
+    {
+        widget.Scale = from;
+        animator.Animate().Unscaled().Pause(delay)
+            .Step(PopSeconds, progress => widget.Scale = float.Lerp(from, 1, progress), Ease.OutBack);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quelmar.Game.Screens.Widgets.Portraits;
+
+/// <summary>The words and pictures that stand for a hero, a level and a kind of weapon.</summary>
+public static class HeroLooks
+{
+    public const string SoulIcon = "icons/hero-soul";
+
+    /// <summary>What is shown in place of a value that there is none of.</summary>
+    public const string NoValue = "---";
+
+    public static string NameOf(int solNo) => CO.MDR.GetMstSoldier(solNo).LocalizedName();
+
+    public static string FigureOf(int solNo) => $"heroes/{solNo}";
+
+    public static string Level(int lv) => $"Lv.{lv.Plain()}";
+
+    public static string Share(int count, int most) => $"{count.Plain()}/{most.Plain()}";
+
+    public static string WeaponIcon(SobiType kind) => $"icons/{WeaponWord(kind)}";
+
+    public static string WeaponName(SobiType kind) => L10n.Get($"ui.heroes.{WeaponWord(kind)}");
+
+    private static string WeaponWord(SobiType kind) => kind switch
+    {
+        SobiType.Sword => "sword",
+        SobiType.Bow => "bow",
+        SobiType.Axe => "axe",
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+}
