@@ -6,6 +6,7 @@ global using Quelmar.Engine.UI.Controls;
 global using Quelmar.Engine.UI.Layout;
 global using Quelmar.Engine.UI.Painting;
 global using Quelmar.Game.Flow;
+global using Quelmar.Game.Flow.Manager;
 global using Quelmar.Game.Screens.Common;
 global using Quelmar.Game.Screens.Heroes.Slots;
 global using Quelmar.Game.Screens.Hub;

@@ -1,4 +1,5 @@
 using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;
 

@@ -1,5 +1,6 @@
 using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Heroes;
 using Quelmar.Game.Battle.Monsters;
 

@@ -1,4 +1,5 @@
 using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Effects;
 
 namespace Quelmar.Game.Tests.Battle;

@@ -1,4 +1,6 @@
 using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;
 

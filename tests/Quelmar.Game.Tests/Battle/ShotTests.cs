@@ -1,6 +1,7 @@
 using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Effects;
 using Quelmar.Game.Battle.Monsters;
+using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;
 

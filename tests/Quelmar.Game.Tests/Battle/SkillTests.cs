@@ -1,5 +1,7 @@
 using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Skills;
+using Quelmar.Game.Battle.Stages;
 using Quelmar.Game.Screens.BattleHud;
 
 namespace Quelmar.Game.Tests.Battle;

@@ -1,5 +1,6 @@
 using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Monsters;
+using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Playtest.Driver;
 

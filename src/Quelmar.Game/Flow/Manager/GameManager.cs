@@ -1,6 +1,6 @@
 using Quelmar.Game.Screens.Menu;
 
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 /// <summary>
 /// The controller of the main scene: it builds one mode per scene load and serves the screens and the field while that runs.

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>The names that monsters and heroes share in their animators, and the means to write a movement down.</summary>
 public static class BattlePoses

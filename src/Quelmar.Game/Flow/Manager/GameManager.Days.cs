@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // What happens as time passes outside the game: the new day, and the reward for having been away.
 public sealed partial class GameManager

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The village mode's build.
 public sealed partial class GameManager

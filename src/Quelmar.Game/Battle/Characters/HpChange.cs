@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>What a change of hit points came to.</summary>
 public enum HpChange

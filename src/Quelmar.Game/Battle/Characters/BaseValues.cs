@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>What a figure is worth at its level, before equipment, traits and artifacts.</summary>
 public readonly record struct BaseValues(int Hp, float Atk, float Def, float AtkSp, float MoveSp)

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Catches the monsters' shots at the wall.</summary>
 public sealed class GateCollisionManager(GameManager gm) : GameBehaviour(gm)

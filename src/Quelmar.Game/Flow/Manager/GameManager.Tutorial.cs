@@ -1,7 +1,7 @@
 using Quelmar.Game.Tutorial;
 using Quelmar.Game.Tutorial.Pointing;
 
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The tutorial's door: screens report to it freely, and nothing passes once it is over.
 public sealed partial class GameManager

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The currencies that the HUD shows. A change is clamped, shown at once, and saved unless the caller saves anyway.
 public sealed partial class GameManager

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Where things stand on the battle field, in world units. A figure's position is that of its feet.</summary>
 public static class BattleField

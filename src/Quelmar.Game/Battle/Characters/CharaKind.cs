@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>The kinds of fighting figure.</summary>
 public enum CharaKind

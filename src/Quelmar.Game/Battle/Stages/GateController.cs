@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>The wall: its hit points decide the defeat.</summary>
 public sealed class GateController(GameManager gm) : GameBehaviour(gm)

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>Heals a figure by a share of its hit points at intervals.</summary>
 public sealed class AutoHealManager(CharactorBaseClass figure) : Behaviour

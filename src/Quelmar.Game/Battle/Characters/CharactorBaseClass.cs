@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>What monsters and heroes share: an animated figure with a level, hit points and an attack.</summary>
 public abstract partial class CharactorBaseClass(GameManager gm, SpriteSetController look) : GameBehaviour(gm)

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Shows the backdrop of the dungeon.</summary>
 public sealed class StageController : Behaviour

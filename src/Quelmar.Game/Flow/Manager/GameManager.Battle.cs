@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The battle mode's build and the battle's end.
 public sealed partial class GameManager

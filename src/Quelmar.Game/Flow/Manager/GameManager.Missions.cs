@@ -1,6 +1,6 @@
 using Quelmar.Game.Flow.Checks;
 
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The checks that run behind the game: the mission badge and today's play time.
 public sealed partial class GameManager

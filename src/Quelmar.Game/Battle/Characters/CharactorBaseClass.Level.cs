@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 // The figure's kind and level, and the base values that follow from them.
 public abstract partial class CharactorBaseClass

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The registry of the living monsters, in the order they came.
 public sealed partial class GameManager

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The registry of the hero figures: those who fight, and the copies that screens show.
 public sealed partial class GameManager

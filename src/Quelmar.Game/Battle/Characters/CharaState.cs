@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>What a fighting figure is doing.</summary>
 public enum CharaState

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>One place of a stage's order: a monster, and the wait before it is released.</summary>
 public readonly record struct SpawnEntry(int EnemyType, float WaitSec)

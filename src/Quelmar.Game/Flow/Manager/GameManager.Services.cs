@@ -1,7 +1,7 @@
 using Quelmar.Game.Services.Cloud;
 using Quelmar.Game.Services.Feedback;
 
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // The outside services, as a scene sees them.
 public sealed partial class GameManager

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Flow;
+namespace Quelmar.Game.Flow.Manager;
 
 // Every change of mode records what must survive, and reloads the scene. Once a reload is under way, the rest are ignored.
 public sealed partial class GameManager

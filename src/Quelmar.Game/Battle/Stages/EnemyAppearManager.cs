@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Releases the stage's monsters in their order, and the boss once enough of them have fallen.</summary>
 public sealed class EnemyAppearManager(GameManager gm) : GameBehaviour(gm)

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>A hero's head on a disc.</summary>
 public sealed class CharaFaceSpriteIconController(int solNo) : Visual

@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Battle;
+namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>The line across the lane that shows how far a hero shoots.</summary>
 public sealed class CharaRangeController(int solSuf) : Behaviour
