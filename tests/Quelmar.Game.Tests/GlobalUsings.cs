@@ -20,8 +20,16 @@ global using Quelmar.Game.Screens.Widgets.Scenery;
 global using Quelmar.Playtest.Driver;
 global using Quelmar.Rules;
 global using Quelmar.Rules.Const;
+global using Quelmar.Rules.Const.Battle;
+global using Quelmar.Rules.Const.Flow;
+global using Quelmar.Rules.Const.Items;
+global using Quelmar.Rules.Const.Keys;
+global using Quelmar.Rules.Const.Restaurant;
 global using Quelmar.Rules.Save;
+global using Quelmar.Rules.Save.Records;
+global using Quelmar.Rules.Save.Storage;
 global using Quelmar.Rules.Text;
+global using Quelmar.Rules.Text.Extensions;
 
 // The rules keep static state, so one game runs at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

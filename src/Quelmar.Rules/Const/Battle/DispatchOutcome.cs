@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Battle;
 
 /// <summary>How a dispatch turns out.</summary>
 public enum DispatchOutcome

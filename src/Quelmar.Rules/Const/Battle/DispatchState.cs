@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Battle;
 
 /// <summary>Where a dispatch slot stands.</summary>
 public enum DispatchState

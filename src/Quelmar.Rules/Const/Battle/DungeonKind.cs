@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Battle;
 
 /// <summary>Tells the kinds of dungeon apart by their numbers.</summary>
 public static class DungeonKind

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Battle;
 
 /// <summary>Whether a hero figure fights or only stands on a screen.</summary>
 public enum HeroCreateMode

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Battle;
 
 /// <summary>The lists a hero can be placed in.</summary>
 public enum HeroSlotKind

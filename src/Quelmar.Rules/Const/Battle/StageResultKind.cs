@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Battle;
 
 /// <summary>What a stage reward is drawn for.</summary>
 public enum StageResultKind

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Flow;
 
 /// <summary>Where a battle stands.</summary>
 public enum BattleResultKind

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Flow;
 
 /// <summary>The two modes the main scene is built for.</summary>
 public enum GameModeKind

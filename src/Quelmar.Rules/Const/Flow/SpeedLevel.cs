@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Flow;
 
 /// <summary>The steps of the game speed.</summary>
 public enum SpeedLevel

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Flow;
 
 /// <summary>Turns a speed step into what it does to the clock.</summary>
 public static class SpeedLevelExtensions

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Flow;
 
 /// <summary>The balloon that shows a story line.</summary>
 public enum StoryBalloonMode

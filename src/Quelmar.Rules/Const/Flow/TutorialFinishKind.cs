@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Flow;
 
 /// <summary>What ends a tutorial step once its dialog is closed.</summary>
 public enum TutorialFinishKind

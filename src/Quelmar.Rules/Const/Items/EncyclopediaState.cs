@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>How far the player knows an encyclopedia entry.</summary>
 public enum EncyclopediaState

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>Whether an item stacks or is worn.</summary>
 public enum ItemKind

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>Which item of an equipment family a draw takes.</summary>
 public enum ItemPick

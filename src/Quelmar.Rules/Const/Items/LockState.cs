@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>Whether an item is protected from dismantling and deleting.</summary>
 public enum LockState

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>Whether an offer of the trial shop can still be bought.</summary>
 public enum OfferState

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>What a row of the gem shop does.</summary>
 public enum ShopRowKind

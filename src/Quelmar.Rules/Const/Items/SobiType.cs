@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Items;
 
 /// <summary>The type of a piece of equipment; the first three are also the heroes' weapon kinds.</summary>
 public enum SobiType

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>The heroes' active skills.</summary>
 public enum AC_SKILL

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>The hero upgrades.</summary>
 public enum EXP_KYOKA_MENU

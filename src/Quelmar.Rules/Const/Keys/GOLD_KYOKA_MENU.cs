@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>The upgrades bought with gold.</summary>
 public enum GOLD_KYOKA_MENU

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>The items of the abyss shop.</summary>
 public enum JIGEN_ITEM

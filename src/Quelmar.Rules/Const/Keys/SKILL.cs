@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>Hero traits; the OUT ones count over every owned hero, all others over the battle party.</summary>
 public enum SKILL

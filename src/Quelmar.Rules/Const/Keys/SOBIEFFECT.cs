@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>The effects a piece of equipment can carry.</summary>
 public enum SOBIEFFECT

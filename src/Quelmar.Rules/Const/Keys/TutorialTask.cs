@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Keys;
 
 /// <summary>The steps of the tutorial, which are also the numbers of their triggers.</summary>
 public enum TutorialTask

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Restaurant;
 
 /// <summary>How far a kitchen order has come.</summary>
 public enum CookState

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Restaurant;
 
 /// <summary>Whether the restaurant lets customers in.</summary>
 public enum ShopState

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Const;
+namespace Quelmar.Rules.Const.Restaurant;
 
 /// <summary>The jobs a waiter can take.</summary>
 public enum StaffTaskType

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Reading;
 
 /// <summary>One line of a tab-separated file, which knows its place for error messages.</summary>
 internal sealed record TableLine(string File, int Number, string[] Cells)

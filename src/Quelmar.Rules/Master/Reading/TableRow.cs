@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Reading;
 
 /// <summary>Hands a record's fields the cells under their own names; a field without a column keeps its default.</summary>
 public sealed class TableRow

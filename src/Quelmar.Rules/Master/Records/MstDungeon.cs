@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A dungeon, with the materials and equipment it gives.</summary>
 public sealed class MstDungeon(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>One stage or floor: its monsters in spawn order, its boss and its price.</summary>
 public sealed class MstDungeonEnemyEntity(TableRow row)

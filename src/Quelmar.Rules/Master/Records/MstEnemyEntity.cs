@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A kind of monster.</summary>
 public sealed class MstEnemyEntity(TableRow row)

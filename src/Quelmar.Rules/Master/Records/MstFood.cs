@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A dish: its price, its ingredients and its six ratings.</summary>
 public sealed class MstFood(TableRow row)

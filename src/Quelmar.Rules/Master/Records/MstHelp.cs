@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A help page.</summary>
 public sealed class MstHelp(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>An artifact.</summary>
 public sealed class MstHogu(TableRow row)

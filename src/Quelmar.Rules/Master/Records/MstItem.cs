@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A material or a kind of equipment.</summary>
 public sealed class MstItem(TableRow row)

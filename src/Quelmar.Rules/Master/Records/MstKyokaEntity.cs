@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A gold upgrade or a hero upgrade.</summary>
 public sealed class MstKyokaEntity(TableRow row)

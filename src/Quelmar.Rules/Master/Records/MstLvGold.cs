@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>The cost of raising a hero or a recipe to a level.</summary>
 public sealed class MstLvGold(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>An item of the abyss shop.</summary>
 public sealed class MstNarakuItem(TableRow row)

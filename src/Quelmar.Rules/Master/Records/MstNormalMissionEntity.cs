@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A standing mission.</summary>
 public sealed class MstNormalMissionEntity(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A prize of the random-gem offer.</summary>
 public sealed class MstRandomDia(TableRow row)

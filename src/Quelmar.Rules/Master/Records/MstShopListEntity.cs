@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A row of the gem shop.</summary>
 public sealed class MstShopListEntity(TableRow row)

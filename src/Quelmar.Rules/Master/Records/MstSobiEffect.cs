@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>An equipment effect.</summary>
 public sealed class MstSobiEffect(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>The cost of one level of enhancing.</summary>
 public sealed class MstSobiKyoka(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A kind of hero.</summary>
 public sealed class MstSoldier(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A summon rank.</summary>
 public sealed class MstSoldierRank(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A line spoken by a village figure or shown in a notice.</summary>
 public sealed class MstSonchoTx(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A level of the restaurant.</summary>
 public sealed class MstStoreLv(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>One line of a story script, with its staging.</summary>
 public sealed class MstStoryEntity(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A story episode and the stage whose first clear unlocks it.</summary>
 public sealed class MstStoryList(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>The wall at one upgrade level.</summary>
 public sealed class MstTessik(TableRow row)

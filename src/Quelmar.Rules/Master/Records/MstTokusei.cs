@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A trait or an active skill.</summary>
 public sealed class MstTokusei(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>A tutorial step.</summary>
 public sealed class MstTutorial(TableRow row)

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Master;
+namespace Quelmar.Rules.Master.Records;
 
 /// <summary>The price of a reforge.</summary>
 public sealed class MstUchinaoshi(TableRow row)

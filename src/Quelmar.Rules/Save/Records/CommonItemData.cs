@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>One inventory entry: a stack of a material, a piece of equipment, or an empty slot.</summary>
 public sealed class CommonItemData

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>An order in the kitchen; not saved.</summary>
 public sealed class CookData

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>One dispatch slot; its outcome and reward are drawn when the hero sets out.</summary>
 public sealed class HakenInfoData

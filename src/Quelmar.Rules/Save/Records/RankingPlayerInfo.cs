@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>A row of the leaderboard; not saved.</summary>
 public sealed record RankingPlayerInfo(int RankingNo, string RankingName, long AllUriage, int IconNo);

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>What is kept of one hero, owned or not.</summary>
 public sealed class SoldierInfoData

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>How often and how fast one stage was cleared.</summary>
 public sealed class StageClearData

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>A reward: two materials and a piece of equipment, and the same again for watching an ad. Any may be empty.</summary>
 public sealed class StageResultInfoData

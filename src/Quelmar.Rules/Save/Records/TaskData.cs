@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Records;
 
 /// <summary>A job on the waiters' list; not saved.</summary>
 public sealed class TaskData

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Storage;
 
 /// <summary>Replaces a file so that, whenever the process dies, it holds either the old content or the new.</summary>
 internal static class AtomicFile

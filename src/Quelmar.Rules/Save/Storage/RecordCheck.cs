@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Storage;
 
 /// <summary>Tells whether a parsed record has the shape that the game relies on without checking.</summary>
 internal static class RecordCheck

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Storage;
 
 /// <summary>The save file and the copy of the last one that loaded. An unreadable file is never overwritten.</summary>
 internal sealed class SaveFile(string folder)

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Storage;
 
 /// <summary>Keeps the current record and its JSON for one run, and folds a frame's saves into one write.</summary>
 internal sealed class SaveKeeper(SaveFile file)

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.Json;
 
-namespace Quelmar.Rules.Save;
+namespace Quelmar.Rules.Save.Storage;
 
 /// <summary>Converts between the record, its JSON and its stored text.</summary>
 internal static class SaveText

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Text;
+namespace Quelmar.Rules.Text.Extensions;
 
 /// <summary>The texts of a gold upgrade.</summary>
 public static class MstKyokaEntityExtensions_Shop

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Text;
+namespace Quelmar.Rules.Text.Extensions;
 
 /// <summary>The texts of a row of the shop's material tab.</summary>
 public static class MstShopListEntityExtensions

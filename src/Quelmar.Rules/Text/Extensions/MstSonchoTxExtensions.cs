@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Text;
+namespace Quelmar.Rules.Text.Extensions;
 
 /// <summary>The texts of an advertising notice.</summary>
 public static class MstSonchoTxExtensions

@@ -1,4 +1,4 @@
-namespace Quelmar.Rules.Text;
+namespace Quelmar.Rules.Text.Extensions;
 
 /// <summary>The texts of a story line, whose keys also name its script.</summary>
 public static class MstStoryEntityExtensions
