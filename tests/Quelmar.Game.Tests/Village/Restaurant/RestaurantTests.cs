@@ -2,7 +2,7 @@ using Quelmar.Game.Screens.StoreLevel;
 using Quelmar.Game.Village.Figures;
 using Quelmar.Game.Village.Restaurant;
 
-namespace Quelmar.Game.Tests.Village;
+namespace Quelmar.Game.Tests.Village.Restaurant;
 
 public sealed class RestaurantTests : VillageTest
 {

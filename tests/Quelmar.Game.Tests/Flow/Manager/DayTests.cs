@@ -1,4 +1,4 @@
-namespace Quelmar.Game.Tests.Flow;
+namespace Quelmar.Game.Tests.Flow.Manager;
 
 public class DayTests
 {

@@ -2,7 +2,7 @@ using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Effects;
 
-namespace Quelmar.Game.Tests.Battle;
+namespace Quelmar.Game.Tests.Battle.Monsters;
 
 public sealed class HitTests
 {

@@ -2,7 +2,7 @@ using Quelmar.Game.Screens.Ranking;
 using Quelmar.Game.Services.Cloud;
 using static Quelmar.Game.Tests.Services.OnlineSteps;
 
-namespace Quelmar.Game.Tests.Services;
+namespace Quelmar.Game.Tests.Services.Ranking;
 
 public sealed class RankingTests
 {

@@ -4,7 +4,7 @@ using Quelmar.Game.Battle.Skills;
 using Quelmar.Game.Battle.Stages;
 using Quelmar.Game.Screens.BattleHud;
 
-namespace Quelmar.Game.Tests.Battle;
+namespace Quelmar.Game.Tests.Battle.Skills;
 
 public sealed class SkillTests
 {

@@ -1,6 +1,6 @@
 using Quelmar.Game.Screens.Review;
 
-namespace Quelmar.Game.Tests.Services;
+namespace Quelmar.Game.Tests.Services.Feedback;
 
 public sealed class FeedbackTests
 {

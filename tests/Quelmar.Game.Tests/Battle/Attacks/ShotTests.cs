@@ -3,7 +3,7 @@ using Quelmar.Game.Battle.Effects;
 using Quelmar.Game.Battle.Monsters;
 using Quelmar.Game.Battle.Stages;
 
-namespace Quelmar.Game.Tests.Battle;
+namespace Quelmar.Game.Tests.Battle.Attacks;
 
 public sealed class ShotTests
 {

@@ -1,6 +1,6 @@
 using Quelmar.Game.Story;
 
-namespace Quelmar.Game.Tests.Flow;
+namespace Quelmar.Game.Tests.Flow.Manager;
 
 public class ModeChangeTests
 {

@@ -2,7 +2,7 @@ using Quelmar.Game.Screens.Cloud;
 using Quelmar.Game.Services.Cloud;
 using Quelmar.Online;
 
-namespace Quelmar.Game.Tests.Services;
+namespace Quelmar.Game.Tests.Services.Cloud;
 
 public sealed class CloudCopyTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Quelmar.Game.Services.Groups;
 using Quelmar.Online;
 
-namespace Quelmar.Game.Tests.Services;
+namespace Quelmar.Game.Tests.Services.Groups;
 
 public sealed class GuildTests
 {

@@ -1,7 +1,7 @@
 using Quelmar.Game.Village.Restaurant;
 using Quelmar.Game.Village.Supplies;
 
-namespace Quelmar.Game.Tests.Village;
+namespace Quelmar.Game.Tests.Village.Restaurant;
 
 public sealed class RestaurantSoakTests : VillageTest
 {
