@@ -48,7 +48,6 @@ global using Quelmar.Game.Village.Figures;
 global using Quelmar.Game.Village.Restaurant;
 global using Quelmar.Game.Village.Supplies;
 global using Quelmar.Rules;
-global using Quelmar.Rules.Const;
 global using Quelmar.Rules.Const.Battle;
 global using Quelmar.Rules.Const.Flow;
 global using Quelmar.Rules.Const.Items;

@@ -1,4 +1,3 @@
-global using Quelmar.Rules.Const;
 global using Quelmar.Rules.Const.Battle;
 global using Quelmar.Rules.Const.Flow;
 global using Quelmar.Rules.Const.Items;

@@ -19,7 +19,6 @@ global using Quelmar.Game.Screens.Widgets.Inputs;
 global using Quelmar.Game.Screens.Widgets.Scenery;
 global using Quelmar.Playtest.Driver;
 global using Quelmar.Rules;
-global using Quelmar.Rules.Const;
 global using Quelmar.Rules.Const.Battle;
 global using Quelmar.Rules.Const.Flow;
 global using Quelmar.Rules.Const.Items;
