@@ -1,4 +1,4 @@
-using static Quelmar.Game.Battle.BattlePoses;
+using static Quelmar.Game.Battle.Characters.BattlePoses;
 
 namespace Quelmar.Game.Battle.Heroes;
 
