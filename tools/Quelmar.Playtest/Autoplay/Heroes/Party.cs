@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Characters;
+
 namespace Quelmar.Playtest.Autoplay.Heroes;
 
 /// <summary>What the player knows of the heroes.</summary>
@@ -12,7 +14,7 @@ public static class Party
 
     public static float StrengthOf(SoldierInfoData hero)
     {
-        var bare = Game.Battle.BaseValues.OfHero(CO.MDR.GetMstSoldier(hero.soldierNo), hero.crLv);
+        var bare = BaseValues.OfHero(CO.MDR.GetMstSoldier(hero.soldierNo), hero.crLv);
         return 2 * (bare.Atk + WornBy(hero, CO.WEAPON_SLOT).GetAtk()) / bare.AtkSp;
     }
 
