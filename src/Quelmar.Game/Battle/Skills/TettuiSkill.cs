@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Battle.Skills;
 
-/// <summary>Tenderizer: a giant mallet is raised and brought down on the spot.</summary>
+/// <summary>Tenderiser: a giant mallet is raised and brought down on the spot.</summary>
 public sealed class TettuiSkill(SoldierController hero) : TargetedSkill(hero)
 {
     private const float Radius = 2.4f;
