@@ -77,6 +77,13 @@ public sealed partial class UiRoot
         before?.EndEdit();
     }
 
+    /// <summary>Hands the keyboard on to the next field within reach, and from the last to the first.</summary>
+    internal void FocusNext()
+    {
+        var fields = ShownWidgets().OfType<TextField>().Where(CanPress).ToList();
+        if (fields.Count > 0) Focus(fields[(fields.FindIndex(it => it.IsFocused) + 1) % fields.Count]);
+    }
+
     internal void Announce(Pressable pressable) => Fired?.Invoke(pressable);
 
     internal Widget? HitTest(Vector2 point, UiCanvas? ignoring = null)

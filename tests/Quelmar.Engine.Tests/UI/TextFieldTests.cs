@@ -3,6 +3,7 @@ using Quelmar.Engine.Input;
 using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
 using Quelmar.Engine.UI.Controls;
+using Quelmar.Engine.UI.Layout;
 
 namespace Quelmar.Engine.Tests.UI;
 
@@ -40,6 +41,22 @@ public class TextFieldTests : UiTest
 
         Ui.Handle(new TextTyped("壁"));
         Assert.Equal("a壁", field.Text);
+    }
+
+    [Fact]
+    public void Tab_goes_round_the_fields_within_reach()
+    {
+        canvas.Hide();
+        TextField[] fields = [.. Enumerable.Range(0, 3).Select(_ => new TextField(TestFonts.Format).Size(800, 100))];
+        fields[1].Interactable = false;
+        Show(new Column(0) { fields });
+        Tap(fields[0]);
+
+        Press(Key.Tab);
+        Assert.Same(fields[2], Ui.Focused);
+
+        Press(Key.Tab);
+        Assert.Same(fields[0], Ui.Focused);
     }
 
     [Fact]

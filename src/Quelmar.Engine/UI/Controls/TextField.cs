@@ -81,6 +81,7 @@ public partial class TextField : Control
             case Key.Delete: Replace(caret, after, ""); break;
             case Key.Paste: Type(input?.ClipboardText ?? ""); break;
             case Key.Enter or Key.Escape: Root?.Focus(null); break;
+            case Key.Tab: Root?.FocusNext(); break;
             case Key.Left: caret = before; break;
             case Key.Right: caret = after; break;
             case Key.Home: caret = 0; break;
