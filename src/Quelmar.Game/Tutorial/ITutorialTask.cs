@@ -27,6 +27,9 @@ public interface ITutorialTask
     /// <summary>Whether the player has already done what the step would ask.</summary>
     bool GoalHolds();
 
+    /// <summary>Brings the step's target into sight, just before its dialog is shown.</summary>
+    void Uncover();
+
     /// <summary>What to point at, given what is on screen now.</summary>
     Guidance Guide();
 }

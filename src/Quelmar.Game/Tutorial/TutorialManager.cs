@@ -73,6 +73,7 @@ public sealed class TutorialManager(GameManager gm) : GameBehaviour(gm)
         }
 
         currentTask = task;
+        task.Uncover();
         TutorialUICon.SetTutorial(task);
     }
 

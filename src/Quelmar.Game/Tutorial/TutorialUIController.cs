@@ -9,6 +9,7 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
 {
     private const float Edge = 40;
     private const float HudBarHeight = 230;
+    private const float DimSeconds = 0.25f;
 
     private static readonly Anchor[] Places =
         [Anchor.Bottom, Anchor.Top, Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.TopLeft];
@@ -37,6 +38,8 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
         speech.At(Places[0]).Margin(Edge, World.Interface.HidesField ? Edge : HudBarHeight, Edge, Edge);
         Follow(task.Guide());
         this.Pop(speech, from: 0.9f);
+        spotlight.Opacity = 0;
+        Animate().Unscaled().Step(DimSeconds, progress => spotlight.Opacity = progress);
     }
 
     public void PushCloseBtn() => CloseDialog();

@@ -1,3 +1,5 @@
+using Quelmar.Game.Village.Restaurant;
+
 namespace Quelmar.Game.Tests.Tutorial;
 
 public sealed class WalkthroughTests
@@ -55,6 +57,42 @@ public sealed class WalkthroughTests
 
         Assert.Equal((int)step, game.Save.FinishTutorialNo);
         Assert.Equal(-1, game.Save.ChefList[0]);
+    }
+
+    [Theory]
+    [InlineData(TutorialTask.DeciBtnTask, "Chef 0")]
+    [InlineData(TutorialTask.DeciBtn2Task, "Staff 0")]
+    public void Filling_the_other_job_does_not_leave_the_one_asked_for_empty(TutorialTask step, string otherSlot)
+    {
+        using var game = TestGame.AtTitle().EnterTutorial(step).Tap("Got it");
+        game.Tap("Restaurant").Tap("Staff tab").Tap(otherSlot).Tap("Hero 1").Tap("Assign");
+
+        new TutorialFollower(game).PlayTo(TutorialTask.RestaurantOpenTask);
+
+        Assert.Equal((1, 1), (VillagerManager.GetStaffCnt(), VillagerManager.GetChefCnt()));
+    }
+
+    [Fact]
+    public void A_player_who_spends_the_gift_of_souls_elsewhere_still_reaches_the_end()
+    {
+        using var game = TestGame.AtTitle().EnterTutorial(TutorialTask.SummonBtnTask).Tap("Got it");
+        game.GM.UpdateMtSoul(-game.Save.MtSoul);
+
+        new TutorialFollower(game).Finish();
+
+        Assert.Equal((int)TutorialTask.TutorialEndTask, game.Save.FinishTutorialNo);
+    }
+
+    [Fact]
+    public void The_last_steps_show_what_they_talk_about()
+    {
+        using var game = TestGame.AtTitle().EnterTutorial(TutorialTask.SummonTask);
+        var player = new TutorialFollower(game);
+        string? CircledAt(TutorialTask step) => player.PlayTo(step).GM.TutorialMg?.currentTask?.Guide().Circle?.Widget?.Name;
+
+        Assert.Equal("Summon level", CircledAt(TutorialTask.SummonLvUpTask));
+        Assert.Equal("Options", CircledAt(TutorialTask.HelpTask));
+        Assert.Equal("Upgrades", CircledAt(TutorialTask.TutorialEndTask));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed partial class IdleUIController
         TileButton.Main("icons/restaurant", "ui.home.restaurant", PushRestaurantBtn).Named("Restaurant"),
         TileButton.Main("icons/party", "ui.home.party", PushHenseiBtn).Named("Party"),
         TileButton.Main("icons/summon", "ui.home.summon", PushHeroSummonBtn).Named("Summon"),
-        TileButton.Main("icons/upgrades", "ui.home.upgrades", PushKyokaBtn),
+        TileButton.Main("icons/upgrades", "ui.home.upgrades", PushKyokaBtn).Named("Upgrades"),
         TileButton.Main("icons/artifacts", "ui.home.artifacts", PushArtifactBtn),
         TileButton.Main("icons/storage", "ui.home.warehouse", PushItemBtn),
         TileButton.Main("icons/abyss", "ui.home.abyss-shop", PushItemShopBtn),

@@ -20,6 +20,16 @@ public sealed partial class UIController
         if (IsOpen<HeroSummonUIController>()) HeroSummonUICon.ShowLevel();
     }
 
+    public void CloseSummonDialogs()
+    {
+        if (IsOpen<HeroSummonUIController>()) HeroSummonUICon.CloseDialogs();
+    }
+
+    public void CloseHeroSummonUI()
+    {
+        if (IsOpen<HeroSummonUIController>()) HeroSummonUICon.PushCloseBtn();
+    }
+
     public void DispHenseiUI() => HenseiUICon.InitSetup();
 
     public void HenseiUISolUpdate()

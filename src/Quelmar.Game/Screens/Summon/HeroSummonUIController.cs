@@ -19,7 +19,7 @@ public sealed partial class HeroSummonUIController(GameManager gm) : UIBaseClass
     public void InitSetup()
     {
         CanvasEnable(true);
-        Array.ForEach(Dialogs, dialog => dialog.CanvasGroupEnable(false));
+        CloseDialogs();
         maxShokanLv = CO.MDR.GetMstStoreLv(Save.StoreLv).maxshokanlv;
 
         // The heroes of the top rank answer only to an invitation from the abyss.
@@ -53,6 +53,8 @@ public sealed partial class HeroSummonUIController(GameManager gm) : UIBaseClass
     }
 
     public void PushSpShokanBtn() => SpShokanDialogCon.InitSetup(Pool.Heroes);
+
+    public void CloseDialogs() => Array.ForEach(Dialogs, dialog => dialog.CanvasGroupEnable(false));
 
     public void PushCloseBtn() => CanvasEnable(false);
 

@@ -45,9 +45,9 @@ public static class Marks
     public static readonly Mark SummonPool = Named("Summon pool");
     public static readonly Mark SummonOne = Named("Summon 1");
     public static readonly Mark SummonedHero = Named("Summoned hero");
-    public static readonly Mark AcceptHero = Named("Accept hero");
-    public static readonly Mark SummonLevel = Any(Named("Summon level"), SummonedHero);
+    public static readonly Mark SummonLevel = Named("Summon level");
     public static readonly Mark Options = Named("Options");
+    public static readonly Mark Upgrades = Named("Upgrades");
 
     private static Mark Named(string name) => sight => sight.Named(name);
 

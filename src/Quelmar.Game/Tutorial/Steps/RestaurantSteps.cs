@@ -44,7 +44,7 @@ public sealed class HeroDeciTask(TutorialManager tm) : TutorialStep(tm, Tutorial
 
 /// <summary>Asks for the waiter to be assigned.</summary>
 public sealed class DeciBtnTask(TutorialManager tm) : TutorialStep(tm, TutorialTask.DeciBtnTask,
-    new(Speaker.Rowan, Route.Hall) { TargetBtn = Marks.HallAssign, Goal = Goals.HallSettled });
+    new(Speaker.Rowan, Route.Hall) { TargetBtn = Marks.HallAssign, Goal = Goals.HallSettled, NeedsGoal = true });
 
 /// <summary>Asks for a slot of the kitchen.</summary>
 public sealed class KitchenTask(TutorialManager tm) : TutorialStep(tm, TutorialTask.KitchenTask,
@@ -56,7 +56,7 @@ public sealed class HeroDeci2Task(TutorialManager tm) : TutorialStep(tm, Tutoria
 
 /// <summary>Asks for the chef to be assigned.</summary>
 public sealed class DeciBtn2Task(TutorialManager tm) : TutorialStep(tm, TutorialTask.DeciBtn2Task,
-    new(Speaker.Wren, Route.Kitchen) { TargetBtn = Marks.KitchenAssign, Goal = Goals.KitchenSettled });
+    new(Speaker.Wren, Route.Kitchen) { TargetBtn = Marks.KitchenAssign, Goal = Goals.KitchenSettled, NeedsGoal = true });
 
 /// <summary>Asks for the restaurant screen to be closed.</summary>
 public sealed class RestaurantCloseTask(TutorialManager tm) : TutorialStep(tm, TutorialTask.RestaurantCloseTask,

@@ -15,4 +15,10 @@ public sealed record StepRow(Speaker Speaker, Route? Way = null)
 
     /// <summary>Holds when the step has nothing left to ask, although no later button of its way is in sight.</summary>
     public Predicate<GameManager>? Goal { get; init; }
+
+    /// <summary>Whether the trigger also comes from a press that misses the goal, and so is not enough.</summary>
+    public bool NeedsGoal { get; init; }
+
+    /// <summary>Closes what the steps before have left in front of this one's target.</summary>
+    public Action<UIController>? Uncover { get; init; }
 }

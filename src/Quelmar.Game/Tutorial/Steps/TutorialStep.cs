@@ -26,10 +26,10 @@ public abstract partial class TutorialStep(TutorialManager manager, TutorialTask
         return _TaskEnum;
     }
 
-    public bool CheckTask() => CO.MDR.GetMstTutorial(_TaskEnum).finishkbn switch
+    public virtual bool CheckTask() => CO.MDR.GetMstTutorial(_TaskEnum).finishkbn switch
     {
         TutorialFinishKind.Automatic => ++CheckCnt > TutorialManager.TUTORIAL_DIALOG_AUTO_CLOSE,
-        TutorialFinishKind.Trigger => TaskCheckFlg || GoalHolds(),
+        TutorialFinishKind.Trigger => (TaskCheckFlg && !row.NeedsGoal) || GoalHolds(),
         _ => false,
     };
 
@@ -41,6 +41,8 @@ public abstract partial class TutorialStep(TutorialManager manager, TutorialTask
 
     public bool GoalHolds() =>
         row.Goal?.Invoke(TM.GM) == true || (row is { Way: { } way, TargetBtn: { } button } && way.IsPast(button, new Sight(TM)));
+
+    public void Uncover() => row.Uncover?.Invoke(TM.GM.UICon);
 
     public Guidance Guide()
     {
