@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quelmar.Playtest.Autoplay;
 using Quelmar.Playtest.Bench;
+using Quelmar.Playtest.Kill;
 using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
 
@@ -10,5 +11,6 @@ var root = new RootCommand("Plays Quelmar without a player.")
     AutoplayVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
+    KillVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -35,6 +35,8 @@ internal sealed class GameProcess : IDisposable
 
     public TimeSpan TimeToTitle { get; }
 
+    public string Folder => folder.FullName;
+
     public string SavePath => Path.Combine(folder.FullName, nameof(SaveData));
 
     public TimeSpan ProcessorTime => Fresh.TotalProcessorTime;
@@ -67,10 +69,16 @@ internal sealed class GameProcess : IDisposable
         _ => throw new PlayException($"{input} cannot be repeated."),
     });
 
-    public void Dispose()
+    /// <summary>Ends it without warning, and leaves its folder as it is.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
         folder.Delete(recursive: true);
     }
