@@ -12,6 +12,8 @@ public sealed class MonkeyTests
         ["has -1000000 Gem"] = game => game.Save.MtGem = -1_000_000,
         ["is there twice"] = game => game.Save.ItemHokankoList.Add(game.Save.StoreSokoList[0]),
         ["not in the warehouse"] = game => game.Save.SoldierInfoList[0].sobiSNum[0] = int.MaxValue,
+        ["is worn twice"] = game => game.Save.SoldierInfoList[0].sobiSNum[1] = game.Save.SoldierInfoList[0].sobiSNum[0],
+        ["has no text"] = _ => L10n.Get("ui.no-such-key"),
         ["Time stands still"] = game => game.World.Time.Scale = 0,
         ["No way leads back"] = game => game.UICon.LoadingScene.LoadingScreenEnale(true),
     };
@@ -22,7 +24,8 @@ public sealed class MonkeyTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(LateStretch)]
-    public void A_short_stretch_breaks_nothing_and_goes_the_same_way_twice(int number) => Assert.Equal(Play(number), Play(number));
+    public void A_short_stretch_breaks_nothing_and_goes_the_same_way_twice(int number) =>
+        Assert.Equal(Play(number), Play(number));
 
     [Theory]
     [MemberData(nameof(Complaints))]

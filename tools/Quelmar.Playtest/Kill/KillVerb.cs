@@ -30,7 +30,8 @@ internal static class KillVerb
             furthest = remains.Behind > furthest ? remains.Behind : furthest;
         }
 
-        Console.WriteLine($"{times} kills, {midWrite} in mid-write, at most {furthest.TotalSeconds:F2} s behind: {failures} failures.");
+        Console.WriteLine($"{times} kills, {midWrite} in mid-write, at most {furthest.TotalSeconds:F2} s behind.");
+        Console.WriteLine($"{failures} failures.");
         return failures == 0 ? 0 : 1;
     }
 }

@@ -7,8 +7,8 @@ internal sealed partial class Impulses
 {
     private static readonly string[] Texts =
     [
-        "a", "Quelmar", " ", "-1", "0", "99999999999999999999", "<color=#f00>", "{0}", "'; --", "料理長", "한글", "🍲👩‍🍳", "e\u0301", "a\r\n\tb",
-        new string('W', 300),
+        "a", "Quelmar", " ", "-1", "0", "99999999999999999999", "<color=#f00>", "{0}", "'; --",
+        "料理長", "한글", "🍲👩‍🍳", "e\u0301", "a\r\n\tb", new string('W', 300),
     ];
 
     private void Strike(Key key)

@@ -12,7 +12,7 @@ internal static class MonkeyVerb
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var inputs = new Option<int>("--inputs") { HelpName = "COUNT", DefaultValueFactory = _ => 12 * StretchInputs };
-        var from = new Option<int>("--from") { HelpName = "STRETCH", Description = "Begin with this stretch, to repeat a failure." };
+        var from = new Option<int>("--from") { HelpName = "STRETCH", Description = "The first stretch, to repeat a failure." };
 
         var command = new Command("monkey", "Sends random input, and checks the game after each frame.") { seed, inputs, from };
         command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(inputs), parsed.GetValue(from)));

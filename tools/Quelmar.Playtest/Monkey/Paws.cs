@@ -56,9 +56,12 @@ public sealed class Paws(TestGame game, Random random, Tally tally)
             game.Frames();
             tally.CountFrame(game);
             if (random.Next(FramesPerPicture) == 0) Draw();
-            if ((record.Fault(game.Save) ?? Traps.Fault()) is { } fault) throw new PlayException($"{fault} {game.Describe()}");
+            var fault = record.Fault(game.Save) ?? Traps.Fault() ?? MissingText();
+            if (fault is not null) throw new PlayException($"{fault} {game.Describe()}");
         }
     }
+
+    private string? MissingText() => game.MissingKeys.Count > 0 ? $"The key '{game.MissingKeys.First()}' has no text." : null;
 
     private void PressAt(Vector2 point)
     {

@@ -47,7 +47,7 @@ public sealed class RecordCheck
             foreach (var serial in hero.sobiSNum)
             {
                 if (serial == -1) continue;
-                if (!serials.Contains(serial)) return $"Hero {hero.soldierNo} wears serial {serial}, which is not in the warehouse.";
+                if (!serials.Contains(serial)) return $"Hero {hero.soldierNo} wears serial {serial}, not in the warehouse.";
                 if (!worn.Add(serial)) return $"Serial {serial} is worn twice.";
             }
         }

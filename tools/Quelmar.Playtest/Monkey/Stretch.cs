@@ -29,7 +29,8 @@ public sealed class Stretch : IDisposable
             Language = Localization.Languages[number % Localization.Languages.Count],
             Developer = number % DeveloperEvery == DeveloperEvery - 1,
         };
-        (origin, description) = ((seed, number), $"{record} record, {options.Language}{(options.Developer ? ", developer" : "")}");
+        origin = (seed, number);
+        description = $"{record} record, {options.Language}{(options.Developer ? ", developer" : "")}";
         Game = TestGame.AtTitle(options);
         if (arrange is not null)
         {
@@ -61,6 +62,8 @@ public sealed class Stretch : IDisposable
                 UndoDelete();
             }
 
+            // Whatever has been done to it, the tutorial still leads to its end.
+            if (firstRecord is null) new TutorialFollower(Game).Finish();
             return null;
         }
         catch (Exception fault) when (fault is not OutOfMemoryException)

@@ -2,7 +2,7 @@ using Quelmar.Engine.Physics;
 
 namespace Quelmar.Playtest.Monkey;
 
-/// <summary>Chooses where to press. It prefers the kinds of button and figure that it has pressed least, and so gets deep.</summary>
+/// <summary>Chooses where to press. It gets deep by preferring the kinds of button and figure it has pressed least.</summary>
 internal sealed class Targets(TestGame game, Random random, Tally tally)
 {
     private const int Tries = 12;
