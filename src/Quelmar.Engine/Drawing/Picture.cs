@@ -11,6 +11,7 @@ public sealed class Picture
 {
     private readonly XElement svg;
     private readonly Lazy<IReadOnlyList<PicturePart>> parts;
+    private readonly Lazy<SKPicture> drawing;
     private readonly Dictionary<SKRect, Picture> crops = [];
 
     internal Picture(string key, XElement svg)
@@ -20,7 +21,11 @@ public sealed class Picture
         var box = Numbers(svg, "viewBox");
         ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
         parts = new(SplitIntoParts);
+        drawing = new(Parse);
     }
+
+    private Picture(Picture whole, SKRect area) =>
+        (Key, svg, parts, drawing, ViewBox) = (whole.Key, whole.svg, whole.parts, whole.drawing, area);
 
     public string Key { get; }
 
@@ -33,23 +38,16 @@ public sealed class Picture
     /// <summary>Stretches the drawing itself over a rectangle. That is slow: it is for pixels that are then kept.</summary>
     public void Paint(SKCanvas canvas, SKRect rect)
     {
-        using var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting));
-        var drawing = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
-        var (scaleX, scaleY) = (rect.Width / drawing.CullRect.Width, rect.Height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(scaleX, scaleY, rect.Left, rect.Top));
+        canvas.Save();
+        canvas.Translate(rect.Location);
+        canvas.Scale(rect.Width / ViewBox.Width, rect.Height / ViewBox.Height);
+        canvas.Translate(-ViewBox.Left, -ViewBox.Top);
+        canvas.DrawPicture(drawing.Value);
+        canvas.Restore();
     }
 
     /// <summary>A rectangle of the drawing, in its own coordinates, as a picture that is rasterised by itself.</summary>
-    public Picture Crop(SKRect area)
-    {
-        if (crops.TryGetValue(area, out var crop)) return crop;
-
-        var copy = new XElement(svg);
-        copy.SetAttributeValue("viewBox", FormattableString.Invariant($"{area.Left} {area.Top} {area.Width} {area.Height}"));
-        copy.SetAttributeValue("width", area.Width);
-        copy.SetAttributeValue("height", area.Height);
-        return crops[area] = new Picture(Key, copy);
-    }
+    public Picture Crop(SKRect area) => crops.TryGetValue(area, out var crop) ? crop : crops[area] = new Picture(this, area);
 
     internal Raster Rasterize(int width)
     {
@@ -63,6 +61,17 @@ public sealed class Picture
         }
 
         return Raster.Trimmed(bitmap);
+    }
+
+    /// <summary>The drawing as Skia's commands, in its own coordinates. They are small, and serve every size and crop.</summary>
+    private SKPicture Parse()
+    {
+        using var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting));
+        var parsed = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
+        var (scaleX, scaleY) = (ViewBox.Width / parsed.CullRect.Width, ViewBox.Height / parsed.CullRect.Height);
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(ViewBox).DrawPicture(parsed, SKMatrix.CreateScaleTranslation(scaleX, scaleY, ViewBox.Left, ViewBox.Top));
+        return recorder.EndRecording();
     }
 
     private List<PicturePart> SplitIntoParts()
