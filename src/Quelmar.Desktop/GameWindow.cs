@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Quelmar";
     private const int StencilBits = 8;
-    private const int WindowsOfTexturesKept = 5;
+    private const int WindowsOfTexturesKept = 3;
 
     private static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.3);
 

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quelmar.Engine.Drawing;
 using Quelmar.Game.Flow;
 using static SDL.SDL3;
 
@@ -12,6 +13,8 @@ internal static class Launcher
 
     public static int Run(LaunchOptions options)
     {
+        NativeHeap.Tune();
+        _ = Task.Run(Picture.WarmUp);
         try
         {
             using var folder = DataFolder.Claim(options.DataFolder);
@@ -40,6 +43,7 @@ internal static class Launcher
                 Language = options.Language,
                 BackendUrl = options.BackendUrl,
                 Developer = options.Developer,
+                SavesInBackground = true,
             };
 
             // Opening a GL window and loading the game each take a good part of a second, so they share it.
@@ -48,6 +52,7 @@ internal static class Launcher
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;
+            if (speakers is not null) _ = game.Music.PrepareAsync();
             new GameLoop(window, game, speakers, log).Run();
             return 0;
         }
@@ -65,8 +70,7 @@ internal static class Launcher
     private static QuelmarGame Load(GameSetup setup)
     {
         var game = new QuelmarGame(setup);
-        game.Ahead.PixelHeight = GameWindow.FirstHeight;
-        game.Ahead.Title();
+        game.Rehearse(GameWindow.FirstHeight);
         return game;
     }
 }

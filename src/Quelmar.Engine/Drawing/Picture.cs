@@ -9,6 +9,17 @@ namespace Quelmar.Engine.Drawing;
 /// <summary>One SVG drawing. It is parsed only when it is first rasterised, so a game without a window never pays for it.</summary>
 public sealed class Picture
 {
+    private const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" width="9" height="9" stroke="#000" stroke-linejoin="round">
+          <defs>
+            <linearGradient id="shade"><stop offset="0" stop-color="#FFF"/><stop offset="1" stop-color="#000"/></linearGradient>
+            <path id="leaf" d="M0 0Q9 0 9 9Z"/><clipPath id="clip"><use href="#leaf"/></clipPath>
+          </defs>
+          <g clip-path="url(#clip)" transform="scale(2)" opacity="0.5"><rect width="9" height="9" fill="url(#shade)"/></g>
+          <use href="#leaf" stroke-width="2"/><circle r="1"/><ellipse rx="2" ry="1"/>
+        </svg>
+        """;
+
     private readonly XElement svg;
     private readonly Lazy<IReadOnlyList<PicturePart>> parts;
     private readonly Lazy<SKPicture> drawing;
@@ -34,6 +45,9 @@ public sealed class Picture
 
     /// <summary>The top-level groups that have a pivot, back to front: the limbs of a figure.</summary>
     public IReadOnlyList<PicturePart> Parts => parts.Value;
+
+    /// <summary>Gets the SVG library going, which takes longer than any picture does; for a thread with nothing else to do.</summary>
+    public static void WarmUp() => new Picture(nameof(WarmUp), XElement.Parse(Sampler)).Rasterize(1).Image.Dispose();
 
     /// <summary>Stretches the drawing itself over a rectangle. That is slow: it is for pixels that are then kept.</summary>
     public void Paint(SKCanvas canvas, SKRect rect)

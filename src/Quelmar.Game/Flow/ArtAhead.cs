@@ -10,8 +10,6 @@ public sealed class ArtAhead(World world)
 
     private static SaveData Save => SaveData.Instance;
 
-    public void Title() => Interface(OpningUIController.BackdropArt, box => UiRoot.Area.AspectFill(box).Width);
-
     public void Village() => Field(
     [
         GameManager.VillageArt,

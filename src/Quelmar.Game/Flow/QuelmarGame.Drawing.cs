@@ -3,7 +3,7 @@ namespace Quelmar.Game.Flow;
 // The picture of a frame: the field, and the interface over it.
 public sealed partial class QuelmarGame
 {
-    private const int WindowsOfArtKept = 8;
+    private const int WindowsOfArtKept = 6;
 
     private static readonly SKRect WholeViewport = SKRect.Create(Viewport.Width, Viewport.Height);
 
@@ -28,6 +28,15 @@ public sealed partial class QuelmarGame
         painter.Density = (float)Ahead.PixelHeight / Viewport.Height;
         var windowBytes = Viewport.Width * Viewport.Height * float.Pow(Math.Max(painter.Density, 1), 2) * sizeof(uint);
         World.Art.DrawFrame(DrawWorld, (World, painter, picture), (long)(WindowsOfArtKept * windowBytes));
+    }
+
+    /// <summary>Runs the first frame and draws it to nowhere, so that all its pixels are ready for a window that is still opening.</summary>
+    public void Rehearse(int height)
+    {
+        var picture = SKRectI.Create(height * Viewport.Width / Viewport.Height, height);
+        using var nowhere = new SKNoDrawCanvas(picture.Width, picture.Height);
+        RunFrame(0);
+        Draw(nowhere, picture);
     }
 
     /// <summary>The current picture as a PNG file's content; by default as large as it was drawn last.</summary>

@@ -85,7 +85,7 @@ public sealed partial class QuelmarGame : IDisposable
         FitSafeArea();
         World.RunFrame(realSeconds);
         Backend.DeliverAnswers();
-        SaveData.EndFrame();
+        SaveData.EndFrame(Setup.SavesInBackground);
     }
 
     public void SetFocus(bool hasFocus)

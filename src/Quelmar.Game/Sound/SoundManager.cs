@@ -31,6 +31,18 @@ public sealed class SoundManager
 
     public IReadOnlyList<AudioSource> StoryBGM { get; }
 
+    /// <summary>Synthesises the two main tunes in the background, so that the first battle does not open in silence.</summary>
+    public async Task PrepareAsync()
+    {
+        foreach (var clip in new[] { BGM_Village.Clip, BGM_Battle.Clip }.OfType<AudioClip>())
+        {
+            await clip.LoadAsync();
+
+            // A tune's working copy is twice its size, and the next one can use that room.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     public void PlayVillage() => KeepPlaying(BGM_Village);
 
     public void StopVillage() => BGM_Village.Stop();

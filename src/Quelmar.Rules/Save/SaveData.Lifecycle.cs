@@ -38,10 +38,12 @@ public sealed partial class SaveData
     /// <summary>From here to <see cref="EndFrame"/>, any number of saves make one write.</summary>
     public static void BeginFrame() => Keeper.InFrame = true;
 
-    public static void EndFrame()
+    /// <summary>Makes the frame's write; <paramref name="inBackground"/>, without waiting for the disk.</summary>
+    public static void EndFrame(bool inBackground = false)
     {
         Keeper.InFrame = false;
-        SettlePendingWrite();
+        if (inBackground) Keeper.SettleInBackground();
+        else SettlePendingWrite();
     }
 
     /// <summary>Makes the write that this frame has asked for, if any, now.</summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quelmar.Desktop;
 using Quelmar.Playtest.Bench.Measurements;
 
 namespace Quelmar.Playtest.Bench;
@@ -36,6 +37,7 @@ internal static class BenchVerb
 
     private static int Run(string? only)
     {
+        NativeHeap.Tune();
         var missed = 0;
         foreach (var (name, measure) in Measurements.Where(measurement => only is null || measurement.Name == only))
         {

@@ -10,7 +10,7 @@ internal sealed class WindowedGame : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private List<FrameCost>? recording;
 
-    public WindowedGame() => Game = TestGame.AtTitle(new TestOptions { RunFrame = RunFrame });
+    public WindowedGame() => Game = TestGame.AtTitle(new TestOptions { RunFrame = RunFrame, SavesInBackground = true });
 
     public GameWindow Window { get; } = GameWindow.Open();
 
@@ -32,6 +32,7 @@ internal sealed class WindowedGame : IDisposable
 
     public void Dispose()
     {
+        SaveData.SettlePendingWrite();
         Game.Dispose();
         Window.Dispose();
     }

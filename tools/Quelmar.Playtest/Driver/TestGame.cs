@@ -138,6 +138,7 @@ public sealed partial class TestGame : IDisposable
         var setup = new GameSetup(Clock, new Random(options.Seed + starts++), AssetFolder, DataFolder, Platform, Platform)
         {
             Developer = options.Developer,
+            SavesInBackground = options.SavesInBackground,
             BackendUrl = options.BackendUrl,
             BackendTimeout = options.BackendTimeout,
         };

@@ -10,6 +10,8 @@ public sealed record TestOptions
 
     public bool Developer { get; init; }
 
+    public bool SavesInBackground { get; init; }
+
     public Uri? BackendUrl { get; init; }
 
     public TimeSpan? BackendTimeout { get; init; }

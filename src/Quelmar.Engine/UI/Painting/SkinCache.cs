@@ -5,7 +5,7 @@ namespace Quelmar.Engine.UI.Painting;
 /// <summary>The images of painted skins; those unused for longest go when there are too many.</summary>
 internal sealed class SkinCache : IDisposable
 {
-    private const int WindowsKept = 4;
+    private const int WindowsKept = 3;
     private const int MostImages = 2048;
 
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> images = [];

@@ -3,8 +3,6 @@ namespace Quelmar.Game.Screens.Home;
 /// <summary>The title screen.</summary>
 public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.Hud)
 {
-    public const string BackdropArt = "scenes/title";
-
     private const float BreathSeconds = 2;
     private static readonly int[] Welcomers = [3, 1, 0, 2, 5];
 
@@ -20,7 +18,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
     {
         new Pressable(OpningTouchEvent)
         {
-            new Image(BackdropArt) { Cover = true },
+            new Image("scenes/title") { Cover = true },
             logo.Size(1440, 650).At(Anchor.Top).Margin(top: 70),
             new Row(-150, Align.Center) { heroes.AsEnumerable() }.At(Anchor.Bottom).Margin(bottom: 170),
             prompt.At(Anchor.Bottom).Margin(bottom: 60),

@@ -24,13 +24,17 @@ internal sealed class SaveFile(string folder)
     }
 
     /// <summary>Replaces the file. A run of failures is reported once.</summary>
-    public bool TryWrite(byte[] content)
+    public bool TryWrite(byte[] content) => Report(Replace(content));
+
+    /// <summary>The half of <see cref="TryWrite"/> that waits for the disk, which another thread may do.</summary>
+    public bool Replace(byte[] content) => Attempt(() =>
     {
-        var written = Attempt(() =>
-        {
-            if (unreadableInPlace) MoveAside();
-            AtomicFile.Write(Path, content);
-        });
+        if (unreadableInPlace) MoveAside();
+        AtomicFile.Write(Path, content);
+    });
+
+    public bool Report(bool written)
+    {
         if (!written && !failureReported) Notices.Enqueue(new SaveNotice(SaveNoticeKind.WriteFailed, Path));
         failureReported = !written;
         return written;

@@ -8,6 +8,7 @@ internal sealed class SaveKeeper(SaveFile file)
     private SaveData? instance;
     private SaveData? pending;
     private byte[]? json;
+    private Task<bool>? writing;
 
     public SaveFile File => file;
 
@@ -32,10 +33,16 @@ internal sealed class SaveKeeper(SaveFile file)
 
     public void Settle()
     {
-        if (pending is null) return;
-        json = SaveText.ToJson(pending);
-        pending = null;
-        if (file.TryWrite(StringEncryptor.Encrypt(json))) MarkEncrypted();
+        AwaitWrite();
+        if (TakePending() is { } text) Conclude(Write(text));
+    }
+
+    /// <summary>Leaves the cipher and the disk to another thread. While that is busy, what is pending stays so.</summary>
+    public void SettleInBackground()
+    {
+        if (writing is { IsCompleted: false }) return;
+        AwaitWrite();
+        if (TakePending() is { } text) writing = Task.Run(() => Write(text));
     }
 
     public void ForgetProgress()
@@ -57,6 +64,27 @@ internal sealed class SaveKeeper(SaveFile file)
         if (!file.TryWrite(Encoding.UTF8.GetBytes($"{SaveText.ByteOrderMark}{SaveText.Trim(saveText)}\n"))) return false;
         ReadAgain();
         return true;
+    }
+
+    private byte[]? TakePending()
+    {
+        if (pending is not { } record) return null;
+        pending = null;
+        return json = SaveText.ToJson(record);
+    }
+
+    private bool Write(byte[] text) => file.Replace(StringEncryptor.Encrypt(text));
+
+    private void AwaitWrite()
+    {
+        if (writing is not { } write) return;
+        writing = null;
+        Conclude(write.GetAwaiter().GetResult());
+    }
+
+    private void Conclude(bool written)
+    {
+        if (file.Report(written)) MarkEncrypted();
     }
 
     // This version knows the file's form by its content; the flag is kept for the versions that read it.

@@ -1,4 +1,4 @@
-namespace Quelmar.Engine.UI;
+namespace Quelmar.Engine.UI.Painting;
 
 /// <summary>A stretch of a skin's image along one axis, and the stretch of its box that it covers, in pixels.</summary>
 internal readonly record struct Band(int Source, int SourceLength, int Target, int Length)

@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Quelmar.Desktop;
+
+/// <summary>Keeps the GNU allocator from hoarding: by default each thread that has painted a backdrop holds on to its megabytes.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+    private const int MostArenas = -8;
+
+    /// <summary>Does nothing where the C library is another.</summary>
+    public static void Tune()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
+
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MapThreshold, 512 << 10);
+        set(TrimThreshold, 4 << 20);
+        set(MostArenas, 4);
+    }
+}
