@@ -34,6 +34,8 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
             rect.Top + (coverage.Top * rect.Height),
             rect.Left + (coverage.Right * rect.Width),
             rect.Top + (coverage.Bottom * rect.Height));
+        if (image.AlphaType == SKAlphaType.Opaque && TryCopy(image, covered)) return;
+
         var (texture, corner) = Locate(image);
         Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, image.Width, image.Height), covered, Smooth, paint);
     }
@@ -55,6 +57,20 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
     /// <summary>What to draw an image from, and where on that its corner lies.</summary>
     internal (SKImage Texture, SKPointI Corner) Locate(SKImage image) =>
         atlas?.Place(image) is { } corner ? (atlas.Image, corner) : (image, default);
+
+    /// <summary>Moves a backdrop that is drawn at its own size onto whole pixels, where it is sharper and needs no smoothing.</summary>
+    private bool TryCopy(SKImage image, SKRect rect)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var device = matrix.MapRect(rect);
+        var misfit = Math.Max(Math.Abs(device.Width - image.Width), Math.Abs(device.Height - image.Height));
+        if (matrix is not { SkewX: 0, ScaleX: > 0, ScaleY: > 0 } || misfit > 1) return false;
+
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, MathF.Round(device.Left), MathF.Round(device.Top), SKSamplingOptions.Default, paint);
+        Canvas.SetMatrix(matrix);
+        return true;
+    }
 
     // Skia has no filter for a colour that would change nothing.
     private SKColorFilter? Filter(SKColor color, SKBlendMode mode)

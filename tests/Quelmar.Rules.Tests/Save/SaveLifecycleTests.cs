@@ -28,6 +28,22 @@ public sealed class SaveLifecycleTests : RulesTest
     }
 
     [Fact]
+    public void Saves_that_outrun_the_disk_leave_the_last_one_once_settled()
+    {
+        for (var gold = 1; gold <= 50; gold++)
+        {
+            SaveData.BeginFrame();
+            SaveGold(gold);
+            SaveData.EndFrame(inBackground: true);
+        }
+
+        SaveData.SettlePendingWrite();
+        Restart();
+        Assert.Equal(50, Record.MtGold);
+        Assert.Empty(SaveData.Notices);
+    }
+
+    [Fact]
     public void Delete_resets_the_same_object_and_leaves_the_last_save_in_the_file()
     {
         var record = Record;
