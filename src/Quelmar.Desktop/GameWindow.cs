@@ -16,7 +16,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private const string Title = "Quelmar";
     private const int StencilBits = 8;
-    private const int WindowsOfTexturesKept = 3;
+
+    // With less than one frame needs, Skia uploads the backdrop anew for every frame.
+    private const int WindowsOfTexturesKept = 5;
 
     private static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.3);
 

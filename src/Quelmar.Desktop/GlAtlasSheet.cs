@@ -7,7 +7,8 @@ namespace Quelmar.Desktop;
 /// <summary>The atlas's texture. Skia draws from it but cannot write a piece of it, so that goes straight through GL.</summary>
 internal sealed unsafe class GlAtlasSheet : IAtlasSheet, IDisposable
 {
-    private const int Side = 2048;
+    private const int Width = 2048;
+    private const int Height = 1024;
     private const uint Texture2D = 0x0DE1;
     private const uint Rgba = 0x1908;
     private const uint UnsignedByte = 0x1401;
@@ -33,10 +34,10 @@ internal sealed unsafe class GlAtlasSheet : IAtlasSheet, IDisposable
         uint name;
         genTextures(1, &name);
         bindTexture(Texture2D, name);
-        texImage(Texture2D, 0, format, Side, Side, 0, Rgba, UnsignedByte, null);
+        texImage(Texture2D, 0, format, Width, Height, 0, Rgba, UnsignedByte, null);
         graphics.ResetContext(GRGlBackendState.TextureBinding);
 
-        using var handle = new GRBackendTexture(Side, Side, mipmapped: false, new GRGlTextureInfo(Texture2D, name, format));
+        using var handle = new GRBackendTexture(Width, Height, mipmapped: false, new GRGlTextureInfo(Texture2D, name, format));
         Image = SKImage.FromAdoptedTexture(graphics, handle, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
         (this.graphics, texture) = (graphics, name);
     }

@@ -15,8 +15,8 @@ internal static unsafe class NativeHeap
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
 
         var set = (delegate* unmanaged<int, int, int>)address;
-        set(MapThreshold, 512 << 10);
+        set(MapThreshold, 256 << 10);
         set(TrimThreshold, 4 << 20);
-        set(MostArenas, 4);
+        set(MostArenas, 2);
     }
 }

@@ -48,7 +48,7 @@ public sealed class Atlas(IAtlasSheet sheet)
 
     private SKRectI? Reserve(int width, int height)
     {
-        if (width > size.Width / 2 || height > size.Height / 8) return null;
+        if (width > size.Width / 2 || height > size.Height / 5) return null;
 
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!nextOnShelf.TryGetValue(shelfHeight, out var next) || next.X + width > size.Width)
