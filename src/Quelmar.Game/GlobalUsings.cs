@@ -62,3 +62,4 @@ global using Quelmar.Rules.Save.Storage;
 global using Quelmar.Rules.Text;
 global using Quelmar.Rules.Text.Extensions;
 global using SkiaSharp;
+global using static Quelmar.Game.Flow.Current;

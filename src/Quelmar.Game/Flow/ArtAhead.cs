@@ -8,8 +8,6 @@ public sealed class ArtAhead(World world)
     /// <summary>The window's height in device pixels. Without a window it is 0, and nothing is prepared.</summary>
     public int PixelHeight { get; set; }
 
-    private static SaveData Save => SaveData.Instance;
-
     public void Village() => Field(
     [
         GameManager.VillageArt,

@@ -5,10 +5,6 @@ public abstract class GameBehaviour(GameManager gm) : Behaviour
 {
     public GameManager GM { get; } = gm;
 
-    protected static SaveData Save => SaveData.Instance;
-
-    protected static ShareGameManager Share => ShareGameManager.Instance;
-
     protected UIController UICon => GM.UICon;
 
     protected SFXManager SFX => GM.E_SFXManager;

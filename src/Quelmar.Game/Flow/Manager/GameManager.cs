@@ -27,10 +27,6 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
     /// <summary>Whether a mode has been built in this scene.</summary>
     public bool IsRunning => BattleMode is not null;
 
-    private static SaveData Save => SaveData.Instance;
-
-    private static ShareGameManager Share => ShareGameManager.Instance;
-
     /// <summary>Builds the mode that <see cref="ShareGameManager"/> names.</summary>
     public void GameStartProc()
     {

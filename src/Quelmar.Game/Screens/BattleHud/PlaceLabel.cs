@@ -6,8 +6,7 @@ public sealed class PlaceLabel : Label
     public PlaceLabel()
         : base(TextStyle.Heading.Centered())
     {
-        var share = ShareGameManager.Instance;
-        var key = DungeonKind.IsNormal(share.DungeonNo) ? "ui.hud.place-stage" : "ui.hud.place-floor";
-        Text = L10n.Get(key, CO.MDR.GetMstDungeon(share.DungeonNo).LocalizedName(), share.DungeonStage + 1);
+        var key = DungeonKind.IsNormal(Share.DungeonNo) ? "ui.hud.place-stage" : "ui.hud.place-floor";
+        Text = L10n.Get(key, CO.MDR.GetMstDungeon(Share.DungeonNo).LocalizedName(), Share.DungeonStage + 1);
     }
 }

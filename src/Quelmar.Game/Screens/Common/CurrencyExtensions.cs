@@ -20,20 +20,19 @@ public static class CurrencyExtensions
 
     private static ref long Purse(Currency currency)
     {
-        var save = SaveData.Instance;
         switch (currency)
         {
-            case Currency.Gold: return ref save.MtGold;
-            case Currency.Gem: return ref save.MtGem;
-            case Currency.Soul: return ref save.MtSoul;
-            case Currency.Crystal: return ref save.MtCrystal;
-            case Currency.SpareSoul: return ref save.MtPerSoul;
-            case Currency.ArenaTicket: return ref save.TogijoTicket;
-            case Currency.AbyssCrystal: return ref save.JigenCrystal;
-            case Currency.TrialKey: return ref save.ShirenKey;
-            case Currency.TrialGem: return ref save.ShirenGem;
-            case Currency.Ingot: return ref save.MtIngot;
-            case Currency.FineIngot: return ref save.MtUperIng;
+            case Currency.Gold: return ref Save.MtGold;
+            case Currency.Gem: return ref Save.MtGem;
+            case Currency.Soul: return ref Save.MtSoul;
+            case Currency.Crystal: return ref Save.MtCrystal;
+            case Currency.SpareSoul: return ref Save.MtPerSoul;
+            case Currency.ArenaTicket: return ref Save.TogijoTicket;
+            case Currency.AbyssCrystal: return ref Save.JigenCrystal;
+            case Currency.TrialKey: return ref Save.ShirenKey;
+            case Currency.TrialGem: return ref Save.ShirenGem;
+            case Currency.Ingot: return ref Save.MtIngot;
+            case Currency.FineIngot: return ref Save.MtUperIng;
             default: throw new ArgumentOutOfRangeException(nameof(currency));
         }
     }

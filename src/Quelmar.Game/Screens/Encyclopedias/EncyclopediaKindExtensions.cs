@@ -15,9 +15,9 @@ public static class EncyclopediaKindExtensions
         /// <summary>The record's state of every entry, by the entry's number.</summary>
         public List<EncyclopediaState> States => kind switch
         {
-            EncyclopediaKind.Item => SaveData.Instance.ItemZukanSt,
-            EncyclopediaKind.Hero => SaveData.Instance.SolZukanSt,
-            _ => SaveData.Instance.FoodZukanSt,
+            EncyclopediaKind.Item => Save.ItemZukanSt,
+            EncyclopediaKind.Hero => Save.SolZukanSt,
+            _ => Save.FoodZukanSt,
         };
 
         /// <summary>The numbers that have a cell: no ingredients, and no hero who cannot be summoned.</summary>

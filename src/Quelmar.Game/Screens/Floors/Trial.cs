@@ -17,5 +17,5 @@ internal sealed record Trial(int DungeonNo, string Icon, string NameKey, string 
     ];
 
     /// <summary>The index of the highest floor cleared, or -1.</summary>
-    public int ClearMaxFloor => SaveData.Instance.DungeonClearMaxStage[DungeonNo];
+    public int ClearMaxFloor => Save.DungeonClearMaxStage[DungeonNo];
 }

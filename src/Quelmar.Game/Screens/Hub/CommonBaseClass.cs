@@ -5,10 +5,6 @@ public abstract class CommonBaseClass : Stack
 {
     protected CommonBaseClass(UIBaseClass screen) => (Screen, Visible) = (screen, false);
 
-    protected static SaveData Save => SaveData.Instance;
-
-    protected static ShareGameManager Share => ShareGameManager.Instance;
-
     /// <summary>The screen that holds the panel, and runs its routines and tweens.</summary>
     protected UIBaseClass Screen { get; }
 

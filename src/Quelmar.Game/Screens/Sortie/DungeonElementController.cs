@@ -34,7 +34,7 @@ public sealed class DungeonElementController : Card
     public void InitSetup(MstDungeon ent)
     {
         var stages = CO.DUNGEON_INIT_STAGE_MAX + CO.GetStageAddCnt();
-        var cleared = Math.Min(SaveData.Instance.DungeonClearMaxStage[ent.no] + 1, stages);
+        var cleared = Math.Min(Save.DungeonClearMaxStage[ent.no] + 1, stages);
         Title.Bind(ent.LocalizedName);
         DungeonImg.SetDungeonImg(ent.no);
         (progress.Fill, progress.Text) = ((float)cleared / stages, $"{cleared}/{stages}");

@@ -17,8 +17,6 @@ public sealed class DungeonListController : ScrollList
         Add(new Grid(2) { rows });
     }
 
-    private static SaveData Save => SaveData.Instance;
-
     public void InitSetup(DungeonListMode dispKbn, Action<int>? onChosen)
     {
         DungeonStageSelectDialogCon.CanvasGroupEnable(false);

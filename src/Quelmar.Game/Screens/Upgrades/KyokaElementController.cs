@@ -13,7 +13,7 @@ public sealed partial class KyokaElementController
     private Routine? bulkOffer;
 
     private List<int> Levels =>
-        kyokaKbn == KyokaKind.Gold ? SaveData.Instance.GoldKyokaLvList : SaveData.Instance.PlayerKyokaLvList;
+        kyokaKbn == KyokaKind.Gold ? Save.GoldKyokaLvList : Save.PlayerKyokaLvList;
 
     private int Level
     {
@@ -71,7 +71,7 @@ public sealed partial class KyokaElementController
 
         mtKbn.Change(-PriceOf(kyokaCnt));
         Level += kyokaCnt;
-        SaveData.Instance.Save();
+        Save.Save();
         sparkles.Burst();
         onBought();
     }

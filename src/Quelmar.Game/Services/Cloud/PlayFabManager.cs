@@ -8,10 +8,6 @@ public sealed partial class PlayFabManager(QuelmarGame game) : Behaviour
 {
     private const int NoRestoreCode = -1;
 
-    private static SaveData Save => SaveData.Instance;
-
-    private static ShareGameManager Share => ShareGameManager.Instance;
-
     private IGameBackend Backend => game.Backend;
 
     public static string GenerateCustomID() => Guid.NewGuid().ToString();

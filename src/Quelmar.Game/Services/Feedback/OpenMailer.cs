@@ -32,7 +32,7 @@ public sealed class OpenMailer(QuelmarGame game)
             $"OS       : {RuntimeInformation.OSDescription}",
             $"Ver      : {RulesHost.Settings.Version}",
             $"Language : {language.EnglishName}",
-            $"ID : {SaveData.Instance.UserId}",
+            $"ID : {Save.UserId}",
         ];
         return string.Join(NEW_LINE_STRING, lines) + NEW_LINE_STRING;
     }

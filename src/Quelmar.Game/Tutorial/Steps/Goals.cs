@@ -9,7 +9,7 @@ public static class Goals
 
     public static bool BattleWon(GameManager gm) => InBattle(gm) && !gm.IsFighting && gm.BattleKbn == BattleResultKind.Victory;
 
-    public static bool DishOnMenu(GameManager _) => SaveData.Instance.MenuList.Exists(foodNo => foodNo >= 0);
+    public static bool DishOnMenu(GameManager _) => Save.MenuList.Exists(foodNo => foodNo >= 0);
 
     public static bool HallSettled(GameManager _) => VillagerManager.GetStaffCnt() > 0 || FirstIdleHero() is null;
 
@@ -19,9 +19,9 @@ public static class Goals
 
     public static bool RestaurantLeft(GameManager gm) => !gm.UICon.IsOpen<RestaurantUIController>();
 
-    public static bool ShopOpen(GameManager _) => SaveData.Instance.ShopOpen == ShopState.Open;
+    public static bool ShopOpen(GameManager _) => Save.ShopOpen == ShopState.Open;
 
     public static SoldierInfoData? FirstIdleHero() =>
-        SaveData.Instance.SoldierInfoList
+        Save.SoldierInfoList
             .Find(hero => hero.releaseFlg && CO.GetSoldierStoreWork(hero.soldierNo) == HeroSlotKind.None);
 }

@@ -60,7 +60,7 @@ public static class Marks
         sight => !Goals.InBattle(sight.GM) && feet(sight.GM) is { } point ? sight.Figure(point) : null;
 
     // The hero list and the hero's page serve every kind of slot, and lead on only when opened for the right one.
-    private static Mark For(HeroSlotKind kind, Mark mark) => When(_ => ShareGameManager.Instance.SelectedHenseiKbn == kind, mark);
+    private static Mark For(HeroSlotKind kind, Mark mark) => When(_ => Share.SelectedHenseiKbn == kind, mark);
 
     private static Mark Assign(HeroSlotKind kind) => For(kind, Named("Assign"));
 

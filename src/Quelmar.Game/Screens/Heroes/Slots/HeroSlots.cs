@@ -23,7 +23,7 @@ public static class HeroSlots
     /// <summary>Makes a slot the one being edited, and opens its hero or, when it is empty, the choice of one.</summary>
     public static void Edit(UIController hub, HeroSlotKind kind, int slot)
     {
-        (ShareGameManager.Instance.SelectedHenseiKbn, ShareGameManager.Instance.SelectedHenseiNo) = (kind, slot);
+        (Share.SelectedHenseiKbn, Share.SelectedHenseiNo) = (kind, slot);
         var solNo = CO.GetSolNoForKbn(kind, slot);
         if (solNo == Empty) hub.DispEmpSolList(HeroChoiceMode.Fill);
         else hub.DispMemberInfoUI(solNo, HeroDetailMode.Slot);
