@@ -35,7 +35,7 @@ public sealed class ArtAhead(World world)
         Interface(picture, width(picture.ViewBox.Size));
     }
 
-    private static IEnumerable<string> Heroes(IEnumerable<int> slots) => slots.Where(no => no >= 0).Select(HeroLooks.FigureOf);
+    private static IEnumerable<string> Heroes(IEnumerable<int> slots) => slots.Where(no => no >= 0).Select(ArtKeys.Hero);
 
     private void Interface(Picture picture, float width) =>
         world.Art.Prepare(picture, width / picture.ViewBox.Width * PixelHeight / UiRoot.Height);

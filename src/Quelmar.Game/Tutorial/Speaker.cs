@@ -8,5 +8,5 @@ public sealed record Speaker(string Picture, Func<string> Name)
     public static readonly Speaker Brenna = new("figures/0", () => L10n.Get("ui.story.smith"));
     public static readonly Speaker Oru = new("figures/2", () => L10n.Get("ui.story.master"));
 
-    private static Speaker Hero(int no) => new(HeroLooks.FigureOf(no), () => HeroLooks.NameOf(no));
+    private static Speaker Hero(int no) => new(ArtKeys.Hero(no), () => HeroLooks.NameOf(no));
 }

@@ -7,7 +7,7 @@ public sealed class CharaFaceSpriteIconController(int solNo) : Visual
 
     protected override float Reach => 1;
 
-    private Picture Head => field ??= World.Art.Get($"heroes/{solNo}").Parts.First(part => part.Id == "head").Picture;
+    private Picture Head => field ??= World.Art.Get(ArtKeys.Hero(solNo)).Parts.First(part => part.Id == "head").Picture;
 
     protected override void Draw(Painter painter, SKColor tint)
     {

@@ -66,7 +66,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
         animator.SetTrigger(HeroPoses.HenshinTrg);
         IsTransformed = transformed;
         InitSetupParametor();
-        SpSetCon.Figure.Art = transformed ? BearArt : $"heroes/{soldierNo}";
+        SpSetCon.Figure.Art = transformed ? BearArt : ArtKeys.Hero(soldierNo);
         SpSetCon.Figure.Node.Scale = new Vector2(transformed ? BearScale : 1);
         Node.Burst(Particles.Smoke, new Vector2(0, 0.8f));
     }
@@ -98,7 +98,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
 
     public void HukidashiDisp(bool dispFlg)
     {
-        if (dispFlg) HukidashiCG.DispIcon($"skills/{(int)crEnt.acskill}");
+        if (dispFlg) HukidashiCG.DispIcon(ArtKeys.Skill(crEnt.acskill));
         else HukidashiCG.Hide();
     }
 

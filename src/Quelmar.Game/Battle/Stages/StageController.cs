@@ -7,7 +7,7 @@ public sealed class StageController : Behaviour
     private const int CinderDunes = 7, FrostfangPass = 8, HollowKeep = 9;
 
     /// <summary>The three trials share one backdrop.</summary>
-    public static string BackdropOf(int dungeonNo) => $"backdrops/{Math.Min(dungeonNo, CO.SWORD_SHIREN_DUNGEON_NO)}";
+    public static string BackdropOf(int dungeonNo) => ArtKeys.Backdrop(Math.Min(dungeonNo, CO.SWORD_SHIREN_DUNGEON_NO));
 
     /// <summary>The colour of a backdrop's light, which falls on the wall too.</summary>
     public static SKColor LightOf(int dungeonNo) => dungeonNo switch

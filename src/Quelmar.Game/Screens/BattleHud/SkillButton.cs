@@ -57,7 +57,7 @@ public sealed class SkillButton : Pressable
     {
         Visible = true;
         var acskill = CO.MDR.GetMstSoldier(soldierNo).acskill;
-        skill.Key = $"skills/{(int)acskill}";
+        skill.Key = ArtKeys.Skill(acskill);
         portrait.InitSetup(soldierNo).CoolDownImgEnable(true);
         (SkillNeedTime, SkillPassTime, SkillAddTime) = (CO.GetAcSkillCoolDown(acskill), 0, true);
     }

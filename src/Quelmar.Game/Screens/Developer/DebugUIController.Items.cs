@@ -72,7 +72,7 @@ public sealed partial class DebugUIController
 
     private void ShowChosenEffect()
     {
-        GetSobiEffectName.Icon.Key = $"effects/{GetSobiEffectNo}";
+        GetSobiEffectName.Icon.Key = ArtKeys.Effect(ChosenEffect.no);
         GetSobiEffectName.NameLabel.Text = ChosenEffect.LocalizedName();
     }
 }

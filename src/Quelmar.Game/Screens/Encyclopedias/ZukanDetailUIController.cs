@@ -22,8 +22,8 @@ public sealed class ZukanDetailUIController(GameManager gm) : UIBaseClass(gm)
         picture.Clear();
         picture.Add(kbn switch
         {
-            EncyclopediaKind.Item => OnStage($"items/{no}", Theme.Blue.Pale(0.4f), 560),
-            EncyclopediaKind.Hero => OnStage(HeroLooks.FigureOf(no), SoldierIconController.GroundOf(no), 760),
+            EncyclopediaKind.Item => OnStage(ArtKeys.Item(no), Theme.Blue.Pale(0.4f), 560),
+            EncyclopediaKind.Hero => OnStage(ArtKeys.Hero(no), SoldierIconController.GroundOf(no), 760),
             EncyclopediaKind.Dish => new DishPicture().With(dish => dish.Show(no, developed: true)),
             _ => new Spacer(),
         });

@@ -21,14 +21,6 @@ public sealed partial class SobiSelectDialogController : CommonBaseClass
 
     private static ItemSortKind SortKind => (ItemSortKind)Save.SobiSelectSortNo;
 
-    public static string IconOf(SobiType type) => type switch
-    {
-        SobiType.Sword => "icons/sword",
-        SobiType.Bow => "icons/bow",
-        SobiType.Axe => "icons/axe",
-        _ => "icons/accessory",
-    };
-
     public void InitSetup(CommonItemData argCrSobiData, SobiType sobiType)
     {
         // It covers the whole screen, though the panel that opens it is only a part of that.
@@ -36,7 +28,7 @@ public sealed partial class SobiSelectDialogController : CommonBaseClass
         CanvasGroupEnable(true);
         (CrSobiData, TargetSobiType) = (argCrSobiData, sobiType);
         typeName.SetKey($"ui.item.type.{(int)sobiType}");
-        CrSobiElement.EmptyPicture.Key = NewSobiElement.EmptyPicture.Key = IconOf(sobiType);
+        CrSobiElement.EmptyPicture.Key = NewSobiElement.EmptyPicture.Key = ArtKeys.Kind(sobiType);
         CrSobiElement.InitSetup(CrSobiData);
         CrSobiElement.ItemIconNotSoldier();
         ReleaseBtn.Interactable = !CrSobiData.IsEmpty;

@@ -94,7 +94,7 @@ public sealed class SoldierInfoSobiController : CommonBaseClass
     {
         foreach (var (slot, panel) in SobiElementCon.Index())
         {
-            panel.EmptyPicture.Key = SobiSelectDialogController.IconOf(CO.GetSobiTypeForSobiSuf(slot, atkType));
+            panel.EmptyPicture.Key = ArtKeys.Kind(CO.GetSobiTypeForSobiSuf(slot, atkType));
             panel.InitSetup(WornIn(slot));
             panel.ItemIconNotSoldier();
         }

@@ -44,7 +44,7 @@ public sealed partial class KyomuFloorSelectUIController
     {
         nextFloor.SetKey(IsFloorLeft ? "ui.floors.floor" : "ui.floors.conquered", FloorsCleared + 1);
         boss.Key = IsFloorLeft
-            ? $"monsters/{CO.MDR.GetMstDungeonEnemy(CO.NARAKU_DUNGEON_NO, FloorsCleared).bossNo}"
+            ? ArtKeys.Monster(CO.MDR.GetMstDungeonEnemy(CO.NARAKU_DUNGEON_NO, FloorsCleared).bossNo)
             : "icons/crown";
         descent.Clear();
         descent.Add(Enumerable.Range(0, CO.MDR.GetNarakuCnt()).Select(Step));

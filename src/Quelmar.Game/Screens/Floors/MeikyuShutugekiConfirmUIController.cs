@@ -40,7 +40,7 @@ public sealed class MeikyuShutugekiConfirmUIController(GameManager gm) : UIBaseC
 
     public void UpdateSolInfoData()
     {
-        hero.Key = selectedSolNo == Nobody ? null : $"heroes/{selectedSolNo}";
+        hero.Key = selectedSolNo == Nobody ? null : ArtKeys.Hero(selectedSolNo);
         if (selectedSolNo == Nobody)
         {
             SoldierElementCon.EmpSoldier();

@@ -11,7 +11,7 @@ public sealed class SmithCorner : Widget
 
     private readonly NPCIconController NPCIconCon = new(FigureHeight);
     private readonly SpeechBox speech;
-    private readonly Row rack = new(justify: Align.Stretch) { Showpieces.Select(no => new Image($"items/{no}", 180)) };
+    private readonly Row rack = new(justify: Align.Stretch) { Showpieces.Select(no => new Image(ArtKeys.Item(no), 180)) };
 
     public SmithCorner(SpeechBox speech)
     {

@@ -14,7 +14,7 @@ public sealed partial class SoldierSelectElementController : Card
         var no = argData.soldierNo;
         targetData = argData;
         SoldierIconCon.InitSetup(no);
-        (figure.Key, stage.Background) = (HeroLooks.FigureOf(no), new HeroStageSkin(SoldierIconController.GroundOf(no)));
+        (figure.Key, stage.Background) = (ArtKeys.Hero(no), new HeroStageSkin(SoldierIconController.GroundOf(no)));
         NameTx.Bind(() => HeroLooks.NameOf(no));
         LvTx.Text = HeroLooks.Level(argData.crLv);
         stars.ShowHero(no);
@@ -63,7 +63,7 @@ public sealed partial class SoldierSelectElementController : Card
         if (targetData is null) return;
 
         ShowValues(BattleParamObj);
-        WeaponImg.Image.Key = HeroLooks.WeaponIcon(CO.MDR.GetMstSoldier(targetData.soldierNo).atkType);
+        WeaponImg.Image.Key = ArtKeys.Kind(CO.MDR.GetMstSoldier(targetData.soldierNo).atkType);
         foreach (var (slot, serial) in targetData.sobiSNum.Index())
         {
             ShowEquipment(slot, CO.GetItemForSNumFromSoko(serial));

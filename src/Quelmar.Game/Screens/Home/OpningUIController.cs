@@ -8,7 +8,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
 
     private readonly Label prompt = new KeyLabel("ui.title.start", TextStyle.LightTitle);
     private readonly Image logo = new("scenes/logo");
-    private readonly Image[] heroes = [.. Welcomers.Select(no => new Image($"heroes/{no}", 480))];
+    private readonly Image[] heroes = [.. Welcomers.Select(no => new Image(ArtKeys.Hero(no), 480))];
 
     public void OpningTouchEvent() => GM.OpningMg.OpningUITouch();
 

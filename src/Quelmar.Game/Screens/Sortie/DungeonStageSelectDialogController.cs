@@ -78,7 +78,7 @@ public sealed class DungeonStageSelectDialogController : CommonBaseClass
 
     private static Well Ingredient(int itemNo) => new Well
     {
-        new Image($"items/{itemNo}", 240),
+        new Image(ArtKeys.Item(itemNo), 240),
         new Label(TextStyle.Body.Centered(), CO.MDR.GetMstItem(itemNo).LocalizedName()),
     }.Grow();
 

@@ -13,7 +13,7 @@ public sealed class UriageElementController : Row
     {
         (FoodNo, Padding) = (foodNo, new Insets(24, 18));
         Background = Skins.Inked(Theme.White, 32);
-        ItemCon = new Medallion($"dishes/{foodNo}", 170);
+        ItemCon = new Medallion(ArtKeys.Dish(foodNo), 170);
         Add([ItemCon, new Column(8) { FoodNameTx, FoodDisTx }.Grow()]);
     }
 

@@ -12,7 +12,7 @@ public sealed class ShokanResultDialogController : CommonBaseClass
     private readonly Label NameTx = new(TextStyle.Title.Sized(96));
     private readonly RankStars stars = new(76);
     private readonly Label story = new(TextStyle.Body) { Wrap = true };
-    private readonly StatRow weapon = new(HeroLooks.WeaponIcon(SobiType.Sword), "ui.summon.weapon");
+    private readonly StatRow weapon = new(ArtKeys.Kind(SobiType.Sword), "ui.summon.weapon");
     private readonly StatRow skill = new("icons/sparkle", "ui.heroes.skill");
     private readonly StatRow souls = new(HeroLooks.SoulIcon, null, Theme.Purple);
     private readonly Label soulsNote = new(TextStyle.Note) { Wrap = true };
@@ -50,12 +50,12 @@ public sealed class ShokanResultDialogController : CommonBaseClass
         var hero = CO.MDR.GetMstSoldier(result.SolNo);
         var spare = result.Kind == SummonResultKind.SpareSouls;
         CanvasGroupEnable(true);
-        figure.Key = HeroLooks.FigureOf(hero.no);
+        figure.Key = ArtKeys.Hero(hero.no);
         NameTx.Bind(hero.LocalizedName);
         story.Bind(hero.LocalizedDesc);
         stars.Show(hero.rank);
-        (weapon.Icon.Key, weapon.Value) = (HeroLooks.WeaponIcon(hero.atkType), HeroLooks.WeaponName(hero.atkType));
-        (skill.Icon.Key, skill.Value) = ($"skills/{(int)hero.acskill}", CO.MDR.GetMstActiveSkill(hero.acskill).LocalizedAcName());
+        (weapon.Icon.Key, weapon.Value) = (ArtKeys.Kind(hero.atkType), HeroLooks.WeaponName(hero.atkType));
+        (skill.Icon.Key, skill.Value) = (ArtKeys.Skill(hero.acskill), CO.MDR.GetMstActiveSkill(hero.acskill).LocalizedAcName());
         (GetNewObj.Visible, rays.Visible, souls.Visible) = (result.IsNew, result.IsNew, !result.IsNew);
         (souls.Icon.Key, souls.Value) = (result.SoulIcon, $"+{result.Count.Plain()}");
         souls.NameLabel.SetKey(spare ? "ui.summon.spare-souls" : "ui.heroes.souls");

@@ -11,7 +11,7 @@ public sealed class AdCard : Dialog
     public AdCard(int foodNo, Action onClose)
         : base("ui.ad.title", onClose)
     {
-        dish = new Image($"dishes/{foodNo}", 520);
+        dish = new Image(ArtKeys.Dish(foodNo), 520);
         var poster = new Stack
         {
             new Image("scenes/story-feast") { Cover = true },

@@ -21,7 +21,7 @@ public sealed class StoryBackground : Widget
     public static string? Picture(int number) =>
         number < 0 || number >= Scenes.Length + BackdropCount ? null
         : number < Scenes.Length ? Scenes[number]
-        : $"backdrops/{number - Scenes.Length}";
+        : ArtKeys.Backdrop(number - Scenes.Length);
 
     public static void Prepare(ArtAhead ahead, int number)
     {

@@ -15,8 +15,8 @@ public static class StoryCast
     /// <summary>The art key of a portrait; none for a number that is nobody's.</summary>
     public static string? Picture(int charaNo) => charaNo switch
     {
-        >= 0 and < HeroCount => $"heroes/{charaNo}",
-        >= Smith and <= Maw => $"figures/{charaNo - Smith}",
+        >= 0 and < HeroCount => ArtKeys.Hero(charaNo),
+        >= Smith and <= Maw => ArtKeys.Figure(charaNo - Smith),
         Bear => "heroes/ulla-bear",
         _ => null,
     };

@@ -31,7 +31,7 @@ public sealed class HukidashiController : Behaviour
         DispNormalHukidashi();
     }
 
-    public void FoodDisp(int foodNo) => DispIcon($"dishes/{foodNo}");
+    public void FoodDisp(int foodNo) => DispIcon(ArtKeys.Dish(foodNo));
 
     /// <summary>Sets the words beside the picture, which shrinks to make room.</summary>
     public void TextUpdate(string text)

@@ -31,7 +31,7 @@ public sealed class FoodParentController(int foodNo, float height, Swatch gaugeC
     protected override void OnCreate()
     {
         var plate = Node.AddChild("Plate", new Vector2(0, height));
-        plate.Add(new Sprite($"dishes/{foodNo}") { Centered = true, DepthFrom = Node, DepthBias = DepthBias });
+        plate.Add(new Sprite(ArtKeys.Dish(foodNo)) { Centered = true, DepthFrom = Node, DepthBias = DepthBias });
         plate.Scale = new Vector2(Size / 2);
         Animate().Scale(plate, new Vector2(Size), 0.3f, Ease.OutBack);
         Node.AddChild("Gauge", new Vector2(0, -0.14f)).Add(GageCon);

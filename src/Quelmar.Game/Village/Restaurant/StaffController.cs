@@ -127,7 +127,7 @@ public sealed class StaffController(VillagerManager VM, int soldierNo, int posNo
                 SFX.PlayFoodPicSE();
                 HaveFood = VM.ArriveStaffForCompFood(Task.fromPosNo);
                 Hold("props/tray");
-                Hold($"dishes/{HaveFood.foodNo}", size: 0.7f, lift: 0.25f);
+                Hold(ArtKeys.Dish(HaveFood.foodNo), size: 0.7f, lift: 0.25f);
                 Go(StaffState.CarryingDish, TableSide, laden: true);
                 break;
             case StaffState.ToStorage:

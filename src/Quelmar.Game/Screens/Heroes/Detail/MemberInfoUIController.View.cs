@@ -79,7 +79,7 @@ public sealed partial class MemberInfoUIController
         SolIcon.InitSetup(hero.no);
         Name.Bind(hero.LocalizedName);
         stars.Show(hero.rank);
-        weapon.Image.Key = HeroLooks.WeaponIcon(hero.atkType);
+        weapon.Image.Key = ArtKeys.Kind(hero.atkType);
         stage.Background = new HeroStageSkin(SoldierIconController.GroundOf(hero.no));
     }
 

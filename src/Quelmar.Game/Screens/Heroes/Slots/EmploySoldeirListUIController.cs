@@ -90,7 +90,7 @@ public sealed class EmploySoldeirListUIController(GameManager gm) : UIBaseClass(
     {
         if (dispMode == HeroChoiceMode.Trial)
         {
-            purposeIcon.Key = HeroLooks.WeaponIcon(TrialWeapon);
+            purposeIcon.Key = ArtKeys.Kind(TrialWeapon);
             purpose.SetKey("ui.heroes.trial.hint", HeroLooks.WeaponName(TrialWeapon));
             return;
         }

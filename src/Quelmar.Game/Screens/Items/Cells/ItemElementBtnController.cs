@@ -57,11 +57,11 @@ public sealed partial class ItemElementBtnController : Pressable
 
     /// <summary>Shows an item's picture alone; one that is not known is a silhouette.</summary>
     public void DispOnlyItemImg(int itemNo, bool known = true, int itemCnt = -1) =>
-        ShowPicture($"items/{itemNo}", known, itemCnt);
+        ShowPicture(ArtKeys.Item(itemNo), known, itemCnt);
 
     public void DispOnlyItemImgCnt(int itemNo, int itemCnt) => DispOnlyItemImg(itemNo, known: true, itemCnt);
 
-    public void DispFoodImg(int foodNo, bool known = true) => ShowPicture($"dishes/{foodNo}", known, 0);
+    public void DispFoodImg(int foodNo, bool known = true) => ShowPicture(ArtKeys.Dish(foodNo), known, 0);
 
     public void DispMtImg(Currency mtNo, long mtCnt = 0) => ShowPicture(mtNo.Icon, known: true, mtCnt);
 

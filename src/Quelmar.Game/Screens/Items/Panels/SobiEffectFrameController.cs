@@ -33,7 +33,7 @@ public sealed class SobiEffectFrameController : Pressable
     {
         var dispValue = CO.GetSobiEffectDispValue(no, value);
         var isShare = CO.GetSobiEffectDispValue(no, 1) > 1;
-        Dress(Tints[(int)no % Tints.Length], $"effects/{(int)no}");
+        Dress(Tints[(int)no % Tints.Length], ArtKeys.Effect(no));
         NameTx.Bind(CO.MDR.GetMstSobiEffect(no).LocalizedName);
         (LvTx.Text, percentSign.Visible) = (dispValue.OneDecimal(), isShare);
         HukidashiCG.Label.Bind(() => CO.GetSobiEffectTx(no, dispValue));

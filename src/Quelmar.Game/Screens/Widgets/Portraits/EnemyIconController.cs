@@ -6,5 +6,5 @@ public sealed class EnemyIconController : Image
     public EnemyIconController(float size)
         : base(null, size) => FlipX = true;
 
-    public void InitSetup(int enemyNo) => Key = $"monsters/{enemyNo}";
+    public void InitSetup(int enemyNo) => Key = ArtKeys.Monster(enemyNo);
 }

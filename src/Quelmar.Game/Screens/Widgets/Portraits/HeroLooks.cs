@@ -10,21 +10,15 @@ public static class HeroLooks
 
     public static string NameOf(int solNo) => CO.MDR.GetMstSoldier(solNo).LocalizedName();
 
-    public static string FigureOf(int solNo) => $"heroes/{solNo}";
-
     public static string Level(int lv) => $"Lv.{lv.Plain()}";
 
     public static string Share(int count, int most) => $"{count.Plain()}/{most.Plain()}";
 
-    public static string WeaponIcon(SobiType kind) => $"icons/{WeaponWord(kind)}";
-
-    public static string WeaponName(SobiType kind) => L10n.Get($"ui.heroes.{WeaponWord(kind)}");
-
-    private static string WeaponWord(SobiType kind) => kind switch
+    public static string WeaponName(SobiType kind) => L10n.Get(kind switch
     {
-        SobiType.Sword => "sword",
-        SobiType.Bow => "bow",
-        SobiType.Axe => "axe",
+        SobiType.Sword => "ui.heroes.sword",
+        SobiType.Bow => "ui.heroes.bow",
+        SobiType.Axe => "ui.heroes.axe",
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
-    };
+    });
 }

@@ -10,7 +10,7 @@ public sealed class NPCIconController : Image
 
     public NPCIconController(float height) => (Width, Height) = (height * Slimness, height);
 
-    public void InitSetup(NPCKind argNo) => Key = $"figures/{(int)argNo}";
+    public void InitSetup(NPCKind argNo) => Key = ArtKeys.Figure((int)argNo);
 
     protected override void OnTick(float seconds) => Scale = 1 + (Breath * Poses.Wave((age += seconds) / BreathSeconds));
 }

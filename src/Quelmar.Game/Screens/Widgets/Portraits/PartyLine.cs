@@ -9,7 +9,7 @@ public sealed class PartyLine(float heroSide) : Row(-Overlap * heroSide)
     public PartyLine Show(IEnumerable<int> heroNos)
     {
         Clear();
-        Add(heroNos.Reverse().Select(heroNo => new Image($"heroes/{heroNo}").Size(heroSide, heroSide * 0.87f)));
+        Add(heroNos.Reverse().Select(heroNo => new Image(ArtKeys.Hero(heroNo)).Size(heroSide, heroSide * 0.87f)));
         return this;
     }
 }

@@ -71,7 +71,7 @@ public sealed class SoldierIconController : Widget
 
     protected override void DrawSelf(UiPainter painter)
     {
-        var figure = crSolNo == Nobody ? null : painter.Painter.Art.Get(HeroLooks.FigureOf(crSolNo));
+        var figure = crSolNo == Nobody ? null : painter.Painter.Art.Get(ArtKeys.Hero(crSolNo));
         var ground = figure is null ? Theme.Cream.Shade : silhouette ? Theme.Stone : GroundOf(crSolNo);
         var shaded = covered ? 1 : coolingDown ? coolDownLeft : 0;
         var ring = figure is null || silhouette || shaded > 0 ? Theme.Wood : Ring;

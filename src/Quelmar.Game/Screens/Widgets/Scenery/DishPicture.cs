@@ -13,7 +13,7 @@ public sealed class DishPicture : Stack
     public void Show(int foodNo, bool developed)
     {
         Background = new TableclothSkin(developed ? Cloths[foodNo % Cloths.Length] : Theme.Grey);
-        (dish.Key, dish.Grey, dish.Opacity) = ($"dishes/{foodNo}", !developed, developed ? 1 : 0.6f);
+        (dish.Key, dish.Grey, dish.Opacity) = (ArtKeys.Dish(foodNo), !developed, developed ? 1 : 0.6f);
     }
 
     public void Celebrate() => sparkles.Burst();
