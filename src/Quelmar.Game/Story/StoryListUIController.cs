@@ -3,7 +3,6 @@ namespace Quelmar.Game.Story;
 /// <summary>Lists the stories, and plays an unlocked one again.</summary>
 public sealed class StoryListUIController(GameManager gm) : UIBaseClass(gm)
 {
-    private const string Secret = "???????";
     private const float Top = 1;
 
     private readonly ScrollList ListScrollRect = new();
@@ -45,7 +44,7 @@ public sealed class StoryListUIController(GameManager gm) : UIBaseClass(gm)
     protected override Widget Build() => new Page("icons/story", "ui.story.list", PushCloseBtn) { new Panel { ListScrollRect } };
 
     private static string HowToUnlock(MstStoryList story) => story.dungeonNo == -1
-        ? Secret
+        ? Blanks.Title
         : L10n.Get("msg.StoryListUIController.67", CO.MDR.GetMstDungeon(story.dungeonNo).LocalizedName(), story.stageNo + 1);
 
     private StoryListElementController MakeRow(int no)

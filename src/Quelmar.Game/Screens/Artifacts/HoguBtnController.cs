@@ -12,7 +12,7 @@ public sealed class HoguBtnController : Card
         if (found) icon.IconNotBlackOut();
         else icon.IconBlackOut();
 
-        var name = found ? CO.MDR.GetMstHogu(hihoNo).LocalizedName() : "???";
+        var name = found ? CO.MDR.GetMstHogu(hihoNo).LocalizedName() : Blanks.Name;
         Add(new Column(4, Align.Center)
         {
             icon,

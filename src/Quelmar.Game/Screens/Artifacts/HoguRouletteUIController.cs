@@ -10,7 +10,7 @@ public sealed partial class HoguRouletteUIController(GameManager gm) : UIBaseCla
     public static int GetCap(AF_MENU hoguNo) => CO.MDR.GetMstHogu(hoguNo).maxLv + CO.GetAFMaxAddCnt();
 
     /// <summary>An artifact's level over its cap.</summary>
-    public static string LevelText(AF_MENU hoguNo) => $"{Save.HoguList[(int)hoguNo]}/{GetCap(hoguNo)}";
+    public static string LevelText(AF_MENU hoguNo) => NumberTexts.OutOf(Save.HoguList[(int)hoguNo], GetCap(hoguNo));
 
     /// <summary>Raises an artifact by one level, if it can rise.</summary>
     public static ArtifactDraw GetHoguProc(AF_MENU hoguNo)

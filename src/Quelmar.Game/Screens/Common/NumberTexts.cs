@@ -13,4 +13,11 @@ public static class NumberTexts
     public static string Plain(this float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
 
     public static string OneDecimal(this float value) => value.ToString("F1", CultureInfo.InvariantCulture);
+
+    public static string Level(int lv) => $"Lv.{lv.Plain()}";
+
+    public static string OutOf(int count, int most) => $"{count.Plain()}/{most.Plain()}";
+
+    /// <summary>A stage's record in minutes and seconds, once it has been cleared.</summary>
+    public static string BestTime(int clearCnt, int seconds) => clearCnt > 0 ? CO.GetTimeMSStringForIntSec(seconds) : Blanks.Time;
 }

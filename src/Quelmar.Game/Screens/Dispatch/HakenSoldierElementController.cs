@@ -22,6 +22,6 @@ public sealed class HakenSoldierElementController : Card
         ThisData = argData;
         SoldierIcon.InitSetup(argData.no);
         (NameTx.Text, DisTx.Text) = (argData.LocalizedName(), argData.LocalizedDesc());
-        LvTx.Text = HeroLooks.Level(CO.GetSoldierInfoForSaveData(argData.no).crLv);
+        LvTx.Text = NumberTexts.Level(CO.GetSoldierInfoForSaveData(argData.no).crLv);
     }
 }

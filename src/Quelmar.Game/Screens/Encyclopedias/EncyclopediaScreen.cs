@@ -8,8 +8,6 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
 
     protected const float UnknownOpacity = 0.45f;
 
-    private const string UnknownName = "???";
-
     private readonly Grid ElementTable = new(columns);
     private readonly ScrollList list = new();
     private readonly Gauge progress = new(Theme.Green, 64);
@@ -63,7 +61,7 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
     private Card Cell(int no)
     {
         var met = kind.IsMet(no);
-        var name = new Label((met ? TextStyle.Small : TextStyle.Note).Centered(), met ? kind.TextsOf(no).Name : UnknownName);
+        var name = new Label((met ? TextStyle.Small : TextStyle.Note).Centered(), met ? kind.TextsOf(no).Name : Blanks.Name);
         var badge = badges[no] = new Badge { Visible = kind.IsNew(no) };
         var picture = new Stack { PictureOf(no, met), badge };
         return new Card(() => PushItemListBtn(no))

@@ -44,7 +44,7 @@ public sealed partial class MeikyuFloorSelectUIController
     {
         foreach (var (pill, trial) in progress.Zip(Trial.All))
         {
-            pill.Text = $"{trial.ClearMaxFloor + 1}/{Rows.Length}";
+            pill.Text = NumberTexts.OutOf(trial.ClearMaxFloor + 1, Rows.Length);
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class TogijoFloorElementController : Card
     {
         (emblem.Image.Key, Title.Text) = (icon, statgeName);
         ClearCntTx.SetKey("ui.floors.clears", argClearCnt);
-        BestTimeTx.SetKey("ui.floors.best", argClearCnt > 0 ? CO.GetTimeMSStringForIntSec(argBestTime) : "--:--");
+        BestTimeTx.SetKey("ui.floors.best", NumberTexts.BestTime(argClearCnt, argBestTime));
     }
 
     public void HideImgEnable(bool argFlg) =>

@@ -28,7 +28,7 @@ public sealed class CostRow : StatRow
 
     private void Refresh()
     {
-        Value = Need is { } need ? ColorTags.Tag(CO.GetKMDisp(need), need > currency.Held ? Theme.Bad : Theme.Ink) : "---";
+        Value = Need is { } need ? ColorTags.Tag(CO.GetKMDisp(need), need > currency.Held ? Theme.Bad : Theme.Ink) : Blanks.Value;
         heldTx.Text = L10n.Get("ui.forge.held", CO.GetKMDisp(currency.Held));
     }
 }

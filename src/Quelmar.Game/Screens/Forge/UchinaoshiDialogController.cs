@@ -37,7 +37,7 @@ public sealed class UchinaoshiDialogController : ForgeDialog
         NextSobi.SetSobiEffectBtnAble(false);
         NeedMtTx.Need = GetNeedGemCntForChange(Item.SobiEffectChangeCnt);
         var percent = CO.GetSobiRankUpPer(Item.sobiRank) * 100;
-        RankupPerTx.Value = Item.sobiRank < CO.SOBI_RANK_MAX ? $"{percent.OneDecimal()}%" : "---";
+        RankupPerTx.Value = Item.sobiRank < CO.SOBI_RANK_MAX ? $"{percent.OneDecimal()}%" : Blanks.Value;
     }
 
     public void PushUchinaoshiBtn()

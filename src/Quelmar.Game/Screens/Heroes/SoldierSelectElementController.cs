@@ -3,8 +3,6 @@ namespace Quelmar.Game.Screens.Heroes;
 /// <summary>One hero on a card, with either their equipment or their worth in the restaurant.</summary>
 public sealed partial class SoldierSelectElementController : Card
 {
-    private const string UnknownName = "???";
-
     private SoldierInfoData? targetData;
 
     public SoldierInfoData? GetSolInfo() => targetData;
@@ -16,7 +14,7 @@ public sealed partial class SoldierSelectElementController : Card
         SoldierIconCon.InitSetup(no);
         (figure.Key, stage.Background) = (ArtKeys.Hero(no), new HeroStageSkin(SoldierIconController.GroundOf(no)));
         NameTx.Bind(() => HeroLooks.NameOf(no));
-        LvTx.Text = HeroLooks.Level(argData.crLv);
+        LvTx.Text = NumberTexts.Level(argData.crLv);
         stars.ShowHero(no);
         ShowValues(null);
         AppearElement();
@@ -44,7 +42,7 @@ public sealed partial class SoldierSelectElementController : Card
     public void NotRelease()
     {
         SoldierIconCon.InitSetup(SoldierIconCon.GetSolNo(), dispSt: 0);
-        (targetData, NameTx.Text, LvTx.Text) = (null, UnknownName, HeroLooks.NoValue);
+        (targetData, NameTx.Text, LvTx.Text) = (null, Blanks.Name, Blanks.Value);
     }
 
     public void DispResParam()
@@ -74,7 +72,7 @@ public sealed partial class SoldierSelectElementController : Card
     {
         if (targetData is null) return;
 
-        LvTx.Text = HeroLooks.Level(targetData.crLv);
+        LvTx.Text = NumberTexts.Level(targetData.crLv);
         if (ResParamObj.Visible) DispResParam();
         else if (BattleParamObj.Visible) DispBattleParam();
     }

@@ -24,6 +24,6 @@ internal sealed class EncyclopediaButton : RaisedButton
     {
         Badge.Visible = kind.HasNewEntry;
         var (met, all) = kind.Progress;
-        (progress.Fill, progress.Text) = ((float)met / all, $"{met}/{all}");
+        progress.ShowCount(met, all);
     }
 }

@@ -30,7 +30,7 @@ public sealed class MissionElementController : Card
     {
         var count = Math.Min(progress.Count, progress.Target);
         MissionText.Text = title;
-        ProgressGage.Text = $"{count.Plain()}/{progress.Target.Plain()}";
+        ProgressGage.Text = NumberTexts.OutOf(count, progress.Target);
         ProgressGage.Fill = progress.Done ? 1 : (float)count / progress.Target;
         GetItem.InitSetup(Currency.Gem, rewardValue);
         UpdateGetStatus(progress.State);

@@ -22,7 +22,7 @@ public sealed class RankingElementController : Card
     public void InitSetup(RankingPlayerInfo argInfo)
     {
         plate.Background = Skins.Round(Podium.MetalOf(argInfo.RankingNo));
-        rank.Text = argInfo.RankingNo == Unranked ? "---" : argInfo.RankingNo.Plain();
+        rank.Text = argInfo.RankingNo == Unranked ? Blanks.Value : argInfo.RankingNo.Plain();
         icon.SetIcon(argInfo.IconNo);
         name.Text = argInfo.RankingName;
         sales.Text = $"{L10n.Get("code.RankingElementController_18")} {argInfo.AllUriage:N0} K";

@@ -26,10 +26,10 @@ public sealed partial class RecipiDetailUIController(GameManager gm) : UIBaseCla
     {
         var (food, developed) = (CO.MDR.GetMstFood(foodNo), Level > 0);
         picture.Show(foodNo, developed);
-        Name.Text = developed ? food.LocalizedName() : "???";
+        Name.Text = developed ? food.LocalizedName() : Blanks.Name;
         description.Text = developed ? food.LocalizedDesc() : L10n.Get("ui.restaurant.undeveloped");
-        (Lv.Text, Lv.Color) = developed ? ($"Lv.{Level.Plain()}", Theme.Green) : ("---", Theme.Grey);
-        MoneyTx.Text = developed ? CO.GetFoodPrice(foodNo, Level).Plain() : "---";
+        (Lv.Text, Lv.Color) = developed ? (NumberTexts.Level(Level), Theme.Green) : (Blanks.Value, Theme.Grey);
+        MoneyTx.Text = developed ? CO.GetFoodPrice(foodNo, Level).Plain() : Blanks.Value;
 
         DevBtn.Visible = !developed;
         LvUpBtn.Visible = developed && Level < CO.RECIPI_LV_MAX;

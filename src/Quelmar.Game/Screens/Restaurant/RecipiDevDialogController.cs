@@ -89,7 +89,7 @@ public sealed class RecipiDevDialogController : CommonBaseClass
     public void PushCloseBtn() => CanvasGroupEnable(false);
 
     private void ShowStep(StatRow row, int lv, Func<int, int> valueAt) =>
-        (row.Value, row.Next) = (lv > 0 ? valueAt(lv).Plain() : "---", IsAtTop ? "" : valueAt(lv + 1).Plain());
+        (row.Value, row.Next) = (lv > 0 ? valueAt(lv).Plain() : Blanks.Value, IsAtTop ? "" : valueAt(lv + 1).Plain());
 
     private void Develop()
     {

@@ -44,7 +44,7 @@ public sealed partial class MeikyuShopUIController
         if (offer is null)
         {
             SelectedItemInfoCon.DispEmpData();
-            BuyBtn.SetPrice(Currency.TrialGem.Icon, "---");
+            BuyBtn.SetPrice(Currency.TrialGem.Icon, Blanks.Value);
             return;
         }
 

@@ -37,7 +37,7 @@ public sealed class NarakuShopElementController : Card
         var stacks = item.maxcnt > 1;
         HaveCntTitle.Text = stacks ? L10n.Get("code.narakushopelementcontroller_26")
             : haveCnt > 0 ? ColorTags.Tag(L10n.Get("code.narakushopelementcontroller_35"), Theme.Good) : "";
-        (HaveCntTx.Text, HaveCntTx.Visible) = ($"{haveCnt}/{item.maxcnt}", stacks);
+        (HaveCntTx.Text, HaveCntTx.Visible) = (NumberTexts.OutOf(haveCnt, item.maxcnt), stacks);
         ExecBtn.SetPrice(Currency.AbyssCrystal.Icon, CO.GetKMDisp(item.need, 0), Currency.AbyssCrystal.Held >= item.need);
         ExecBtn.Interactable = ItemShopUIController.GetAbleBuy(item);
     }

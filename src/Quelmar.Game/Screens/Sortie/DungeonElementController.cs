@@ -37,7 +37,7 @@ public sealed class DungeonElementController : Card
         var cleared = Math.Min(Save.DungeonClearMaxStage[ent.no] + 1, stages);
         Title.Bind(ent.LocalizedName);
         DungeonImg.SetDungeonImg(ent.no);
-        (progress.Fill, progress.Text) = ((float)cleared / stages, $"{cleared}/{stages}");
+        progress.ShowCount(cleared, stages);
         progress.Color = cleared == stages ? Theme.Amber : Theme.Green;
         ShowMaterial(Item1BtnCon, ent.mt0);
         ShowMaterial(Item2BtnCon, ent.mt1);

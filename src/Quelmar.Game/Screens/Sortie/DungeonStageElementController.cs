@@ -25,7 +25,7 @@ public sealed class DungeonStageElementController : Card
     {
         StageName.SetKey("msg.DungeonStageElementController.18", argStageNo + 1);
         ClearCntTx.Text = argClearCnt.Plain();
-        BestTimeTx.Text = argClearCnt > 0 ? CO.GetTimeMSStringForIntSec(argBestTime) : "--:--";
+        BestTimeTx.Text = NumberTexts.BestTime(argClearCnt, argBestTime);
         medal.Visible = argClearCnt > 0;
         DungeonImg.SetDungeonImg(argDungeonNo);
         boss.InitSetup(CO.MDR.GetMstDungeonEnemy(argDungeonNo, argStageNo).bossNo);

@@ -25,7 +25,7 @@ public sealed class StoreLvUIController(GameManager gm) : UIBaseClass(gm)
     public void UpdateUriage()
     {
         var next = CO.MDR.FindMstStoreLv(Save.StoreLv + 1);
-        NextLvTx.Value = next is null ? "---" : CO.GetKMDisp(next.uriage - Save.AllUriage);
+        NextLvTx.Value = next is null ? Blanks.Value : CO.GetKMDisp(next.uriage - Save.AllUriage);
         progress.Fill = IdleUIController.StoreLvProgress;
 
         long today = 0;

@@ -3,8 +3,6 @@ namespace Quelmar.Game.Screens.StoreLevel;
 /// <summary>One dish with its sales of today. A dish that has not been developed keeps its name secret.</summary>
 public sealed class UriageElementController : Row
 {
-    private const string Secret = "???????";
-
     private readonly Medallion ItemCon;
     private readonly Label FoodNameTx = new(TextStyle.Body);
     private readonly Label FoodDisTx = new(TextStyle.Muted);
@@ -25,7 +23,7 @@ public sealed class UriageElementController : Row
     public void InitSetup()
     {
         AbleElement = CO.GetFoodInfoForSaveData(FoodNo).foodLv > 0;
-        FoodNameTx.Text = AbleElement ? CO.MDR.GetMstFood(FoodNo).LocalizedName() : Secret;
+        FoodNameTx.Text = AbleElement ? CO.MDR.GetMstFood(FoodNo).LocalizedName() : Blanks.Title;
         (FoodDisTx.Visible, ItemCon.Image.Grey, Opacity) = (AbleElement, !AbleElement, AbleElement ? 1 : 0.5f);
     }
 

@@ -58,7 +58,7 @@ public sealed class SpShokanConfirmDialogController : CommonBaseClass
     public void UpdateHavePerSoulCnt()
     {
         HavePerSoulTx.Value = CO.GetKMDisp(Save.MtPerSoul);
-        heroSouls.Value = Hero.releaseFlg ? HeroLooks.Share(Hero.solSoul, CO.GetSoulMax()) : HeroLooks.NoValue;
+        heroSouls.Value = Hero.releaseFlg ? NumberTexts.OutOf(Hero.solSoul, CO.GetSoulMax()) : Blanks.Value;
         ShokanBtn.SetPrice(Currency.SpareSoul, GetNeedSoulCnt());
     }
 

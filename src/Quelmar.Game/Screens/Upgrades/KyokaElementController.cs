@@ -27,9 +27,9 @@ public sealed partial class KyokaElementController
 
     public void UpdateKyokaInfo()
     {
-        LvTx.Text = Level <= 0 ? "---" : $"Lv.{Level.Plain()}";
-        (levels.Fill, levels.Color) = ((float)Level / targetKyokaEnt.maxLv, IsAtTop ? Theme.Gold : Theme.Green);
-        levels.Text = $"{Level.Plain()}/{targetKyokaEnt.maxLv.Plain()}";
+        LvTx.Text = Level <= 0 ? Blanks.Value : NumberTexts.Level(Level);
+        levels.ShowCount(Level, targetKyokaEnt.maxLv);
+        levels.Color = IsAtTop ? Theme.Gold : Theme.Green;
         (KyokaBtn.Visible, topMark.Visible) = (!IsAtTop, IsAtTop);
         Kyoka10Btn.Visible &= LvUp10Enable;
         UpdateKyokaBtn();

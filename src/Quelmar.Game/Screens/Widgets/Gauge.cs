@@ -28,6 +28,9 @@ public class Gauge : Widget
 
     public string Text { get => Label.Text; set => Label.Text = value; }
 
+    /// <summary>Fills by a count out of a most, and says both.</summary>
+    public void ShowCount(int count, int most) => (Fill, Text) = ((float)count / most, NumberTexts.OutOf(count, most));
+
     /// <summary>
     /// Draws a bar's fill. One shorter than it is tall is cut from a round one, which keeps it inside the groove's curve.
     /// </summary>

@@ -4,7 +4,6 @@ namespace Quelmar.Game.Story.Staging;
 public sealed class StoryBalloons : Widget
 {
     private const float BalloonHeight = 400;
-    private const string Stranger = "???";
 
     private static readonly TextFormat Speech = TextStyle.Body.Sized(62) with { LineHeight = 1.45f };
     private static readonly TextFormat Narration = Speech.Colored(Theme.Cream).Centered();
@@ -59,7 +58,7 @@ public sealed class StoryBalloons : Widget
         if (speaker is not { CharaNo: { } charaNo }) return;
 
         face.InitSetup(charaNo);
-        nameTag.Text = speaker.IsSilhouette ? Stranger : StoryCast.Name(charaNo);
+        nameTag.Text = speaker.IsSilhouette ? Blanks.Name : StoryCast.Name(charaNo);
     }
 
     private static Widget Low(Widget balloon) => balloon.Height(BalloonHeight).At(Anchor.BottomBand).Margin(160, 0, 160, 100);

@@ -59,11 +59,11 @@ public sealed class EnseiTabController : CommonBaseClass
     private void ShowNoDestination()
     {
         DungeonElementCon.DispEmpData();
-        NeedTimeTx.Value = MaxClearStageTx.Value = HeroLooks.NoValue;
+        NeedTimeTx.Value = MaxClearStageTx.Value = Blanks.Value;
         foreach (var (i, cell) in itemCells.Index())
         {
             cell.NoEquiip();
-            (itemNames[i].Text, itemCounts[i].Text) = ("", HeroLooks.NoValue);
+            (itemNames[i].Text, itemCounts[i].Text) = ("", Blanks.Value);
         }
     }
 

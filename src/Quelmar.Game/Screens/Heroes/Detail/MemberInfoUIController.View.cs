@@ -70,9 +70,6 @@ public sealed partial class MemberInfoUIController
     private static Row GaugeRow(string icon, string nameKey, Gauge gauge) =>
         new(16) { new Image(icon, 68), new KeyLabel(nameKey).Width(290), gauge.Grow() };
 
-    private static void ShowShare(Gauge gauge, int count, int most) =>
-        (gauge.Text, gauge.Fill) = (HeroLooks.Share(count, most), (float)count / most);
-
     private void ShowIdentity()
     {
         var hero = CO.MDR.GetMstSoldier(initDispSol);
@@ -100,7 +97,7 @@ public sealed partial class MemberInfoUIController
         LvUpBtnCon.Interactable = lvUpNeedExp is not null;
         LvUpBtnCon.Label.SetKey(LvUpBtnCon.Interactable ? "ui.heroes.level-up" : "ui.heroes.level-capped");
         if (lvUpNeedExp is { } price) LvUpBtnCon.SetPrice(Currency.Soul, price);
-        else LvUpBtnCon.SetPrice(Currency.Soul.Icon, HeroLooks.NoValue);
+        else LvUpBtnCon.SetPrice(Currency.Soul.Icon, Blanks.Value);
     }
 
     private void Celebrate()

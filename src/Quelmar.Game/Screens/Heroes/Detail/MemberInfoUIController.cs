@@ -49,8 +49,8 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
         var hero = dispSoldierInfo;
         Atk.Value = displayCopy.atk.OneDecimal();
         AtkRange.Value = displayCopy.atkRange.OneDecimal();
-        ShowShare(LvTx, hero.crLv, hero.GetMaxLv());
-        ShowShare(SoulTx, hero.solSoul, CO.GetSoulMax());
+        LvTx.ShowCount(hero.crLv, hero.GetMaxLv());
+        SoulTx.ShowCount(hero.solSoul, CO.GetSoulMax());
         BattleElementCon.UpdateStatus(hero.crLv);
         StoreElementCon.UpdateStatus();
     }

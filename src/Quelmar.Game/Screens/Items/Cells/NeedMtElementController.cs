@@ -14,7 +14,7 @@ public sealed class NeedMtElementController : Row
     {
         ItemElementBtnCon.DispOnlyItemImg(itemNo);
         var have = CO.GetItemCntForSoko(itemNo, includeWorn: false);
-        var need = needCnt < 0 ? "---" : ColorTags.Tag(needCnt.Plain(), have < needCnt ? Theme.Bad : Theme.Good);
+        var need = needCnt < 0 ? Blanks.Value : ColorTags.Tag(needCnt.Plain(), have < needCnt ? Theme.Bad : Theme.Good);
         ItemCntTx.Text = $"{need}/{have.Plain()}";
     }
 

@@ -3,9 +3,6 @@ namespace Quelmar.Game.Screens.Restaurant.Widgets;
 /// <summary>The card of one dish, on the menu or in the recipe list; on the menu it may also stand empty.</summary>
 public sealed class FoodSelectElementController : Card
 {
-    private const string Unknown = "???";
-    private const string NoValue = "---";
-
     private static readonly Skin Served = new RoundedSkin(Theme.Blue.Pale(0.75f), 28, Theme.Blue, 5);
 
     private readonly DishPicture picture = new();
@@ -47,11 +44,11 @@ public sealed class FoodSelectElementController : Card
         picture.Show(foodNo, developed);
         FoodLv.Color = developed ? Theme.Green : Theme.Grey;
         (FoodName.Text, FoodDis.Text, FoodLv.Text, MoneyTx.Text) = developed
-            ? (food.LocalizedName(), food.LocalizedDesc(), $"Lv.{lv.Plain()}", CO.GetFoodPrice(foodNo, lv).Plain())
-            : (Unknown, Unknown, Unknown, Unknown);
+            ? (food.LocalizedName(), food.LocalizedDesc(), NumberTexts.Level(lv), CO.GetFoodPrice(foodNo, lv).Plain())
+            : (Blanks.Name, Blanks.Name, Blanks.Name, Blanks.Name);
         foreach (var (label, rating) in EvaValueTx.Zip(CO.GetEvaInfoForMenu(foodNo).evaValue))
         {
-            label.Text = developed ? rating.Plain() : NoValue;
+            label.Text = developed ? rating.Plain() : Blanks.Value;
         }
     }
 

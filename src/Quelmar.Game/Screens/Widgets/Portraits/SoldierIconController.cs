@@ -52,7 +52,7 @@ public sealed class SoldierIconController : Widget
     /// <summary>The hero shown, or -1.</summary>
     public int GetSolNo() => crSolNo;
 
-    public void DispLv(int argLv) => (LvTx.Visible, LvTx.Text) = (true, HeroLooks.Level(argLv));
+    public void DispLv(int argLv) => (LvTx.Visible, LvTx.Text) = (true, NumberTexts.Level(argLv));
 
     public void DispGetSoulCnt(int getCnt) => (GetSoulTx.Visible, GetSoulTx.Text) = (true, getCnt.Plain());
 
