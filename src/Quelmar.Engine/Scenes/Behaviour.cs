@@ -29,6 +29,9 @@ public abstract class Behaviour
     /// <summary>Makes a call after so many seconds of game time.</summary>
     public Routine Invoke(float seconds, Action call) => StartRoutine(After(seconds, call));
 
+    /// <summary>Makes a call after so many seconds of game time, and again after each further wait, until stopped.</summary>
+    public Routine Repeat(float seconds, Action call) => StartRoutine(Every(seconds, call));
+
     /// <summary>Begins an empty tween that ends with this behaviour's node at the latest.</summary>
     public Tween Animate() => World.Tweens.Start(Node);
 
@@ -99,5 +102,14 @@ public abstract class Behaviour
     {
         yield return Wait.Seconds(seconds);
         call();
+    }
+
+    private static IEnumerable<Wait> Every(float seconds, Action call)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(seconds);
+            call();
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class AutoHealManager(CharactorBaseClass figure) : Behaviour
     public void InitSetup(float argInterval, float argRaito)
     {
         UpdateHealRatio(argRaito);
-        routine = StartRoutine(HealEvery(argInterval));
+        routine = Repeat(argInterval, HealExec);
     }
 
     public void UpdateHealRatio(float argRatio) => HealRatio = argRatio;
@@ -22,14 +22,5 @@ public sealed class AutoHealManager(CharactorBaseClass figure) : Behaviour
         var heal = Math.Max(1, (int)(HealRatio * figure.maxHp));
         if (figure is SoldierController hero) hero.UpdateHp(heal);
         else figure.healHp(heal);
-    }
-
-    private IEnumerable<Wait> HealEvery(float seconds)
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(seconds);
-            HealExec();
-        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class MissionCheckManager(GameManager gm) : GameBehaviour(gm)
 
     public void InitSetup()
     {
-        loop = StartRoutine(CheckForever());
+        loop = Repeat(Period, MissionCheck);
         UICon.MissionUICon.MissionInitSetup();
     }
 
@@ -18,15 +18,6 @@ public sealed class MissionCheckManager(GameManager gm) : GameBehaviour(gm)
         loop?.Stop();
         loop = null;
         UICon.MissionUICon.MissionCorStop();
-    }
-
-    private IEnumerable<Wait> CheckForever()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(Period);
-            MissionCheck();
-        }
     }
 
     private void MissionCheck() => UICon.IdleUICon.MissionBtn.Badge.Visible = UICon.MissionUICon.CheckReward();

@@ -18,7 +18,7 @@ public sealed class UpdateTargetTimeLbComponet(Label timeLb) : Behaviour
         StopUpdate();
 
         // Started first, so that a time that is already up stops it.
-        refresh = StartRoutine(KeepCurrent());
+        refresh = Repeat(RefreshSeconds, TimeLbUpdate);
         TimeLbUpdate();
     }
 
@@ -42,13 +42,4 @@ public sealed class UpdateTargetTimeLbComponet(Label timeLb) : Behaviour
     }
 
     public void StopUpdate() => refresh?.Stop();
-
-    private IEnumerable<Wait> KeepCurrent()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(RefreshSeconds);
-            TimeLbUpdate();
-        }
-    }
 }

@@ -33,7 +33,7 @@ public sealed class HakenMenuController : CommonBaseClass
         }
 
         StopUpdate();
-        refresh = Screen.StartRoutine(KeepTimesCurrent());
+        refresh = Screen.Repeat(RefreshSeconds, UpdateHakenTime);
     }
 
     public void PushHakenElement(int frameNo)
@@ -69,13 +69,4 @@ public sealed class HakenMenuController : CommonBaseClass
     public void UpdateHakenTime() => Array.ForEach(HakenElement, row => row.UpdateHakenTime());
 
     public void StopUpdate() => refresh?.Stop();
-
-    private IEnumerable<Wait> KeepTimesCurrent()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(RefreshSeconds);
-            UpdateHakenTime();
-        }
-    }
 }

@@ -16,7 +16,7 @@ public abstract class MissionTab(MissionUIController screen) : CommonBaseClass(s
     public void InitSetup()
     {
         UpdateMissionStatus();
-        refresh ??= Screen.StartRoutine(RefreshForever());
+        refresh ??= Screen.Repeat(RefreshSeconds, RefreshIfShown);
     }
 
     public void StopUpdate()
@@ -85,15 +85,11 @@ public abstract class MissionTab(MissionUIController screen) : CommonBaseClass(s
         return RewardOf(order);
     }
 
-    private IEnumerable<Wait> RefreshForever()
+    private void RefreshIfShown()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(RefreshSeconds);
-            if (!Screen.IsOpen || !Visible) continue;
+        if (!Screen.IsOpen || !Visible) return;
 
-            UpdateMissionStatus();
-            screen.UpdateAlertBtn();
-        }
+        UpdateMissionStatus();
+        screen.UpdateAlertBtn();
     }
 }

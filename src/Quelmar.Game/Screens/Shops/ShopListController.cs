@@ -48,7 +48,7 @@ public sealed class ShopListController : CommonBaseClass
 
         emptyHint.Visible = ElementTable.Children.Count == 0;
         AfterAdPlay();
-        if (adElement is not null) adCheckCor = Screen.StartRoutine(CountDown(adElement));
+        if (adElement is not null) adCheckCor = Screen.Repeat(CountdownPeriod, CountDown);
     }
 
     public void PushDiaBuyBtn(int order)
@@ -73,12 +73,8 @@ public sealed class ShopListController : CommonBaseClass
 
     public void StopUpdate() => adCheckCor?.Stop();
 
-    private IEnumerable<Wait> CountDown(ShopElementController offer)
+    private void CountDown()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(CountdownPeriod);
-            if (offer.AdNokoriSec > 0) AfterAdPlay();
-        }
+        if (adElement is { AdNokoriSec: > 0 }) AfterAdPlay();
     }
 }
