@@ -27,7 +27,7 @@ public sealed class BattleBanner : Stack
         (Visible, Opacity) = (true, 0);
         return tween
             .Step(FadeSeconds, progress => Opacity = progress)
-            .Step(FadeSeconds, progress => Emblem.Scale = float.Lerp(0.5f, 1, progress), Ease.OutBack).Joined();
+            .Spring(Emblem, FadeSeconds, from: 0.5f).Joined();
     }
 
     private sealed record BandSkin(Swatch Color) : Skin

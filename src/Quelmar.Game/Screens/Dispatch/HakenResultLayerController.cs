@@ -14,7 +14,7 @@ public sealed class HakenResultLayerController : CommonBaseClass
         : base(screen)
     {
         HakenMenuCon = menu;
-        AdWatchBtn = new Button("ui.dispatch.watch-ad", ButtonKind.Magic, PushAdWatchBtn) { Icon = "icons/ad" };
+        AdWatchBtn = new AdButton("ui.dispatch.watch-ad", PushAdWatchBtn);
         Add(new Dialog("ui.dispatch.result", PushCloseBtn)
         {
             outcome,

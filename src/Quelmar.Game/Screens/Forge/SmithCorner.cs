@@ -33,5 +33,5 @@ public sealed class SmithCorner : Widget
     }
 
     protected override void DrawOver(UiPainter painter) =>
-        painter.Draw(new RoundedSkin(SKColors.Transparent, HearthSkin.Radius, Theme.Ink, Theme.Line), Bounds);
+        painter.Draw(Skins.Outline(HearthSkin.Radius), Bounds);
 }

@@ -11,7 +11,7 @@ public sealed partial class DungeonResultUIController
         Value = $"+{FIRST_CLEAR_GET_GEM}",
     };
 
-    private Button AdWatchBtn => field ??= new("ui.result.watch-ad", ButtonKind.Magic, PushAdWatchBtn) { Icon = "icons/ad" };
+    private AdButton AdWatchBtn => field ??= new("ui.result.watch-ad", PushAdWatchBtn);
 
     private Button RetryBtn =>
         field ??= new Button("ui.result.retry", ButtonKind.Neutral, PushRetryBtn) { Icon = "icons/retry" }.Named("Retry");

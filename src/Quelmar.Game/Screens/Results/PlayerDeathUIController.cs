@@ -15,7 +15,7 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
     private bool adWatchFlg;
     private long GetExp;
 
-    private Button AdWatchBtn => field ??= new("ui.result.watch-ad", ButtonKind.Magic, PushAdWatchBtn) { Icon = "icons/ad" };
+    private AdButton AdWatchBtn => field ??= new("ui.result.watch-ad", PushAdWatchBtn);
 
     public void InitSetup()
     {

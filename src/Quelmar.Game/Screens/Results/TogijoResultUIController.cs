@@ -12,7 +12,7 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
     private FloorResultKind mtKbn;
     private long GetCoinValue;
 
-    private Button AdWatchBtn => field ??= new("ui.result.ad-triple", ButtonKind.Magic, PushAdWatchBtn) { Icon = "icons/ad" };
+    private AdButton AdWatchBtn => field ??= new("ui.result.ad-triple", PushAdWatchBtn);
 
     private Button RetryBtn => field ??= new Button("ui.result.retry", ButtonKind.Spend, PushRetryBtn).Named("Retry");
 

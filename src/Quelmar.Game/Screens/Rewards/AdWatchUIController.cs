@@ -29,7 +29,7 @@ public sealed class AdWatchUIController(GameManager gm) : UIBaseClass(gm, Layer.
         new ButtonRow
         {
             new Button("ui.reward.decline", ButtonKind.Plain, PushCloseBtn) { Name = "Decline", IsClose = true },
-            new Button("ui.reward.watch", ButtonKind.Magic, PushAdWatchBtn) { Name = "Watch ad", Icon = "icons/ad" },
+            new AdButton("ui.reward.watch", PushAdWatchBtn).Named("Watch ad"),
         },
     };
 }

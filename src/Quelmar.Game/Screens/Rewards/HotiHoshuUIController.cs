@@ -13,12 +13,7 @@ public sealed class HotiHoshuUIController(GameManager gm) : OwedRewardUIClass(gm
     private int passSec;
 
     private AdAndGetBtnController Buttons => field ??= new(
-        new Button(null, ButtonKind.Magic, PushAdWatchBtn)
-        {
-            Name = "Watch ad",
-            Icon = "icons/ad",
-            Text = L10n.Get("ui.reward.triple", AdFactor),
-        },
+        new AdButton(null, PushAdWatchBtn) { Name = "Watch ad", Text = L10n.Get("ui.reward.triple", AdFactor) },
         GetBtn);
 
     private float TimeShare => (float)passSec / PASS_SEC_MAX;

@@ -45,7 +45,7 @@ public sealed class StoreLvUIController(GameManager gm) : UIBaseClass(gm)
     {
         new Panel
         {
-            new Well(0) { new Stack { new Image("fx/rays", 640), new Image("icons/store", 420) }.Grow(), StoreLvTx }.Grow(),
+            new Well(0) { new Stack { new Image(Rays.Art, 640), new Image("icons/store", 420) }.Grow(), StoreLvTx }.Grow(),
             progress,
             NextLvTx,
             TodayUriageTx,

@@ -3,8 +3,6 @@ namespace Quelmar.Game.Screens.Summon;
 /// <summary>The hero of one pull, stepping out of the light onto the stone circle.</summary>
 public sealed class ShokanResultDialogController : CommonBaseClass
 {
-    private const float TurnSeconds = 24;
-
     private readonly Image figure = new Image().Named("Summoned hero").Size(880, 760);
     private readonly Box rays = new Box(new RaysSkin(Theme.Gold)).Size(1400).Margin(-120);
     private readonly Box flash = new(new RoundedSkin(Theme.White));
@@ -66,7 +64,7 @@ public sealed class ShokanResultDialogController : CommonBaseClass
 
     public void PushCloseBtn() => CanvasGroupEnable(false);
 
-    protected override void OnTick(float seconds) => rays.Rotation += seconds * 360 / TurnSeconds;
+    protected override void OnTick(float seconds) => rays.Rotation += seconds * Rays.DegreesPerSecond;
 
     private void Enter()
     {
@@ -74,7 +72,7 @@ public sealed class ShokanResultDialogController : CommonBaseClass
         (flash.Opacity, figure.Tint, GetNewObj.Opacity) = (1, SKColors.Black, 0);
         entrance = Screen.Animate().Unscaled()
             .Step(0.35f, t => flash.Opacity = 1 - t)
-            .Step(0.45f, t => figure.Scale = float.Lerp(0.4f, 1, t), Ease.OutBack).Joined()
+            .Spring(figure, 0.45f, from: 0.4f).Joined()
             .Step(0.2f, t => figure.Tint = Theme.Mix(SKColors.Black, SKColors.White, t))
             .Step(0.3f, t => (GetNewObj.Opacity, GetNewObj.Scale) = (t, float.Lerp(1.8f, 1, t)), Ease.OutBack);
     }

@@ -6,8 +6,8 @@ public sealed class SummonCircle : Stack
     private const float Frame = 22;
 
     private static readonly Skin Wood = new RoundedSkin(SKColors.Transparent, 48, Theme.Wood, Frame);
-    private static readonly Skin OuterLine = new RoundedSkin(SKColors.Transparent, 48, Theme.Ink, Theme.Line);
-    private static readonly Skin InnerLine = new RoundedSkin(SKColors.Transparent, 28, Theme.Ink, Theme.Line);
+    private static readonly Skin OuterLine = Skins.Outline(48);
+    private static readonly Skin InnerLine = Skins.Outline(28);
 
     private readonly Stack scene = new() { new Image("scenes/summon") { Cover = true } };
 

@@ -16,4 +16,10 @@ public static class Skins
 
     /// <summary>A pill, or on a square a disc, with an ink line round it.</summary>
     public static Skin Round(SKColor fill) => new RoundedSkin(fill, RoundedSkin.Round, Theme.Ink, 5);
+
+    /// <summary>An ink line and nothing inside it.</summary>
+    public static Skin Outline(float radius) => Inked(SKColors.Transparent, radius);
+
+    /// <summary>A pale wash of a colour, edged with more of it.</summary>
+    public static Skin Tinted(Swatch color, float radius = 28) => new RoundedSkin(color.Pale(0.75f), radius, color.Pale(0.2f), 4);
 }

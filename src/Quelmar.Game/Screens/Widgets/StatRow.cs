@@ -18,7 +18,7 @@ public class StatRow : Row
         (MinHeight, Background, Padding) = (StripHeight, Skins.Well, new Insets(32, 0));
         if (color is { } tint)
         {
-            Background = new RoundedSkin(tint.Pale(0.75f), RoundedSkin.Round, tint.Pale(0.2f), 4);
+            Background = Skins.Tinted(tint, RoundedSkin.Round);
             Padding = new Insets(icon is null ? 44 : 0, 0, 44, 0);
             var disc = new Medallion(icon, StripHeight, tint.Pale(0.3f)) { Visible = icon is not null };
             Icon = disc.Image;

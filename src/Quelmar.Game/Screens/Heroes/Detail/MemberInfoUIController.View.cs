@@ -105,7 +105,7 @@ public sealed partial class MemberInfoUIController
         celebration?.Stop();
         cheer.Opacity = 1;
         celebration = Animate().Unscaled()
-            .Step(0.3f, t => cheer.Scale = float.Lerp(0.4f, 1, t), Ease.OutBack)
+            .Spring(cheer, 0.3f, from: 0.4f)
             .Step(0.3f, t => StatusCamera.View.Offset = new Vector2(0, -50 * float.SinPi(t))).Joined()
             .Pause(0.5f)
             .Step(0.3f, t => cheer.Opacity = 1 - t);

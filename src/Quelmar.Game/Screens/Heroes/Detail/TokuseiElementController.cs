@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Heroes.Detail;
 /// <summary>One trait, faded behind a lock until the hero reaches its level.</summary>
 public sealed class TokuseiElementController : Row
 {
-    private static readonly Skin Awake = new RoundedSkin(Theme.Green.Pale(0.75f), 28, Theme.Green.Pale(0.2f), 4);
+    private static readonly Skin Awake = Skins.Tinted(Theme.Green);
 
     private readonly SkillIconController SkillIconCon = new(136);
     private readonly Label Title = new(TextStyle.Body);

@@ -11,7 +11,7 @@ public sealed class StoreSoldierListController : Row
     public StoreSoldierListController(GameManager gm, Job job)
     {
         (GM, this.job) = (gm, job);
-        (Background, Padding) = (new RoundedSkin(job.Color.Pale(0.75f), 28, job.Color.Pale(0.2f), 4), new Insets(40, 24, 24, 24));
+        (Background, Padding) = (Skins.Tinted(job.Color), new Insets(40, 24, 24, 24));
         elementList = [.. HeroSlots.Numbers.Select(n => new WorkSlot(job, () => PushElement(n)).Named($"{job.Kind} {n}"))];
         Add(new Column(Theme.GapSmall)
         {

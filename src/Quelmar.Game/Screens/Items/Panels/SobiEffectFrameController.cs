@@ -80,7 +80,7 @@ public sealed class SobiEffectFrameController : Pressable
 
     private void Dress(Swatch tint, string? icon)
     {
-        strip.Background = new RoundedSkin(tint.Pale(0.75f), RoundedSkin.Round, tint.Pale(0.2f), 4);
+        strip.Background = Skins.Tinted(tint, RoundedSkin.Round);
         (IconImg.Background, IconImg.Image.Key) = (Skins.Round(tint.Pale(0.4f)), icon);
         HideHukidashi();
     }

@@ -4,7 +4,7 @@ namespace Quelmar.Game.Screens.Widgets.Flourishes;
 public sealed class RankUpEffectController : Row
 {
     private readonly UIBaseClass screen;
-    private readonly Image rays = new("fx/rays", 520);
+    private readonly Image rays = new(Rays.Art, 520);
     private Tween? fade;
 
     public RankUpEffectController(UIBaseClass screen, string icon, string textKey)
@@ -31,7 +31,7 @@ public sealed class RankUpEffectController : Row
         Opacity = 0;
         return fade = screen.Animate().Unscaled()
             .Step(FadeInDuration, t => Opacity = t)
-            .Step(FadeInDuration, t => Scale = float.Lerp(0.6f, 1, t), Ease.OutBack).Joined()
+            .Spring(this, FadeInDuration, from: 0.6f).Joined()
             .Step(VisibleDuration, t => rays.Rotation = 90 * t, Ease.InOutSine)
             .Step(FadeOutDuration, t => Opacity = 1 - t);
     }

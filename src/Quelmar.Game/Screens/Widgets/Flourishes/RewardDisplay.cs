@@ -3,16 +3,13 @@ namespace Quelmar.Game.Screens.Widgets.Flourishes;
 /// <summary>A reward at its best: a large picture before turning rays, and the amount beneath it.</summary>
 public sealed class RewardDisplay : Column
 {
-    private const float TurnSeconds = 24;
     private const float PopFrom = 0.4f;
 
-    private readonly Image rays = new("fx/rays", 640);
     private readonly Image picture = new(null, 340);
     private readonly Label amount = new(TextStyle.Banner.Colored(Theme.Gold));
-    private Tween? turning;
 
     public RewardDisplay()
-        : base(0) => Add([new Stack { rays, picture }.Margin(top: -30, bottom: -110), amount]);
+        : base(0) => Add([new Stack { new Rays(640), picture }.Margin(top: -30, bottom: -110), amount]);
 
     /// <summary>Shows a reward, with a pop.</summary>
     public void Present(UIBaseClass screen, string art, string amountText)
@@ -20,6 +17,5 @@ public sealed class RewardDisplay : Column
         (picture.Key, amount.Text) = (art, amountText);
         screen.Pop(picture, PopFrom);
         screen.Pop(amount, PopFrom);
-        turning ??= screen.Animate().Unscaled().Step(TurnSeconds, t => rays.Rotation = 360 * t).Loop();
     }
 }

@@ -3,10 +3,9 @@ namespace Quelmar.Game.Screens.Widgets.Flourishes;
 /// <summary>Shows off a prize: it floats before slowly turning rays, among twinkling sparkles.</summary>
 public sealed class Showcase : Stack
 {
-    private const float DegreesPerSecond = 12, FloatSeconds = 3, TwinkleSeconds = 1.6f;
+    private const float FloatSeconds = 3, TwinkleSeconds = 1.6f;
 
     private readonly Widget prize;
-    private readonly Image rays = new("fx/rays");
     private readonly Image[] sparkles;
     private float age;
 
@@ -18,13 +17,12 @@ public sealed class Showcase : Stack
             .. new[] { Anchor.TopLeft, Anchor.Right, Anchor.BottomLeft, Anchor.TopRight }.Select(
                 (place, i) => new Image("icons/sparkle", size * 0.12f).At(place).Margin(size * (0.06f + (0.03f * i)))),
         ];
-        Add([rays, prize.At(Anchor.Center), .. sparkles]);
+        Add([new Rays(), prize.At(Anchor.Center), .. sparkles]);
     }
 
     protected override void OnTick(float seconds)
     {
         age += seconds;
-        rays.Rotation = age * DegreesPerSecond;
         prize.Offset = new(0, 8 * Poses.Wave(age / FloatSeconds));
         for (var i = 0; i < sparkles.Length; i++)
         {

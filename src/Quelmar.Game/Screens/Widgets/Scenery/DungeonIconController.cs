@@ -6,7 +6,6 @@ public sealed class DungeonIconController : Stack
     private const float Radius = 24;
 
     private static readonly SKRect Landmark = new(250, -545, 1350, -50);
-    private static readonly Skin Frame = new RoundedSkin(SKColors.Transparent, Radius, Theme.Ink, Theme.Line);
 
     private int? dungeon;
 
@@ -24,11 +23,6 @@ public sealed class DungeonIconController : Stack
         base.DrawSelf(painter);
         if (dungeon is not { } dungeonNo) return;
 
-        using var window = new SKRoundRect(Bounds.Inset(Theme.Line / 2), Radius);
-        painter.Canvas.Save();
-        painter.Canvas.ClipRoundRect(window, antialias: true);
-        painter.Painter.DrawPicture(LandmarkOf(painter.Painter.Art, dungeonNo), Bounds, painter.Faded(SKColors.White));
-        painter.Canvas.Restore();
-        painter.Draw(Frame, Bounds);
+        painter.DrawThroughWindow(LandmarkOf(painter.Painter.Art, dungeonNo), Bounds, Bounds, Radius);
     }
 }

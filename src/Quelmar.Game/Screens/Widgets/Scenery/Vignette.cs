@@ -5,8 +5,6 @@ public class Vignette : Stack
 {
     private const float Radius = 28;
 
-    private static readonly Skin Frame = Skins.Inked(SKColors.Transparent, Radius);
-
     public Vignette(string? backdrop = null) => (Backdrop, ClipsChildren) = (backdrop, true);
 
     public string? Backdrop { get; set; }
@@ -22,11 +20,6 @@ public class Vignette : Stack
         var size = Bounds.AspectFill(picture.ViewBox.Size).Size;
         var corner = new SKPoint(
             Bounds.Left + ((Bounds.Width - size.Width) * Focus.X), Bounds.Top + ((Bounds.Height - size.Height) * Focus.Y));
-        using var window = new SKRoundRect(Bounds, Radius);
-        painter.Canvas.Save();
-        painter.Canvas.ClipRoundRect(window, antialias: true);
-        painter.Painter.DrawPicture(picture, SKRect.Create(corner, size), painter.Faded(SKColors.White), null);
-        painter.Canvas.Restore();
-        painter.Draw(Frame, Bounds);
+        painter.DrawThroughWindow(picture, SKRect.Create(corner, size), Bounds, Radius);
     }
 }
