@@ -3,6 +3,9 @@ namespace Quelmar.Game.Flow.Cameras;
 /// <summary>A second, close camera that follows a figure and shows it in a panel of the interface.</summary>
 public sealed class StatusCameraController : Behaviour
 {
+    /// <summary>Where a hero stands who is only there to be looked at through this camera.</summary>
+    public static readonly Vector2 OffTheField = new(9999, 9999);
+
     private const float FramedHeight = 2.4f;
 
     private static readonly Vector2 AboveTheFeet = new(0, 0.7f);

@@ -56,10 +56,10 @@ public sealed class DataCopyLayerController : CommonBaseClass
         new Button(key, kind, onClick).Width(620).Margin(bottom: 16),
     }.Size(780, 940);
 
-    private void Ask(string questionKey, string confirmKey, string declineKey, ButtonKind kind, Action act) => UICon.ConfirmUICon.Ask(
-        L10n.Get(questionKey),
-        L10n.Get(confirmKey),
-        L10n.Get(declineKey),
+    private void Ask(string questionKey, string confirmKey, string declineKey, ButtonKind kind, Action act) => UICon.ConfirmUICon.AskByKeys(
+        questionKey,
+        confirmKey,
+        declineKey,
         result =>
         {
             if (result == ConfirmResult.Confirm) act();

@@ -24,6 +24,10 @@ public sealed class ConfirmUIController(GameManager gm) : UIBaseClass(gm, Layer.
         CompleteHandler = handler;
     }
 
+    /// <summary>Asks a question whose three texts stand in the string tables as they are.</summary>
+    public void AskByKeys(string question, string confirm, string decline, Action<ConfirmResult> handler, ButtonKind kind) =>
+        Ask(L10n.Get(question), L10n.Get(confirm), L10n.Get(decline), handler, kind);
+
     public void SetConfirmMes(string text) => DispMes.Text = text;
 
     public void SetConfrimBtnMes(string text) => ConfirmBtn.Text = text;

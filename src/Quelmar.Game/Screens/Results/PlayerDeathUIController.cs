@@ -7,8 +7,6 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
 {
     private const int AdSoulTimes = 3;
 
-    private static readonly Vector2 OffTheField = new(9999, 9999);
-
     private readonly BattleBanner DeathPanel = new("icons/wall", "ui.result.defeat", Theme.Purple);
     private readonly Chip adTaken = new Chip(Theme.Green, "ui.result.ad-taken").Hidden();
     private readonly Stack dialog = [];
@@ -58,7 +56,7 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
     private Widget SolPicPanel()
     {
         var heroNo = GM.BattleMg.Members.Select(member => member.SoldierNo).FirstOrDefault();
-        var hero = GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), OffTheField, HeroCreateMode.Display);
+        var hero = GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), StatusCameraController.OffTheField, HeroCreateMode.Display);
         var camera = GM.Attach(new StatusCameraController());
         camera.SetFollow(hero.Node);
         hero.DeathAnime();

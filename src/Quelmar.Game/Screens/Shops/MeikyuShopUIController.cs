@@ -53,10 +53,10 @@ public sealed partial class MeikyuShopUIController(GameManager gm) : UIBaseClass
             return;
         }
 
-        UICon.ConfirmUICon.Ask(
-            L10n.Get("code.meikyushopuicontroller_147"),
-            L10n.Get("code.meikyushopuicontroller_145"),
-            L10n.Get("code.meikyushopuicontroller_146"),
+        UICon.ConfirmUICon.AskByKeys(
+            "code.meikyushopuicontroller_147",
+            "code.meikyushopuicontroller_145",
+            "code.meikyushopuicontroller_146",
             CallBackFromConfrimUI,
             ButtonKind.Spend);
     }

@@ -67,10 +67,10 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
         return null;
     }
 
-    private void Ask(string questionKey, string confirmKey, string declineKey, Action remove) => UICon.ConfirmUICon.Ask(
-        L10n.Get(questionKey),
-        L10n.Get(confirmKey),
-        L10n.Get(declineKey),
+    private void Ask(string questionKey, string confirmKey, string declineKey, Action remove) => UICon.ConfirmUICon.AskByKeys(
+        questionKey,
+        confirmKey,
+        declineKey,
         result => CallBackFromConfrimUI(result, remove),
         ButtonKind.Danger);
 

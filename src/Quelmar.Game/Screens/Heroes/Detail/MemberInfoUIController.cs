@@ -3,8 +3,6 @@ namespace Quelmar.Game.Screens.Heroes.Detail;
 /// <summary>One hero in full, and their level-up. The numbers are those of a living copy that stands far off the field.</summary>
 public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass(gm)
 {
-    private static readonly Vector2 OffTheField = new(9999, 9999);
-
     private SoldierController? displayCopy;
     private HeroDetailMode dispMode;
     private int initDispSol;
@@ -21,7 +19,7 @@ public sealed partial class MemberInfoUIController(GameManager gm) : UIBaseClass
         (initDispSol, dispMode) = (argSolNo, argDispMode);
         if (dispMode == HeroDetailMode.Slot) lastSoldierFromHenseiUI = argSolNo;
         RemoveDisplayCopy();
-        displayCopy = GM.createSoldier(dispSoldierInfo, OffTheField, HeroCreateMode.Display);
+        displayCopy = GM.createSoldier(dispSoldierInfo, StatusCameraController.OffTheField, HeroCreateMode.Display);
         StatusCamera.SetFollow(displayCopy.Node);
 
         CanvasEnable(true);
