@@ -81,8 +81,6 @@ public sealed partial class Node
     /// <summary>The behaviours of a kind on this node and on everything below it.</summary>
     public IEnumerable<T> FindAll<T>() => behaviours.OfType<T>().Concat(children.SelectMany(child => child.FindAll<T>()));
 
-    public Node? FindChild(string name) => children.Find(child => child.Name == name && !child.IsDoomed);
-
     /// <summary>Moves the node under another parent, keeping its local position.</summary>
     public void MoveTo(Node parent)
     {

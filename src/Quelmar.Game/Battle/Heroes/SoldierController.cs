@@ -94,8 +94,6 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
 
     public void AttackProc() => crStatus = CharaState.Attacking;
 
-    public void ReadyAfter(float seconds) => Invoke(seconds, EndAttack);
-
     public void HukidashiDisp(bool dispFlg)
     {
         if (dispFlg) HukidashiCG.DispIcon(ArtKeys.Skill(crEnt.acskill));
