@@ -9,7 +9,9 @@ using static SDL.SDL3;
 
 namespace Quelmar.Desktop;
 
-/// <summary>The native window and the OpenGL surface in it. The picture is always 16:9, with bars where the window is not.</summary>
+/// <summary>
+/// The native window and the OpenGL surface in it. The picture is always 16:9, with bars where the window is not.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     public const int FirstHeight = Viewport.Height;
@@ -88,7 +90,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, Viewport.Width / 2, Viewport.Height / 2);
 
         // GLX answers every name, and Skia would then call EGL functions that are not there.
-        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("Quelmar needs OpenGL 2 or later, which this display does not offer.");
         return new GameWindow(handle, context, graphics);

@@ -29,7 +29,8 @@ internal sealed unsafe class GlAtlasSheet : IAtlasSheet, IDisposable
     public GlAtlasSheet(GRContext graphics)
     {
         var genTextures = (delegate* unmanaged<int, uint*, void>)SDL_GL_GetProcAddress("glGenTextures");
-        var texImage = (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)SDL_GL_GetProcAddress("glTexImage2D");
+        var texImage =
+            (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)SDL_GL_GetProcAddress("glTexImage2D");
         var format = SKColorType.Rgba8888.ToGlSizedFormat();
         uint name;
         genTextures(1, &name);

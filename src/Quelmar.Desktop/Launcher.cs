@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Quelmar.Desktop;
 
-/// <summary>Puts the window, the log and the game together, and turns whatever goes wrong into a message and an exit code.</summary>
+/// <summary>
+/// Puts the window, the log and the game together, and turns whatever goes wrong into a message and an exit code.
+/// </summary>
 internal static class Launcher
 {
     private const int CannotStart = 2;
@@ -38,7 +40,8 @@ internal static class Launcher
         try
         {
             var platform = new DesktopPlatform();
-            var setup = new GameSetup(TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), assets, folder.Path, platform, log)
+            var setup = new GameSetup(
+                TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), assets, folder.Path, platform, log)
             {
                 Language = options.Language,
                 BackendUrl = options.BackendUrl,

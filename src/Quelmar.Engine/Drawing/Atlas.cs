@@ -26,7 +26,9 @@ public sealed class Atlas(IAtlasSheet sheet)
 
     public SKImage Image => sheet.Image;
 
-    /// <summary>Where an image's corner lies on the sheet; null for one that is large or finds no room, and must be drawn by itself.</summary>
+    /// <summary>
+    /// Where an image's corner lies on the sheet; null for one that is large or finds no room, and must be drawn by itself.
+    /// </summary>
     public SKPointI? Place(SKImage image)
     {
         if (places.TryGetValue(image.UniqueId, out var corner)) return corner;

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quelmar.Engine.Drawing;
 
-/// <summary>Shows a widget on the field, as large as it would be in the interface: a bubble, a gauge, a number. It takes no input.</summary>
+/// <summary>
+/// Shows a widget on the field, as large as it would be in the interface: a bubble, a gauge, a number. It takes no input.
+/// </summary>
 public sealed class FieldWidget(Widget widget) : Visual
 {
     /// <summary>Picture units to one unit of the interface, for a camera that shows the usual 10.8 world units.</summary>

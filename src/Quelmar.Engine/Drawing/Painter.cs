@@ -15,12 +15,16 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
 
     public ArtLibrary Art { get; } = art;
 
-    /// <summary>Device pixels to one unit of the canvas. It sets how finely things are rasterised; animated scaling leaves it alone.</summary>
+    /// <summary>
+    /// Device pixels to one unit of the canvas. It sets how finely things are rasterised; animated scaling leaves it alone.
+    /// </summary>
     public float Density { get; set; } = density;
 
     public void DrawPicture(Picture picture, SKRect rect) => DrawPicture(picture, rect, SKColors.White);
 
-    /// <summary>Stretches a picture over a rectangle. The tint multiplies its colours and opacity; a filter replaces the colours' part.</summary>
+    /// <summary>
+    /// Stretches a picture over a rectangle. The tint multiplies its colours and opacity; a filter replaces the colours' part.
+    /// </summary>
     public void DrawPicture(Picture picture, SKRect rect, SKColor tint, SKColorFilter? filter = null)
     {
         if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;

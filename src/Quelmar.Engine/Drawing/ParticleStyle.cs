@@ -1,6 +1,8 @@
 namespace Quelmar.Engine.Drawing;
 
-/// <summary>What an emitter throws out, and how. Distances are world units; each particle varies a little from these values.</summary>
+/// <summary>
+/// What an emitter throws out, and how. Distances are world units; each particle varies a little from these values.
+/// </summary>
 /// <param name="Art">The particles' picture.</param>
 public sealed record ParticleStyle(string Art)
 {

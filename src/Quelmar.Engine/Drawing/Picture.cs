@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Quelmar.Engine.Drawing;
 
-/// <summary>One SVG drawing. It is parsed only when it is first rasterised, so a game without a window never pays for it.</summary>
+/// <summary>
+/// One SVG drawing. It is parsed only when it is first rasterised, so a game without a window never pays for it.
+/// </summary>
 public sealed class Picture
 {
     private const string Sampler = """

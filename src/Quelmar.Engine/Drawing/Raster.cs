@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Quelmar.Engine.Drawing;
 
-/// <summary>A picture as pixels, without its empty margin; <see cref="Coverage"/> is the share of the picture they fill.</summary>
+/// <summary>
+/// A picture as pixels, without its empty margin; <see cref="Coverage"/> is the share of the picture they fill.
+/// </summary>
 internal sealed record Raster(SKImage Image, SKRect Coverage)
 {
     public long Bytes => 4L * Image.Width * Image.Height;

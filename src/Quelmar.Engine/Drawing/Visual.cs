@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Quelmar.Engine.Drawing;
 
-/// <summary>Something drawn on the field at its node, while it is enabled. It draws in picture units: 100 to a world unit, y down.</summary>
+/// <summary>
+/// Something drawn on the field at its node, while it is enabled. It draws in picture units: 100 to a world unit, y down.
+/// </summary>
 public abstract class Visual : Behaviour
 {
     public const float UnitsPerWorldUnit = 100;

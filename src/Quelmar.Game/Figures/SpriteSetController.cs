@@ -9,7 +9,9 @@ public sealed class SpriteSetController(string folder, Animator animator) : Beha
 
     public Animator Animator => animator;
 
-    /// <summary>The drawing. It has a node of its own, which may be moved or scaled without moving bubbles and colliders.</summary>
+    /// <summary>
+    /// The drawing. It has a node of its own, which may be moved or scaled without moving bubbles and colliders.
+    /// </summary>
     public Figure Figure => figure ?? throw new InvalidOperationException("No look has been set.");
 
     public Facing Direction => Figure.FlipX ? Facing.Left : Facing.Right;

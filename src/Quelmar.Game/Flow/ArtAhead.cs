@@ -1,6 +1,8 @@
 namespace Quelmar.Game.Flow;
 
-/// <summary>Has the pictures of what comes next rasterised on other threads, while the player is still looking at something else.</summary>
+/// <summary>
+/// Has the pictures of what comes next rasterised on other threads, while the player is still looking at something else.
+/// </summary>
 public sealed class ArtAhead(World world)
 {
     private static readonly string[] VillageFolders = ["props/", "figures/", "customers/"];
@@ -24,7 +26,8 @@ public sealed class ArtAhead(World world)
         }
     }
 
-    public void Battle(int dungeonNo) => Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList)]);
+    public void Battle(int dungeonNo) =>
+        Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList)]);
 
     /// <summary>Prepares a picture of the interface, as wide as a function of its own size says.</summary>
     public void Interface(string key, Func<SKSize, float> width)

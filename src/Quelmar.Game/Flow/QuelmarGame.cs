@@ -19,7 +19,8 @@ public sealed partial class QuelmarGame : IDisposable
     {
         Setup = setup;
         RulesHost.Start(new RulesSetup(
-            setup.Clock, setup.Random, setup.AssetFolder, setup.DataFolder, setup.Settings, line => Log.LogInformation("{Line}", line)));
+            setup.Clock, setup.Random, setup.AssetFolder, setup.DataFolder, setup.Settings, line =>
+                Log.LogInformation("{Line}", line)));
         Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
         Localization.Language = setup.Language ?? Localization.Language;
 
@@ -75,7 +76,9 @@ public sealed partial class QuelmarGame : IDisposable
 
     public bool IsInBackground => BackgroundObserver.IsBackground;
 
-    /// <summary>Whether the next frame should follow at once: nobody enjoys the last frames of a scene that is being left.</summary>
+    /// <summary>
+    /// Whether the next frame should follow at once: nobody enjoys the last frames of a scene that is being left.
+    /// </summary>
     public bool IsInAHurry => World.IsLoading;
 
     /// <summary>Runs one frame. If it throws, what it wanted saved is not written.</summary>
@@ -106,7 +109,8 @@ public sealed partial class QuelmarGame : IDisposable
 
     /// <summary>Opens a web page or a mail to write. Any other kind of address is refused.</summary>
     public bool OpenUrl(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto" && Setup.Platform.OpenUrl(url);
+        Uri.TryCreate(
+            url, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto" && Setup.Platform.OpenUrl(url);
 
     public void Dispose()
     {

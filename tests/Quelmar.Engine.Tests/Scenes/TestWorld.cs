@@ -8,7 +8,8 @@ namespace Quelmar.Engine.Tests.Scenes;
 /// <summary>An empty world that runs at thirty frames a second, with a diary for what its behaviours see.</summary>
 internal sealed class TestWorld
 {
-    private static readonly ArtLibrary NoArt = new(Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "no-art")).FullName);
+    private static readonly ArtLibrary NoArt =
+        new(Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "no-art")).FullName);
 
     public TestWorld()
     {

@@ -5,7 +5,8 @@ namespace Quelmar.Game.Tests.Services;
 /// <summary>What a player does on the online screens.</summary>
 internal static class OnlineSteps
 {
-    public static Action<SaveData> Ranked(long sales, string name = "") => save => (save.AllUriage, save.RankingName) = (sales, name);
+    public static Action<SaveData> Ranked(long sales, string name = "") =>
+        save => (save.AllUriage, save.RankingName) = (sales, name);
 
     public static TestGame Copy(this TestGame game) => game.OpenCloud().Tap("ui.cloud.copy").Tap("Confirm").UntilAnswered();
 
@@ -24,7 +25,8 @@ internal static class OnlineSteps
         else game.Tap("ui.title.restore");
 
         var fields = game.All<TextBox>();
-        return game.Type(fields[0], credentials.User).Type(fields[1], credentials.Code).Tap("ui.cloud.restore.start").UntilAnswered();
+        return game.Type(fields[0], credentials.User).Type(fields[1], credentials.Code).Tap("ui.cloud.restore.start")
+            .UntilAnswered();
     }
 
     public static TestGame OpenRanking(this TestGame game)
@@ -33,7 +35,8 @@ internal static class OnlineSteps
         return game.UntilAnswered();
     }
 
-    public static TestGame UntilAnswered(this TestGame game) => game.Until(() => !game.UICon.IsOpen<DataConnectionUIController>());
+    public static TestGame UntilAnswered(this TestGame game) =>
+        game.Until(() => !game.UICon.IsOpen<DataConnectionUIController>());
 
     /// <summary>Checks the alert in front, and closes it.</summary>
     public static TestGame Alerted(this TestGame game, string key)

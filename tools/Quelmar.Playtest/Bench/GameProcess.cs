@@ -15,7 +15,8 @@ internal sealed class GameProcess : IDisposable
     public GameProcess()
     {
         File.Copy(SaveData.GetSaveFilePath(), SavePath);
-        string[] arguments = [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, "--lang", Localization.English];
+        string[] arguments =
+            [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, "--lang", Localization.English];
         var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" } };
         var clock = Stopwatch.StartNew();
         process = Process.Start(start) ?? throw new PlayException("The game did not start.");

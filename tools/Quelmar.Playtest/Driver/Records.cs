@@ -32,7 +32,9 @@ public static class Records
         save.SpShokanReleaseFlg = true;
     }
 
-    /// <summary>A late record with the five best heroes at their top level, fine weapons, and every artifact at its cap.</summary>
+    /// <summary>
+    /// A late record with the five best heroes at their top level, fine weapons, and every artifact at its cap.
+    /// </summary>
     public static void Grown(SaveData save)
     {
         Late(save);
@@ -125,7 +127,8 @@ public static class Records
         }
     }
 
-    private sealed record Progress(int StoreLv, int Dungeons, int Heroes, int HeroLv, int Dishes, int Upgrades, int Equipment, long Money)
+    private sealed record Progress(
+        int StoreLv, int Dungeons, int Heroes, int HeroLv, int Dishes, int Upgrades, int Equipment, long Money)
     {
         public int Slots => Math.Min(1 + Upgrades, CO.MAX_HENSEI_SOL_CNT);
     }

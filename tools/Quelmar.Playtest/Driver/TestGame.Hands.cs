@@ -11,7 +11,8 @@ public sealed partial class TestGame
     private UiRoot Ui => World.Interface;
 
     /// <summary>Presses the topmost button that has this name, this caption, or the text of this key as its caption.</summary>
-    public TestGame Tap(string button) => Tap(Find(button) ?? throw new PlayException($"There is no '{button}' to press. {Describe()}"));
+    public TestGame Tap(string button) =>
+        Tap(Find(button) ?? throw new PlayException($"There is no '{button}' to press. {Describe()}"));
 
     /// <summary>Presses a control, first scrolling its list to it.</summary>
     public TestGame Tap(Control control) => Reach(control)
@@ -64,7 +65,9 @@ public sealed partial class TestGame
 
     public bool CanTap(string button) => Find(button) is not null;
 
-    /// <summary>The widgets of a kind that are shown, from the topmost screen that blocks the rest upward, in reading order.</summary>
+    /// <summary>
+    /// The widgets of a kind that are shown, from the topmost screen that blocks the rest upward, in reading order.
+    /// </summary>
     public List<T> All<T>()
     {
         Ui.Layout();
@@ -74,7 +77,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Whether a label in front holds this text, or the text of this key.</summary>
-    public bool Shows(string text) => All<Label>().Exists(label => label.PlainText.Contains(TextOf(text), StringComparison.Ordinal));
+    public bool Shows(string text) =>
+        All<Label>().Exists(label => label.PlainText.Contains(TextOf(text), StringComparison.Ordinal));
 
     /// <summary>Scrolls to a control if need be, and says whether a press would then reach it.</summary>
     public bool Reach(Control control)

@@ -104,11 +104,13 @@ public sealed partial class TestGame : IDisposable
     public TestGame Seconds(float seconds) => Frames((int)MathF.Round(seconds * CO.BASE_FPS));
 
     public TestGame Until(
-        Func<bool> done, float maxSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+        Func<bool> done, float maxSeconds =
+            30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var frame = 0; !done(); frame++)
         {
-            if (frame >= maxSeconds * CO.BASE_FPS) throw new PlayException($"Waited {maxSeconds} s in vain for {what}. {Describe()}");
+            if (frame >= maxSeconds * CO.BASE_FPS) throw new PlayException(
+                $"Waited {maxSeconds} s in vain for {what}. {Describe()}");
             Frames();
         }
 
@@ -116,7 +118,8 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>Waits until no reload is under way and the mode is built.</summary>
-    public TestGame UntilMode(GameModeKind mode, float maxSeconds = 30) => Until(() => !World.IsLoading && GM.BattleMode == mode, maxSeconds);
+    public TestGame UntilMode(GameModeKind mode, float maxSeconds = 30) =>
+        Until(() => !World.IsLoading && GM.BattleMode == mode, maxSeconds);
 
     public TestGame UntilOpen<T>(float maxSeconds = 30)
         where T : UIBaseClass => Until(() => UICon.IsOpen<T>(), maxSeconds, typeof(T).Name);

@@ -23,7 +23,8 @@ internal static class SpriteSheets
             surface.Canvas.Clear(Paper);
             foreach (var (i, picture) in pictures.Index())
             {
-                var cell = SKRect.Create((i % columns * side) + Gap, (i / columns * side) + Gap, side - (2 * Gap), side - (2 * Gap));
+                var cell =
+                    SKRect.Create((i % columns * side) + Gap, (i / columns * side) + Gap, side - (2 * Gap), side - (2 * Gap));
                 painter.DrawPicture(picture, cell.AspectFit(picture.ViewBox.Size));
             }
 

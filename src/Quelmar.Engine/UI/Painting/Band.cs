@@ -3,7 +3,9 @@ namespace Quelmar.Engine.UI.Painting;
 /// <summary>A stretch of a skin's image along one axis, and the stretch of its box that it covers, in pixels.</summary>
 internal readonly record struct Band(int Source, int SourceLength, int Target, int Length)
 {
-    /// <summary>The bands that draw <paramref name="kept"/> pixels out to <paramref name="wanted"/> by repeating one of them.</summary>
+    /// <summary>
+    /// The bands that draw <paramref name="kept"/> pixels out to <paramref name="wanted"/> by repeating one of them.
+    /// </summary>
     public static Span<Band> Cut(Span<Band> room, int kept, int wanted, int stretchAt, int bleed)
     {
         if (kept == wanted)

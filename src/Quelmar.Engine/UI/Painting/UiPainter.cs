@@ -65,8 +65,10 @@ public sealed class UiPainter : IDisposable
         {
             foreach (var column in columns)
             {
-                var source = SKRect.Create(corner.X + column.Source, corner.Y + row.Source, column.SourceLength, row.SourceLength);
-                Canvas.DrawImage(texture, source, SKRect.Create(column.Target, row.Target, column.Length, row.Length), sampling, paint);
+                var source =
+                    SKRect.Create(corner.X + column.Source, corner.Y + row.Source, column.SourceLength, row.SourceLength);
+                Canvas.DrawImage(
+                    texture, source, SKRect.Create(column.Target, row.Target, column.Length, row.Length), sampling, paint);
             }
         }
 

@@ -56,7 +56,8 @@ public sealed class DataCopyLayerController : CommonBaseClass
         new Button(key, kind, onClick).Width(620).Margin(bottom: 16),
     }.Size(780, 940);
 
-    private void Ask(string questionKey, string confirmKey, string declineKey, ButtonKind kind, Action act) => UICon.ConfirmUICon.AskByKeys(
+    private void Ask(string questionKey, string confirmKey, string declineKey, ButtonKind kind, Action act) =>
+        UICon.ConfirmUICon.AskByKeys(
         questionKey,
         confirmKey,
         declineKey,

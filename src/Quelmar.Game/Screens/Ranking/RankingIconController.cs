@@ -29,7 +29,8 @@ public sealed class RankingIconController : Widget
 
     protected override void DrawSelf(UiPainter painter)
     {
-        var figure = painter.Painter.Art.Get(IconNo < FirstHeroIcon ? ArtKeys.Figure(IconNo) : ArtKeys.Hero(IconNo - FirstHeroIcon));
+        var figure =
+            painter.Painter.Art.Get(IconNo < FirstHeroIcon ? ArtKeys.Figure(IconNo) : ArtKeys.Hero(IconNo - FirstHeroIcon));
         var ground = IconNo < FirstHeroIcon ? Theme.Teal.Pale(0.5f) : SoldierIconController.GroundOf(IconNo - FirstHeroIcon);
         var locked = UnUseImg.Visible;
         painter.Draw(new PortraitSkin(figure, locked ? Theme.Stone : ground, locked ? Theme.Wood : Theme.Gold, locked), Bounds);

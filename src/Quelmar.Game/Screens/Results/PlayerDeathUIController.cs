@@ -56,7 +56,8 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
     private Widget SolPicPanel()
     {
         var heroNo = GM.BattleMg.Members.Select(member => member.SoldierNo).FirstOrDefault();
-        var hero = GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), StatusCameraController.OffTheField, HeroCreateMode.Display);
+        var hero =
+            GM.createSoldier(CO.GetSoldierInfoForSaveData(heroNo), StatusCameraController.OffTheField, HeroCreateMode.Display);
         var camera = GM.Attach(new StatusCameraController());
         camera.SetFollow(hero.Node);
         hero.DeathAnime();

@@ -35,7 +35,8 @@ public class MenuTests
     [InlineData(Localization.TraditionalChinese)]
     public void Every_help_page_fits_and_only_the_skip_page_ends_the_tutorial(string language)
     {
-        using var game = TestGame.InVillage(options: new TestOptions { Language = language }).Tap("ui.home.menu").Tap("ui.menu.help");
+        using var game =
+            TestGame.InVillage(options: new TestOptions { Language = language }).Tap("ui.home.menu").Tap("ui.menu.help");
         for (var no = 0; no < CO.MDR.GetMstHelpCnt(); no++)
         {
             game.Save.TutoralEndFlg = false;

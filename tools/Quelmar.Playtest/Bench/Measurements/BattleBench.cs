@@ -1,6 +1,8 @@
 namespace Quelmar.Playtest.Bench.Measurements;
 
-/// <summary>Measures the worst battle: sixty monsters against five heroes with the busiest gear and automatic skills, at x4.</summary>
+/// <summary>
+/// Measures the worst battle: sixty monsters against five heroes with the busiest gear and automatic skills, at x4.
+/// </summary>
 internal static class BattleBench
 {
     private const int Monsters = 60;

@@ -14,7 +14,8 @@ internal static class DrawingBench
         game.World.LoadScene(Swarm);
         game.Seconds(10);
         var frames = window.Record(() => game.Seconds(10));
-        yield return new("300 moving sprites and 100 numbers, median frame", frames.Select(frame => frame.Whole).Median(), 10, "ms");
+        yield return new(
+            "300 moving sprites and 100 numbers, median frame", frames.Select(frame => frame.Whole).Median(), 10, "ms");
     }
 
     public static IEnumerable<Reading> Idle()
@@ -22,7 +23,8 @@ internal static class DrawingBench
         using var window = new WindowedGame { Hurried = true };
         var game = window.Game.EnterVillage().Seconds(5);
         var frames = window.Record(() => game.Seconds(5));
-        yield return new("allocated by an idle frame, median", frames.Select(frame => frame.Allocated / 1024.0).Median(), 1, "KB");
+        yield return new(
+            "allocated by an idle frame, median", frames.Select(frame => frame.Allocated / 1024.0).Median(), 1, "KB");
     }
 
     /// <summary>Drags the window to twice its size, a step a frame, and lets it rest there.</summary>

@@ -34,7 +34,9 @@ internal static class ProcessBench
         yield return new("share of a core in the background", 100 * (real.ProcessorTime - before) / span, 1, "%");
     }
 
-    /// <summary>A headless twin on the same record finds the buttons, and each of its presses is repeated in the window.</summary>
+    /// <summary>
+    /// A headless twin on the same record finds the buttons, and each of its presses is repeated in the window.
+    /// </summary>
     public static IEnumerable<Reading> Memory()
     {
         using var twin = SavedLateRecord();

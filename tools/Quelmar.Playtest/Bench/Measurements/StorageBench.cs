@@ -38,7 +38,8 @@ internal static class StorageBench
         // The last place has the most rows to be counted above it.
         backend.UpdatePlayerStatistics(new Dictionary<string, int> { [Statistic] = 0 }, () => { }, TestGame.Refused);
         yield return Time("top ten", () => backend.GetLeaderboard(Statistic, Rows, _ => { }, TestGame.Refused));
-        yield return Time("rows around the last", () => backend.GetLeaderboardAroundPlayer(Statistic, Rows, _ => { }, TestGame.Refused));
+        yield return Time(
+            "rows around the last", () => backend.GetLeaderboardAroundPlayer(Statistic, Rows, _ => { }, TestGame.Refused));
 
         Reading Time(string what, Action request) => new(
             $"{what} of {Accounts} accounts, median",

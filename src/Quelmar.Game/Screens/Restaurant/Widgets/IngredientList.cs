@@ -14,7 +14,8 @@ public sealed class IngredientList() : Grid(2, Theme.GapSmall)
             if (revealed) amounts.InitSetup(itemNo, count);
             else amounts.NotRelease(itemNo);
 
-            var name = new Label(TextStyle.Note.RightAligned(), revealed ? CO.MDR.GetMstItem(itemNo).LocalizedName() : Blanks.Name);
+            var name =
+                new Label(TextStyle.Note.RightAligned(), revealed ? CO.MDR.GetMstItem(itemNo).LocalizedName() : Blanks.Name);
             Add(new Row { amounts, name.Grow() }.Background(Skins.Well).Padding(12, 12, 32, 12));
         }
     }

@@ -12,7 +12,8 @@ public sealed class DungeonIconController : Stack
     public DungeonIconController(float width) =>
         (Width, Height, Background) = (width, width * Landmark.Height / Landmark.Width, Skins.Well);
 
-    public static Picture LandmarkOf(ArtLibrary art, int dungeonNo) => art.Get(StageController.BackdropOf(dungeonNo)).Crop(Landmark);
+    public static Picture LandmarkOf(ArtLibrary art, int dungeonNo) =>
+        art.Get(StageController.BackdropOf(dungeonNo)).Crop(Landmark);
 
     public void SetDungeonImg(int dungeonNo) => dungeon = dungeonNo;
 
