@@ -1,5 +1,4 @@
 using Quelmar.Engine.Drawing;
-using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 

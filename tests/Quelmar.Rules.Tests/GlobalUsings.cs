@@ -5,10 +5,8 @@ global using Quelmar.Rules.Const.Keys;
 global using Quelmar.Rules.Const.Restaurant;
 global using Quelmar.Rules.Master;
 global using Quelmar.Rules.Master.Reading;
-global using Quelmar.Rules.Master.Records;
 global using Quelmar.Rules.Save;
 global using Quelmar.Rules.Save.Records;
-global using Quelmar.Rules.Save.Storage;
 global using Quelmar.Rules.Text;
 global using Quelmar.Rules.Text.Extensions;
 

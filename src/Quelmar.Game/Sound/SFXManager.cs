@@ -1,5 +1,4 @@
 using Quelmar.Engine.Audio;
-using Quelmar.Engine.Scenes;
 
 namespace Quelmar.Game.Sound;
 

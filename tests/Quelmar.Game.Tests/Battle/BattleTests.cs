@@ -1,4 +1,3 @@
-using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;

@@ -1,6 +1,5 @@
 using Quelmar.Engine.Audio;
 using Quelmar.Engine.Drawing;
-using Quelmar.Engine.Scenes;
 using Quelmar.Game.Sound;
 
 namespace Quelmar.Game.Tests.Sound;

@@ -10,7 +10,8 @@ internal static class ShotsVerb
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => Localization.English };
         var only = new Option<string>(
-            "--only") { Description = "Only the pictures whose names start with this.", DefaultValueFactory = _ => "" };
+            "--only")
+        { Description = "Only the pictures whose names start with this.", DefaultValueFactory = _ => "" };
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => Viewport.Height };
         language.AcceptOnlyFromAmong([.. Localization.Languages]);
 

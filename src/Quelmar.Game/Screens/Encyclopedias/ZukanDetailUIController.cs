@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Restaurant.Widgets;
-
 namespace Quelmar.Game.Screens.Encyclopedias;
 
 /// <summary>One entry of an encyclopedia: its picture, its name and what is told of it.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Heroes;
-
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>The last step before a trial: choosing the one hero who goes, and paying the keys.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Floors;
-
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>The smith at her hearth with what she says. The more room there is, the more of her and her wall shows.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.StoreLevel;
-
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>Rolls an item's effect values anew for gems, with a chance of a higher rank.</summary>

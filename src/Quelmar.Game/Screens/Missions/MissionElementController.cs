@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Rewards;
-
 namespace Quelmar.Game.Screens.Missions;
 
 /// <summary>One mission: its picture, its progress, its reward and the button that claims it.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Heroes.Slots;
-
 namespace Quelmar.Game.Screens.Restaurant;
 
 /// <summary>The restaurant screen: what is served, on one tab, and who works there, on the other.</summary>

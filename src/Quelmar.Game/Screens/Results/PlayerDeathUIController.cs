@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Rewards;
-
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The defeat: an offer to rescue the battle's souls or, when there are none, the first hero's fall.</summary>

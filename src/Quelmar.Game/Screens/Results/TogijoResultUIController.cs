@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Rewards;
-
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The result of an arena, abyss or trial floor, which pays in one currency.</summary>

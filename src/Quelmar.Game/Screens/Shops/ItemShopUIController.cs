@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Floors;
-
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>Morwen's shop, where abyss crystals buy lasting boons.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Floors;
-
 namespace Quelmar.Game.Screens.Shops;
 
 public sealed partial class MeikyuShopUIController

@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Heroes;
-
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>One item of the abyss shop.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>The filled part of a gauge: a glossy round-ended bar.</summary>

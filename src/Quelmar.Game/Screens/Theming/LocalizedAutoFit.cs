@@ -1,6 +1,3 @@
-using Quelmar.Engine.Text;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.Text;
-using Quelmar.Rules.Text;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>

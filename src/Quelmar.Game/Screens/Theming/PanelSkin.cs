@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>A cream board in a wooden frame, with gold studs unless the frame is the thin one of the HUD.</summary>

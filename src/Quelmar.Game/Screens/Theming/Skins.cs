@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>The plain backgrounds of the theme.</summary>

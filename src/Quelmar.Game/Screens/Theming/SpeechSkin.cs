@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>A balloon whose tail sticks out past its box.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>A colour of the palette with its shade. It converts to the colour itself.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Engine.Text;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>The looks of text: ink on cream, which stands left, and outlined white on colour, which is centred.</summary>

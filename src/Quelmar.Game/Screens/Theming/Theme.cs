@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>The palette and the measures that every screen shares, in canvas units.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Theming;
 
 /// <summary>The brick wall behind a page, with the plank of the title bar across its top.</summary>

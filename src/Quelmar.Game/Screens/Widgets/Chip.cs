@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A word or two on a small coloured pill, such as a rank or a state.</summary>

@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A bar that is partly filled, with a text across it.</summary>

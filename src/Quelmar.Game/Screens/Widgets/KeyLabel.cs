@@ -1,7 +1,3 @@
-using Quelmar.Engine.Text;
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A label that shows the text of a key, in whichever language is in use.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Rules.Text;
-
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>Puts texts of the interface's table on labels.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A value on a cream pill with its icon on the left end, as for a currency.</summary>

@@ -1,4 +1,3 @@
-using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Effects;
 using Quelmar.Game.Battle.Monsters;
 using Quelmar.Game.Battle.Stages;

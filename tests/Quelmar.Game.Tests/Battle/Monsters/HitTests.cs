@@ -1,4 +1,3 @@
-using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Effects;
 

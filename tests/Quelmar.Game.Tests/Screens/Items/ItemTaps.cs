@@ -1,4 +1,3 @@
-using Quelmar.Game.Screens.Items;
 using Quelmar.Game.Screens.Items.Cells;
 
 namespace Quelmar.Game.Tests.Screens.Items;

@@ -1,5 +1,4 @@
 using Quelmar.Engine.Text;
-using Quelmar.Game.Screens.Items;
 using Quelmar.Game.Screens.Items.Cells;
 using Quelmar.Game.Screens.Items.Panels;
 using Quelmar.Game.Screens.Theming;

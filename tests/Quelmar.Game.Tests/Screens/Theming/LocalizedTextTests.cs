@@ -1,6 +1,5 @@
 using Quelmar.Engine.Text;
 using Quelmar.Game.Screens.Theming;
-using Quelmar.Rules.Text;
 using SkiaSharp;
 
 namespace Quelmar.Game.Tests.Screens.Theming;

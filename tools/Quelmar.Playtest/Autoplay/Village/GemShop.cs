@@ -1,5 +1,4 @@
 using Quelmar.Playtest.Autoplay.Fighting;
-using Quelmar.Rules.Master;
 using Quelmar.Rules.Master.Records;
 
 namespace Quelmar.Playtest.Autoplay.Village;

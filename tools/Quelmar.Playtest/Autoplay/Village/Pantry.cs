@@ -1,4 +1,3 @@
-using Quelmar.Rules.Master;
 using Quelmar.Rules.Master.Records;
 
 namespace Quelmar.Playtest.Autoplay.Village;

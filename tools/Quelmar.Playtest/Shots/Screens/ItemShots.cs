@@ -1,4 +1,3 @@
-using Quelmar.Game.Screens.Items;
 using Quelmar.Game.Screens.Items.Cells;
 using Quelmar.Game.Screens.Items.Panels;
 

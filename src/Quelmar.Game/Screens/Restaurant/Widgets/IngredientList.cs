@@ -1,5 +1,3 @@
-using Quelmar.Game.Screens.Items;
-
 namespace Quelmar.Game.Screens.Restaurant.Widgets;
 
 /// <summary>Up to four ingredients by name, each with the amount needed and the amount in the warehouse.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>The red mark on a corner that says something is waiting. It starts hidden.</summary>

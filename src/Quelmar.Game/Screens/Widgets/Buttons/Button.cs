@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>A button with a text, and if wanted an icon before it and a price under it or in its place.</summary>

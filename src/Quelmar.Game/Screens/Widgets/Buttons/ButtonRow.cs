@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>Buttons side by side in the middle, as at the foot of a dialog.</summary>

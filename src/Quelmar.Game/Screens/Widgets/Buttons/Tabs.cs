@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>A row of buttons of which one is chosen.</summary>

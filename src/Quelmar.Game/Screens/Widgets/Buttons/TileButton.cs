@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>A button of the HUD: a large icon over a short text.</summary>

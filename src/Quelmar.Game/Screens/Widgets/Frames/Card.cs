@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>One row of a list. With a listener it can be pressed; it can be selected, and covered with a lock.</summary>

@@ -1,7 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-using SkiaSharp;
-
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>The name of a section, with a line running on from it.</summary>

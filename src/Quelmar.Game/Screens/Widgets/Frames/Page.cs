@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>A screen that fills the window: a title bar, and under it its children side by side on a wall.</summary>

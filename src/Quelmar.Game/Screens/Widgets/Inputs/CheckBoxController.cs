@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>A box to tick, with a text after it.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>The theme's slider: a gauge with a cream knob.</summary>

@@ -1,6 +1,3 @@
-using Quelmar.Engine.UI;
-using Quelmar.Game.Screens.Theming;
-
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>The theme's text field: a white box, ringed while it has the keyboard.</summary>

@@ -1,5 +1,3 @@
-using Quelmar.Engine.UI;
-
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>Something that each press turns on or off.</summary>
