@@ -65,8 +65,8 @@ public sealed class FieldRenderer
         foreach (var visual in visuals)
         {
             if (!visual.Enabled || !visual.Node.IsLive) continue;
-            if (!view.Overlaps(
-                new WorldBox(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual))))) continue;
+            var extent = new WorldBox(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual)));
+            if (!view.Overlaps(extent)) continue;
 
             visual.SortKey = (visual.Order, visual.DepthBias - (visual.DepthFrom ?? visual.Node).Position.Y, seen.Count);
             seen.Add(visual);

@@ -42,8 +42,11 @@ internal sealed class RasterCache
 
     private Entry Find(Picture picture, int width)
     {
-        if (!entries.TryGetValue((picture, width), out var entry)) uncounted.Add(
-            entries[(picture, width)] = entry = new(picture, width));
+        if (!entries.TryGetValue((picture, width), out var entry))
+        {
+            uncounted.Add(entries[(picture, width)] = entry = new(picture, width));
+        }
+
         entry.LastUsed = frame;
         return entry;
     }

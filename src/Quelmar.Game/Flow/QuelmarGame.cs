@@ -19,8 +19,8 @@ public sealed partial class QuelmarGame : IDisposable
     {
         Setup = setup;
         RulesHost.Start(new RulesSetup(
-            setup.Clock, setup.Random, setup.AssetFolder, setup.DataFolder, setup.Settings, line =>
-                Log.LogInformation("{Line}", line)));
+            setup.Clock, setup.Random, setup.AssetFolder, setup.DataFolder, setup.Settings,
+            line => Log.LogInformation("{Line}", line)));
         Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
         Localization.Language = setup.Language ?? Localization.Language;
 
@@ -109,8 +109,9 @@ public sealed partial class QuelmarGame : IDisposable
 
     /// <summary>Opens a web page or a mail to write. Any other kind of address is refused.</summary>
     public bool OpenUrl(string url) =>
-        Uri.TryCreate(
-            url, UriKind.Absolute, out var address) && address.Scheme is "https" or "mailto" && Setup.Platform.OpenUrl(url);
+        Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && address.Scheme is "https" or "mailto"
+        && Setup.Platform.OpenUrl(url);
 
     public void Dispose()
     {

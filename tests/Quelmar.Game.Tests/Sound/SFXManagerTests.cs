@@ -6,8 +6,9 @@ namespace Quelmar.Game.Tests.Sound;
 
 public sealed class SFXManagerTests
 {
-    private readonly World world = new(new ArtLibrary(
-        Path.Combine(AppContext.BaseDirectory, "assets", "art")), new UiRoot(new Engine.Text.FontLibrary([("en", [])])));
+    private readonly World world = new(
+        new ArtLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "art")),
+        new UiRoot(new Engine.Text.FontLibrary([("en", [])])));
     private readonly Mixer mixer = new();
     private readonly List<string> played = [];
     private readonly SFXManager sfx;

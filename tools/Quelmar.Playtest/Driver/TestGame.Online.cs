@@ -42,8 +42,8 @@ public sealed partial class TestGame
     }
 
     public TestGame SetCloudData(string key, string value) => AsAccount(
-        Save.PlayFabCunstomId, device =>
-            device.UpdateUserData(new Dictionary<string, string> { [key] = value }, () => { }, Refused));
+        Save.PlayFabCunstomId,
+        device => device.UpdateUserData(new Dictionary<string, string> { [key] = value }, () => { }, Refused));
 
     internal static void Refused(BackendError error) => throw new PlayException($"The backend refused a request. {error}");
 }

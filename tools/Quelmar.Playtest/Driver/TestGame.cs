@@ -104,13 +104,17 @@ public sealed partial class TestGame : IDisposable
     public TestGame Seconds(float seconds) => Frames((int)MathF.Round(seconds * CO.BASE_FPS));
 
     public TestGame Until(
-        Func<bool> done, float maxSeconds =
-            30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+        Func<bool> done,
+        float maxSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
     {
         for (var frame = 0; !done(); frame++)
         {
-            if (frame >= maxSeconds * CO.BASE_FPS) throw new PlayException(
-                $"Waited {maxSeconds} s in vain for {what}. {Describe()}");
+            if (frame >= maxSeconds * CO.BASE_FPS)
+            {
+                throw new PlayException($"Waited {maxSeconds} s in vain for {what}. {Describe()}");
+            }
+
             Frames();
         }
 

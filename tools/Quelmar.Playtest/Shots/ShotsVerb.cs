@@ -9,17 +9,21 @@ internal static class ShotsVerb
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--lang") { DefaultValueFactory = _ => Localization.English };
-        var only = new Option<string>(
-            "--only")
-        { Description = "Only the pictures whose names start with this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the pictures whose names start with this.",
+            DefaultValueFactory = _ => "",
+        };
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => Viewport.Height };
         language.AcceptOnlyFromAmong([.. Localization.Languages]);
 
         var command =
             new Command("shots", "Writes a PNG of every screen, and sheets of all sprites.") { folder, language, only, height };
         command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(
-                folder), parsed.GetRequiredValue(language), parsed.GetRequiredValue(only), parsed.GetValue(height)));
+            parsed.GetRequiredValue(folder),
+            parsed.GetRequiredValue(language),
+            parsed.GetRequiredValue(only),
+            parsed.GetValue(height)));
         return command;
     }
 

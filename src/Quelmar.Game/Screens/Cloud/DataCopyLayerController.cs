@@ -58,12 +58,12 @@ public sealed class DataCopyLayerController : CommonBaseClass
 
     private void Ask(string questionKey, string confirmKey, string declineKey, ButtonKind kind, Action act) =>
         UICon.ConfirmUICon.AskByKeys(
-        questionKey,
-        confirmKey,
-        declineKey,
-        result =>
-        {
-            if (result == ConfirmResult.Confirm) act();
-        },
-        kind);
+            questionKey,
+            confirmKey,
+            declineKey,
+            result =>
+            {
+                if (result == ConfirmResult.Confirm) act();
+            },
+            kind);
 }

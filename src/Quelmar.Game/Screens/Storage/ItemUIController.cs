@@ -68,11 +68,7 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
     }
 
     private void Ask(string questionKey, string confirmKey, string declineKey, Action remove) => UICon.ConfirmUICon.AskByKeys(
-        questionKey,
-        confirmKey,
-        declineKey,
-        result => CallBackFromConfrimUI(result, remove),
-        ButtonKind.Danger);
+        questionKey, confirmKey, declineKey, result => CallBackFromConfrimUI(result, remove), ButtonKind.Danger);
 
     private void CallBackFromConfrimUI(ConfirmResult result, Action remove)
     {

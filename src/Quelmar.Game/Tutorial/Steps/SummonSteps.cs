@@ -24,7 +24,7 @@ public sealed class SummonBtnTask(TutorialManager tm) : TutorialStep(tm, Tutoria
     }
 
     // A player who has spent the gift on something else could not do as asked.
-    public override bool CheckTask() => base.CheckTask() || SaveData.Instance.MtSoul < Gift;
+    public override bool CheckTask() => base.CheckTask() || Save.MtSoul < Gift;
 }
 
 /// <summary>Explains what a summon brings.</summary>

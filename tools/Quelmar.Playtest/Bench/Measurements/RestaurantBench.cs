@@ -20,8 +20,10 @@ internal static class RestaurantBench
         for (var hour = 0; hour < Hours; hour++)
         {
             var sales = game.Save.AllUriage;
-            if (game.Seconds(SecondsPerHour).Save.AllUriage == sales) throw new PlayException(
-                "The restaurant has stopped selling.");
+            if (game.Seconds(SecondsPerHour).Save.AllUriage == sales)
+            {
+                throw new PlayException("The restaurant has stopped selling.");
+            }
         }
 
         yield return new($"growth of live objects over {Hours} hours", Gauges.LiveMegabytes() - live, 1, "MB");
