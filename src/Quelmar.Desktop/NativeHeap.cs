@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Quelmar.Desktop;
 
-/// <summary>Keeps the GNU allocator from hoarding: by default each thread that has painted a backdrop holds on to its megabytes.</summary>
+/// <summary>
+/// Keeps the GNU allocator from hoarding: by default each thread that has painted a backdrop holds on to its megabytes.
+/// </summary>
 internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
@@ -12,7 +14,8 @@ internal static unsafe class NativeHeap
     /// <summary>Does nothing where the C library is another.</summary>
     public static void Tune()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
 
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, 256 << 10);

@@ -62,7 +62,9 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
     internal (SKImage Texture, SKPointI Corner) Locate(SKImage image) =>
         atlas?.Place(image) is { } corner ? (atlas.Image, corner) : (image, default);
 
-    /// <summary>Moves a backdrop that is drawn at its own size onto whole pixels, where it is sharper and needs no smoothing.</summary>
+    /// <summary>
+    /// Moves a backdrop that is drawn at its own size onto whole pixels, where it is sharper and needs no smoothing.
+    /// </summary>
     private bool TryCopy(SKImage image, SKRect rect)
     {
         var matrix = Canvas.TotalMatrix;

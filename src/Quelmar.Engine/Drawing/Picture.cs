@@ -48,7 +48,9 @@ public sealed class Picture
     /// <summary>The top-level groups that have a pivot, back to front: the limbs of a figure.</summary>
     public IReadOnlyList<PicturePart> Parts => parts.Value;
 
-    /// <summary>Gets the SVG library going, which takes longer than any picture does; for a thread with nothing else to do.</summary>
+    /// <summary>
+    /// Gets the SVG library going, which takes longer than any picture does; for a thread with nothing else to do.
+    /// </summary>
     public static void WarmUp() => new Picture(nameof(WarmUp), XElement.Parse(Sampler)).Rasterize(1).Image.Dispose();
 
     /// <summary>Stretches the drawing itself over a rectangle. That is slow: it is for pixels that are then kept.</summary>
@@ -86,7 +88,8 @@ public sealed class Picture
         var parsed = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
         var (scaleX, scaleY) = (ViewBox.Width / parsed.CullRect.Width, ViewBox.Height / parsed.CullRect.Height);
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(ViewBox).DrawPicture(parsed, SKMatrix.CreateScaleTranslation(scaleX, scaleY, ViewBox.Left, ViewBox.Top));
+        recorder.BeginRecording(ViewBox)
+            .DrawPicture(parsed, SKMatrix.CreateScaleTranslation(scaleX, scaleY, ViewBox.Left, ViewBox.Top));
         return recorder.EndRecording();
     }
 

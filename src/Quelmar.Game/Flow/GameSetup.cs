@@ -24,7 +24,9 @@ public sealed record GameSetup(
     /// <summary>How long a backend request may take, in place of the usual time.</summary>
     public TimeSpan? BackendTimeout { get; init; }
 
-    /// <summary>Whether frames go on while the disk takes a save. A move to the background and the exit still wait for it.</summary>
+    /// <summary>
+    /// Whether frames go on while the disk takes a save. A move to the background and the exit still wait for it.
+    /// </summary>
     public bool SavesInBackground { get; init; }
 
     /// <summary>Whether the developer's tools exist.</summary>

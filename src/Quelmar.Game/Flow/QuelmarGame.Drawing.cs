@@ -30,7 +30,9 @@ public sealed partial class QuelmarGame
         World.Art.DrawFrame(DrawWorld, (World, painter, picture), (long)(WindowsOfArtKept * windowBytes));
     }
 
-    /// <summary>Runs the first frame and draws it to nowhere, so that all its pixels are ready for a window that is still opening.</summary>
+    /// <summary>
+    /// Runs the first frame and draws it to nowhere, so that all its pixels are ready for a window that is still opening.
+    /// </summary>
     public void Rehearse(int height)
     {
         var picture = SKRectI.Create(height * Viewport.Width / Viewport.Height, height);
