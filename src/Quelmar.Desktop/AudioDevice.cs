@@ -13,44 +13,50 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int Channels = 2;
     private const int ChunkSamples = 1024;
 
-    private readonly SDL_AudioStream* stream;
     private GCHandle<Mixer> mixer;
-    private bool paused = true;
+    private SDL_AudioStream* stream;
+    private bool? paused;
 
-    private AudioDevice(SDL_AudioStream* stream, GCHandle<Mixer> mixer)
-    {
-        this.stream = stream;
-        this.mixer = mixer;
-    }
+    private AudioDevice(Mixer mixer) => this.mixer = new(mixer);
 
     /// <summary>Null when the machine has no audio device; the game then runs silent.</summary>
     public static AudioDevice? Open(Mixer mixer, ILogger log)
     {
-        var handle = new GCHandle<Mixer>(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle))
-            : null;
-        if (stream is not null) return new AudioDevice(stream, handle);
+        var device = new AudioDevice(mixer);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && device.Connect()) return device;
 
         log.LogWarning("No audio device, so the game runs silent: {Reason}", SDL_GetError());
-        handle.Dispose();
+        device.Dispose();
         return null;
     }
 
+    /// <summary>A pause lets go of the device: one that is only paused keeps a thread busy feeding it silence.</summary>
     public void SetPaused(bool pause)
     {
         if (pause == paused) return;
 
         paused = pause;
-        if (pause) SDL_PauseAudioStreamDevice(stream);
-        else SDL_ResumeAudioStreamDevice(stream);
+        if (pause) Disconnect();
+        else if (stream is not null || Connect()) SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Disconnect();
         mixer.Dispose();
+    }
+
+    private bool Connect()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Mixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        return stream is not null;
+    }
+
+    private void Disconnect()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -15,7 +15,7 @@ internal static class Tour
     /// <summary>The buttons and figures of the village, each with the press that opens what is behind it.</summary>
     public static List<(string Name, Action Open)> Doors(this TestGame game) =>
     [
-        .. game.All<Pressable>().Where(button => button is not BaisokuBtnController && game.Reach(button))
+        .. game.All<Pressable>().Where(button => button is not (BaisokuBtnController or Switch) && game.Reach(button))
             .Select(button => (TestGame.NameOf(button), (Action)(() => game.Tap(button)))),
         .. game.GM.NPC.Select(npc => (npc.Key.ToString(), (Action)(() => game.TapField(npc.Value.Node.Position + Waist)))),
     ];
