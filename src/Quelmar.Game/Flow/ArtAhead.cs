@@ -5,15 +5,13 @@ namespace Quelmar.Game.Flow;
 /// </summary>
 public sealed class ArtAhead(World world)
 {
-    private static readonly string[] VillageFolders = ["props/", "figures/", "customers/"];
-
     /// <summary>The window's height in device pixels. Without a window it is 0, and nothing is prepared.</summary>
     public int PixelHeight { get; set; }
 
     public void Village() => Field(
     [
         GameManager.VillageArt,
-        .. world.Art.Keys.Where(key => VillageFolders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal))),
+        .. AllIn("props/", "figures/", "customers/"),
         .. Heroes([.. Save.StaffList, .. Save.ChefList]),
     ]);
 
@@ -27,7 +25,7 @@ public sealed class ArtAhead(World world)
     }
 
     public void Battle(int dungeonNo) =>
-        Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList)]);
+        Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList), .. AllIn("fx/", "shots/")]);
 
     /// <summary>Prepares a picture of the interface, as wide as a function of its own size says.</summary>
     public void Interface(string key, Func<SKSize, float> width)
@@ -39,6 +37,9 @@ public sealed class ArtAhead(World world)
     }
 
     private static IEnumerable<string> Heroes(IEnumerable<int> slots) => slots.Where(no => no >= 0).Select(ArtKeys.Hero);
+
+    private IEnumerable<string> AllIn(params string[] folders) =>
+        world.Art.Keys.Where(key => folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal)));
 
     private void Interface(Picture picture, float width) =>
         world.Art.Prepare(picture, width / picture.ViewBox.Width * PixelHeight / UiRoot.Height);

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Widgets.Inputs;
+
 namespace Quelmar.Playtest.Bench;
 
 /// <summary>A walk through the game at a player's pace, by presses alone.</summary>
