@@ -17,7 +17,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public const int FirstHeight = Viewport.Height;
 
     private const string Title = "Quelmar";
-    private const int StencilBits = 8;
+
+    // Skia clips without a stencil too, and software GL would allocate and clear one anew at each step of a resize.
+    private const int StencilBits = 0;
 
     // With less than one frame needs, Skia uploads the backdrop anew for every frame.
     private const int WindowsOfTexturesKept = 5;
