@@ -7,6 +7,9 @@ namespace Quelmar.Game.Tests.Battle.Skills;
 
 public sealed class SkillTests
 {
+    // A hero is looked up by skill before each game starts, so the tables must be there even when these tests run first.
+    static SkillTests() => TestGame.AtTitle().Dispose();
+
     public static TheoryData<AC_SKILL> Skills => [.. Enum.GetValues<AC_SKILL>().Where(skill => skill >= 0)];
 
     [Theory]
