@@ -3,6 +3,9 @@ namespace Quelmar.Game.Battle;
 /// <summary>Turns the player's next tap on the field into the target of a skill.</summary>
 public sealed class ScreenTapPositionManager(GameManager gm) : UIBaseClass(gm, Layer.Hud)
 {
+    private readonly SoldierIconController caster = new(170);
+    private readonly Image skillIcon = new(size: 140);
+    private readonly Label skillName = new(TextStyle.LightTitle);
     private Routine? arming;
 
     /// <summary>What receives the tapped point; the one set last.</summary>
@@ -10,6 +13,14 @@ public sealed class ScreenTapPositionManager(GameManager gm) : UIBaseClass(gm, L
 
     /// <summary>Whether a tap would be taken now.</summary>
     public bool acPosSelectingFlg { get; private set; }
+
+    /// <summary>Says in the hint whose skill is waiting.</summary>
+    public void ShowCaster(int soldierNo)
+    {
+        var acskill = CO.MDR.GetMstSoldier(soldierNo).acskill;
+        caster.InitSetup(soldierNo);
+        (skillIcon.Key, skillName.Text) = (ArtKeys.Skill(acskill), CO.MDR.GetMstActiveSkill(acskill).LocalizedName());
+    }
 
     /// <summary>Shows the hint, and takes taps after a delay that lets the press on the skill's button pass.</summary>
     public void StartGetTapPos(float delay)
@@ -38,8 +49,12 @@ public sealed class ScreenTapPositionManager(GameManager gm) : UIBaseClass(gm, L
 
     protected override Widget Build()
     {
-        var hint = new Box(Skins.Inked(Theme.Amber, 64)) { new KeyLabel("ui.field.aim", TextStyle.LightTitle) }
-            .Padding(80, 20).Margin(top: 400).At(Anchor.Top);
+        var hint = new Row(Theme.GapLarge)
+        {
+            caster,
+            new Column(0) { skillName, new KeyLabel("ui.field.aim", TextStyle.Light) },
+            skillIcon,
+        }.Background(Skins.Inked(Theme.Amber, 64)).Padding(32, 16).Margin(top: 240).At(Anchor.Top);
         Animate().Step(0.5f, t => hint.Offset = new(0, 16 * t), Ease.InOutSine).Loop(backAndForth: true).Unscaled();
         return new Stack { hint }.With(panel => panel.IgnoresPointer = true);
     }

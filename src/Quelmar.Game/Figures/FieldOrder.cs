@@ -9,6 +9,9 @@ public static class FieldOrder
     /// <summary>Rugs, markers and whatever else lies flat.</summary>
     public const int Ground = -10;
 
+    /// <summary>The gauges of unhurt monsters, which tell too little to hide a figure for.</summary>
+    public const int FullGauges = -5;
+
     /// <summary>Figures, and the furniture they walk around.</summary>
     public const int Figures = 0;
 

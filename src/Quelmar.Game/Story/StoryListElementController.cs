@@ -8,11 +8,8 @@ public sealed class StoryListElementController : Card
     private const int FaceCount = 3;
     private const float FaceSize = 170;
 
-    private static readonly Skin LockedBar = new RoundedSkin(Theme.Stone.Shade, 28, Theme.Grey.Shade, 5);
-
     private readonly Label TitleText = new(TextStyle.Title.Sized(58));
     private readonly Row faces = new(-Theme.Gap);
-    private readonly Image padlock = new("icons/lock", 120);
 
     public StoryListElementController(MstStoryList story, Action onClick)
         : base(onClick)
@@ -20,7 +17,7 @@ public sealed class StoryListElementController : Card
         (Name, Height) = ($"Story {story.no}", Theme.RowHeight);
         faces.Add(CastOf(story).Take(FaceCount).Select(no => new StoryFaceIconController(FaceSize).With(it => it.InitSetup(no))));
         Add(new Column(Theme.GapSmall) { new Label(TextStyle.Body, ChapterOf(story)), TitleText }.Margin(left: Theme.Gap).Grow());
-        Add([faces, padlock]);
+        Add(faces);
     }
 
     public static string ChapterOf(MstStoryList story) =>
@@ -30,9 +27,9 @@ public sealed class StoryListElementController : Card
 
     public void SetEnable(bool argFlg)
     {
-        Interactable = faces.Visible = argFlg;
-        padlock.Visible = !argFlg;
-        Background = argFlg ? null : LockedBar;
+        faces.Visible = argFlg;
+        if (argFlg) Unlock();
+        else Lock();
     }
 
     private static IEnumerable<int> CastOf(MstStoryList story) => Enumerable.Range(0, CO.MDR.GetMstStoryCnt(story.animeNo))

@@ -18,4 +18,21 @@ public class EveryScreenTests
             Assert.True(problems.Count == 0, $"In {language}: {string.Join("; ", problems)}");
         }
     }
+
+    [Fact]
+    public void Every_screen_and_panel_is_in_some_shot()
+    {
+        var unseen = typeof(UIBaseClass).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(UIBaseClass)) || type.IsSubclassOf(typeof(CommonBaseClass)))
+            .Where(type => !type.IsAbstract)
+            .ToList();
+        foreach (var shot in ShotCatalog.All)
+        {
+            using var game = shot.Play(Localization.English);
+            var shown = game.World.Interface.ShownWidgets().Where(widget => widget is UiCanvas or CommonBaseClass).ToList();
+            unseen.RemoveAll(type => shown.Exists(widget => type.IsInstanceOfType(widget) || widget.Name == type.Name));
+        }
+
+        Assert.True(unseen.Count == 0, $"No shot shows {string.Join(", ", unseen.Select(type => type.Name))}.");
+    }
 }

@@ -3,6 +3,9 @@ namespace Quelmar.Playtest.Shots;
 /// <summary>Looks over what a game shows for the faults that a player would see at once.</summary>
 public static class ScreenAudit
 {
+    /// <summary>In canvas units: about 13 pixels in the smallest window.</summary>
+    private const float SmallestText = 32;
+
     public static IEnumerable<string> Problems(TestGame game) =>
         game.MissingKeys.Select(key => $"the key '{key}' has no text")
             .Concat(game.All<Widget>().Select(widget => ProblemOf(widget, game)).OfType<string>());
@@ -10,6 +13,8 @@ public static class ScreenAudit
     private static string? ProblemOf(Widget widget, TestGame game) => widget switch
     {
         Label { Overflows: true } label => $"'{label.PlainText}' overflows its box",
+        Label { Text.Length: > 0, Layout.Format.Size: < SmallestText } label =>
+            $"'{label.PlainText}' is too small to read, at {label.Layout.Format.Size:0}",
         Label label when label.FontLanguage is null && game.World.Interface.Fonts.Current.MissingIn(label.PlainText).Any() =>
             $"no font has all of '{label.PlainText}'",
         Label { Text.Length: > 0 } label when IsOutsideWindow(label) => $"'{label.PlainText}' lies outside the window",

@@ -19,5 +19,6 @@ public static class ShotCatalog
         .. OnlineShots.All,
         .. StoryShots.All,
         .. TutorialShots.All,
+        .. PointerShots.All,
     ];
 }

@@ -23,7 +23,8 @@ public sealed partial class EnemyController(GameManager gm, int serial, int enem
 
     public EnemyDamageController enemyDamageCon => field ??= Node.Add(new EnemyDamageController(GM, this));
 
-    public UnitHpGageController _HpGageController { get; } = isBoss ? new(Theme.Purple, 150) : new(Theme.Red, 120);
+    public UnitHpGageController _HpGageController { get; } =
+        isBoss ? new(Theme.Purple, 150) : new(Theme.Red, 96, 20) { OrderWhenFull = FieldOrder.FullGauges };
 
     private MonsterLooks Looks => field ??= Node.Add(new MonsterLooks(this));
 

@@ -14,6 +14,7 @@ public abstract class TargetedSkill(SoldierController hero) : ActiveSkillBaseCla
         if (Save.AcSkillAutoKbn == SkillMode.Manual)
         {
             picker.CompleteHandler = PlaceByTap;
+            picker.ShowCaster(SolCon.soldierNo);
             picker.StartGetTapPos(TapDelay);
         }
 

@@ -6,7 +6,6 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
 {
     public const int GET_GEM_FOR_NEW_ITEM = 100;
 
-    protected const float UnknownOpacity = 0.45f;
 
     private readonly Grid ElementTable = new(columns);
     private readonly ScrollList list = new();

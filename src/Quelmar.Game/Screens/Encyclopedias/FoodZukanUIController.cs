@@ -5,7 +5,7 @@ public sealed class FoodZukanUIController(GameManager gm)
     : EncyclopediaScreen(gm, EncyclopediaKind.Dish, columns: 7, "code.foodzukanuicontroller_74")
 {
     protected override Widget PictureOf(int no, bool met) =>
-        new ItemElementBtnController { Opacity = met ? 1 : UnknownOpacity }.With(cell => cell.DispFoodImg(no, met));
+        new ItemElementBtnController().With(cell => cell.DispFoodImg(no, met));
 
     protected override void UpdateMenuBadge() => UICon.PauseUICon.UpdateFoodZukanInfomationIcon();
 }

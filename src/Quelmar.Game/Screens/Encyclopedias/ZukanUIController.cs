@@ -5,7 +5,7 @@ public sealed class ZukanUIController(GameManager gm)
     : EncyclopediaScreen(gm, EncyclopediaKind.Item, columns: 8, "code.zukanuicontroller_88")
 {
     protected override Widget PictureOf(int no, bool met) =>
-        new ItemElementBtnController { Opacity = met ? 1 : UnknownOpacity }.With(cell => cell.DispOnlyItemImg(no, met));
+        new ItemElementBtnController().With(cell => cell.DispOnlyItemImg(no, met));
 
     protected override void UpdateMenuBadge() => UICon.PauseUICon.UpdateZukanInfomationIcon();
 }

@@ -3,15 +3,12 @@ namespace Quelmar.Game.Screens.Floors;
 /// <summary>One floor in the list of a trial.</summary>
 public sealed class TogijoFloorElementController : Card
 {
-    private const float CoveredOpacity = 0.55f;
-
     private readonly Medallion emblem = new(size: 160);
     private readonly Label Title = new(TextStyle.Heading);
     private readonly Label ClearCntTx = new(TextStyle.Note);
     private readonly Label BestTimeTx = new(TextStyle.Note);
-    private readonly Image HideImgCon = new Image("icons/lock", 100).Margin(x: 100);
-    private readonly Label HideTx = new Label(TextStyle.Note).Hidden();
     private readonly Button StartBtn;
+    private string HideTx = "";
 
     public TogijoFloorElementController(int floor, Action onStart)
     {
@@ -20,7 +17,7 @@ public sealed class TogijoFloorElementController : Card
         {
             new Image("icons/flag", 52), ClearCntTx.Width(280), new Image("icons/clock", 52), BestTimeTx,
         };
-        Add([emblem, new Column(Theme.GapSmall) { Title, record }.Grow(), StartBtn, HideTx, HideImgCon]);
+        Add([emblem, new Column(Theme.GapSmall) { Title, record }.Grow(), StartBtn]);
     }
 
     public void InitSetup(string icon, string statgeName, int argClearCnt, int argBestTime)
@@ -30,9 +27,17 @@ public sealed class TogijoFloorElementController : Card
         BestTimeTx.SetKey("ui.floors.best", NumberTexts.BestTime(argClearCnt, argBestTime));
     }
 
-    public void HideImgEnable(bool argFlg) =>
-        (HideImgCon.Visible, HideTx.Visible, StartBtn.Visible, Opacity) = (argFlg, argFlg, !argFlg, argFlg ? CoveredOpacity : 1);
+    public void HideImgEnable(bool argFlg)
+    {
+        StartBtn.Visible = !argFlg;
+        if (argFlg) Lock(HideTx);
+        else Unlock();
+    }
 
     /// <summary>Sets what stands beside the lock of a covered floor.</summary>
-    public void HideTxSet(string argTx) => HideTx.Text = argTx;
+    public void HideTxSet(string argTx)
+    {
+        HideTx = argTx;
+        HideImgEnable(IsLocked);
+    }
 }

@@ -2,8 +2,6 @@ namespace Quelmar.Game.Screens.Heroes;
 
 public sealed partial class SoldierSelectElementController
 {
-    private static readonly Skin Veil = new RoundedSkin(Theme.Groove.WithAlpha(110), 28);
-
     private readonly SoldierIconController SoldierIconCon = new(216);
     private readonly Image figure = new();
     private readonly Label NameTx = new(TextStyle.Heading);
@@ -34,7 +32,7 @@ public sealed partial class SoldierSelectElementController
         vacancy = upright ? new Column(Theme.Gap, Align.Center) : new Row(Theme.GapLarge, Align.Center);
         vacancy.Add(new Medallion("icons/plus", 190, Theme.Green));
         vacancy.Add(new KeyLabel("ui.heroes.choose", TextStyle.Muted.Centered()));
-        HideImg = new Box(Veil) { HideTx.Height(80).At(Anchor.Right).Margin(right: 56) }.Hidden();
+        HideImg = new Box(Skins.Veil) { HideTx.Height(80).At(Anchor.Right).Margin(right: 56) }.Hidden();
         Add(new Stack { occupant, vacancy }.MinHeight(216).Grow());
         Insert(Children.Count, HideImg);
         EmpSoldier();

@@ -31,7 +31,7 @@ public sealed partial class IdleUIController
 
     private Column StoreCorner() => new Column(16)
     {
-        new Pressable(PushStoreLvBtn)
+        new PictureButton(PushStoreLvBtn)
         {
             new Panel(thin: true)
             {

@@ -36,13 +36,13 @@ public sealed class RankingIconSelectDialogController : CommonBaseClass
 
     public void PushCloseBtn() => CanvasGroupEnable(false);
 
-    private Pressable Cell(int iconNo)
+    private PictureButton Cell(int iconNo)
     {
         var heroNo = iconNo - RankingIconController.FirstHeroIcon;
         var available = heroNo < 0 || Save.SolZukanSt[heroNo] > 0;
         var icon = new RankingIconController(IconSize).SetIcon(iconNo);
         icon.HideIcon(!available);
-        return new Pressable(() => PushItemListBtn(iconNo)) { icon }
+        return new PictureButton(() => PushItemListBtn(iconNo)) { icon }
             .Size(IconSize, IconSize)
             .Named($"Icon {iconNo}")
             .With(cell => (cell.Interactable, cell.Background) = (available, iconNo == Save.RankingIcon ? Chosen : null));

@@ -21,7 +21,7 @@ public sealed class RankingInfoEditDialogController : CommonBaseClass
         {
             new Row(64)
             {
-                new Pressable(PushRankingIcon)
+                new PictureButton(PushRankingIcon)
                 {
                     RankingIconCon,
                     new Medallion("icons/pencil", 120, Theme.White).At(Anchor.BottomRight),

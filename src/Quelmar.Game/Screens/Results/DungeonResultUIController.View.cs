@@ -23,9 +23,10 @@ public sealed partial class DungeonResultUIController
     protected override Widget Build() => new Dialog("ui.hud.victory")
     {
         Headline(),
-        new Row(32)
+        new Row(Theme.GapSmall)
         {
             Block(Theme.Gold, new Heading("ui.result.rewards", "icons/gold-chest"), FirstClearHoshuObj.Width(700), BaseHoshuObj),
+            new Image("icons/plus", 80),
             Block(Theme.Purple, new Heading("ui.result.ad-bonus", "icons/gift"), new Stack { AdWatchBtn, adTaken }, AdHoshuObj),
         },
         new Row(32)
@@ -36,7 +37,7 @@ public sealed partial class DungeonResultUIController
             RetryBtn,
             new Button("ui.result.collect", ButtonKind.Go, PushGetBtn).Named("Get").MinWidth(680),
         },
-    }.Width(2960);
+    }.Width(3040);
 
     private static Column Block(Swatch color, Heading heading, Widget extra, SpoilsView spoils) => new Column
     {

@@ -5,7 +5,7 @@ public sealed partial class MeikyuShopUIController
     private readonly KeeperScene keeper = new(NPCKind.Master, fullLength: false);
     private readonly ScrollList TargetScrollRect = new(16);
     private readonly ItemInfoElementController SelectedItemInfoCon =
-        new(ItemPanelStyle.Large) { EmptyHintKey = "ui.shop.trial.choose" };
+        new(ItemPanelStyle.Large) { EmptyHintKey = "ui.shop.trial.choose", EmptyPicture = { Key = "icons/sword" } };
 
     private MeikyuShopElementController[] elementList = [];
 

@@ -18,7 +18,7 @@ public sealed class RandomDiaDialogController : CommonBaseClass
             new ButtonRow
             {
                 new Button("ui.shop.odds", ButtonKind.Plain, PushTeikyowariaiBtn) { Icon = "icons/dice" },
-                new Button("ui.shop.watch", ButtonKind.Go, PushAdWatchBtn) { Icon = "icons/ad" },
+                new AdButton("ui.shop.watch", PushAdWatchBtn),
             },
         });
     }

@@ -19,7 +19,7 @@ public sealed class ShopElementController : Card
         price = isTrade ? argEnt.needDia : null;
         BuyBtn = isTrade
             ? new Button("ui.shop.buy", ButtonKind.Spend, onPush) { Name = $"Trade {argEnt.order}" }
-            : new Button("ui.shop.try-luck", ButtonKind.Go, onPush) { Name = "Random gems", Icon = "icons/ad" };
+            : new AdButton("ui.shop.try-luck", onPush) { Name = "Random gems" };
         var title = isTrade ? argEnt.LocalizedGemShopName() : argEnt.LocalizedName();
         var description = isTrade ? argEnt.LocalizedGemShopDesc() : argEnt.LocalizedDesc();
         var heap = Heap(goods.Icon, rows: isTrade && argEnt.optionalInt2 < BulkAmount ? 2 : 3);

@@ -16,12 +16,13 @@ public sealed class DungeonElementController : Card
     public DungeonElementController(Action? onClick = null)
         : base(onClick)
     {
-        details = new Row(Theme.GapSmall)
+        UnderPadlock = details = new Row(Theme.GapSmall)
         {
             new Column(4) { new KeyLabel("ui.dungeon.cleared-stages", TextStyle.Note), progress }.Grow().Margin(right: Theme.Gap),
             Item1BtnCon,
             Item2BtnCon,
         };
+        Padlock.At(Anchor.BottomRight);
         Add(DungeonImg);
         Add(new Column(Theme.Gap) { Title, details }.Grow());
         Content.Padding = new Insets(20, 20, 32, 20);

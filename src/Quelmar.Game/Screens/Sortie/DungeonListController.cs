@@ -26,7 +26,7 @@ public sealed class DungeonListController : ScrollList
             var dungeon = CO.MDR.GetMstDungeon(no);
             row.InitSetup(dungeon);
             if (IsOpen(dungeon)) row.Unlock();
-            else row.Lock(dispKbn == DungeonListMode.Sortie ? L10n.Get("msg.DungeonListController.101", dungeon.releaseLv) : "");
+            else row.Lock(LockReason(dungeon));
         }
 
         Position = Save.DungeonListScrollPos;
@@ -46,6 +46,10 @@ public sealed class DungeonListController : ScrollList
     }
 
     public void ScrollPosSave() => Save.DungeonListScrollPos = Position;
+
+    private string LockReason(MstDungeon dungeon) => crDispKbn == DungeonListMode.Sortie
+        ? L10n.Get("msg.DungeonListController.101", dungeon.releaseLv)
+        : L10n.Get("ui.dungeon.win-first");
 
     private bool IsOpen(MstDungeon dungeon) => dungeon.no == 0
         || (crDispKbn == DungeonListMode.Sortie ? Save.StoreLv >= dungeon.releaseLv : Save.DungeonClearMaxStage[dungeon.no] >= 0);

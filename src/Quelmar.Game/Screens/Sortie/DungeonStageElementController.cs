@@ -16,8 +16,11 @@ public sealed class DungeonStageElementController : Card
         DungeonImg.Add(boss.At(Anchor.BottomRight).Margin(right: 8, bottom: -6));
         Add(DungeonImg);
         Add(new Row(Theme.GapSmall) { StageName, medal }.Grow());
-        Add(Record("ui.dungeon.clears", "icons/flag", ClearCntTx));
-        Add(Record("ui.dungeon.best-time", "icons/clock", BestTimeTx));
+        Add(UnderPadlock = new Row
+        {
+            Record("ui.dungeon.clears", "icons/flag", ClearCntTx),
+            Record("ui.dungeon.best-time", "icons/clock", BestTimeTx),
+        });
         Content.Padding = new Insets(20, 18, 24, 18);
     }
 

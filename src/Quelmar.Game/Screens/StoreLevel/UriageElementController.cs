@@ -1,7 +1,7 @@
 namespace Quelmar.Game.Screens.StoreLevel;
 
 /// <summary>One dish with its sales of today. A dish that has not been developed keeps its name secret.</summary>
-public sealed class UriageElementController : Row
+public sealed class UriageElementController : Card
 {
     private readonly Medallion ItemCon;
     private readonly Label FoodNameTx = new(TextStyle.Body);
@@ -9,8 +9,7 @@ public sealed class UriageElementController : Row
 
     public UriageElementController(int foodNo)
     {
-        (FoodNo, Padding) = (foodNo, new Insets(24, 18));
-        Background = Skins.Inked(Theme.White, 32);
+        (FoodNo, Content.Padding) = (foodNo, new Insets(24, 18));
         ItemCon = new Medallion(ArtKeys.Dish(foodNo), 170);
         Add([ItemCon, new Column(8) { FoodNameTx, FoodDisTx }.Grow()]);
     }

@@ -8,6 +8,9 @@ public static class Skins
     public static readonly Skin Rule = new RoundedSkin(Theme.Cream.Shade, RoundedSkin.Round);
     public static readonly Skin Groove = new RoundedSkin(Theme.Groove, RoundedSkin.Round, Theme.Ink, Theme.Line);
 
+    /// <summary>What lies over a row that cannot be chosen.</summary>
+    public static readonly Skin Veil = new RoundedSkin(Theme.Groove.WithAlpha(110), 28);
+
     /// <summary>A box of a colour with an ink line round it.</summary>
     public static Skin Inked(SKColor fill, float radius = 28) => new RoundedSkin(fill, radius, Theme.Ink, Theme.Line);
 

@@ -42,6 +42,9 @@ public static class Theme
     public static readonly SKColor Shadow = Ink.WithAlpha(56);
     public static readonly SKColor Shine = White.Base.WithAlpha(150);
 
+    /// <summary>The tint of a picture that has not been found yet.</summary>
+    public static readonly SKColor Silhouette = SKColors.Black.WithAlpha(120);
+
     /// <summary>The empty part of a gauge.</summary>
     public static readonly SKColor Groove = new(0xFF6B4A3A);
 

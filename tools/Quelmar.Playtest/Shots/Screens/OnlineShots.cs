@@ -19,7 +19,7 @@ internal static class OnlineShots
         new("online-ranking-empty", game => Ranking(game, _ => { })),
         new("online-ranking", game => Ranking(WithRivals(game), Records.Middle)),
         new("online-ranking-name", game => Ranking(game, Records.Late).Tap("ui.ranking.edit")),
-        new("online-ranking-icons", game => Ranking(game, Records.Middle).Tap("ui.ranking.edit").Tap("Icon")),
+        new("online-ranking-icons", IconChoice),
         new("online-review", game => Review(game)),
         new("online-review-good", game => Review(game).Tap("ui.review.yes")),
         new("online-review-bad", game => Review(game).Tap("ui.review.no")) { Options = WithSupport },
@@ -36,6 +36,8 @@ internal static class OnlineShots
         game.EnterVillage().GM.OpenReview();
         return game;
     }
+
+    public static void IconChoice(TestGame game) => Ranking(game, Records.Middle).Tap("ui.ranking.edit").Tap("Icon");
 
     private static TestGame Ranking(TestGame game, Action<SaveData> record)
     {

@@ -8,7 +8,7 @@ public sealed class HenseiBattlePanelElementController : Stack
     {
         new Spacer(),
         new Image("icons/lock", 150),
-        new KeyLabel("ui.heroes.locked", TextStyle.Note.Centered()) { Wrap = true },
+        new KeyLabel("ui.heroes.locked", TextStyle.Muted.Centered()) { Wrap = true },
         new Spacer(),
     };
 

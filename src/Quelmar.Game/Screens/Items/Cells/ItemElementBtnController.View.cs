@@ -22,7 +22,7 @@ public sealed partial class ItemElementBtnController
 
     public ItemElementBtnController(float size = Theme.CellSize)
     {
-        const float SmallestText = 30;
+        const float SmallestText = 32;
         (Width, Height, unit) = (size, size, size / Theme.CellSize);
         var text = TextStyle.Light.Sized(Math.Max(46 * unit, SmallestText));
         (CntTx.Format, EquipmentTx.Format) = (text.RightAligned(), text.Sized(34 * unit));

@@ -91,7 +91,7 @@ public sealed partial class ItemElementBtnController : Pressable
     {
         NoEquiip();
         HideSobiRankBkObj();
-        (ItemImg.Key, ItemImg.Tint) = (key, known ? SKColors.White : SKColors.Black);
+        (ItemImg.Key, ItemImg.Tint) = (key, known ? SKColors.White : Theme.Silhouette);
         if (count > 0) CntTxDisp(count);
     }
 

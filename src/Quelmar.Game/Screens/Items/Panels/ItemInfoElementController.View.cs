@@ -3,7 +3,8 @@ namespace Quelmar.Game.Screens.Items.Panels;
 public sealed partial class ItemInfoElementController
 {
     private static readonly Skin Pale = new RoundedSkin(Theme.Cream.Base.WithAlpha(170), 28);
-    private static readonly Skin Lit = new RoundedSkin(Theme.White.Base.WithAlpha(170), 36);
+    private static readonly Skin Lit = new RoundedSkin(Theme.White.Base.WithAlpha(170), 28, Theme.Wood.Shade, 5);
+    private static readonly Skin Sunk = new RoundedSkin(Theme.Pine.Base.WithAlpha(170), 28, Theme.Wood.Shade, 5);
 
     private readonly Label Title = new(TextStyle.Heading);
     private readonly Label Discript = new(TextStyle.Muted) { Wrap = true };
@@ -67,6 +68,6 @@ public sealed partial class ItemInfoElementController
     protected override void DrawSelf(UiPainter painter)
     {
         base.DrawSelf(painter);
-        if (IsHovered) painter.Draw(Lit, Background is null ? Bounds.Inset(-Theme.GapSmall) : Bounds.Inset(Theme.Line));
+        if (IsHovered) painter.Draw(IsPressed ? Sunk : Lit, Background is null ? Bounds.Inset(-Theme.GapSmall) : Bounds);
     }
 }

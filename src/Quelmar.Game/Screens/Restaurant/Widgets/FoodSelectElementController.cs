@@ -7,13 +7,14 @@ public sealed class FoodSelectElementController : Card
 
     private readonly DishPicture picture = new();
     private readonly Label FoodName = new(TextStyle.Heading.Centered()) { Height = 72 };
-    private readonly Label FoodDis = new(TextStyle.Note.Sized(32).Centered()) { Wrap = true, Height = 132 };
+    private readonly Label FoodDis = new(TextStyle.Note.Sized(34).Centered()) { Wrap = true, Height = 132 };
     private readonly Chip FoodLv = new(Theme.Green);
     private readonly Chip FoodEnoughIcon = new(Theme.Red, "ui.restaurant.out-of-stock");
     private readonly Chip HideTx = new(Theme.Blue, "code.recipilistuicontroller_36");
     private readonly Label MoneyTx = new(TextStyle.Value);
     private readonly Label[] EvaValueTx = [.. Rating.All.Select(_ => new Label(TextStyle.Small))];
-    private readonly Medallion vacancyIcon = new(size: 260);
+    private readonly Medallion vacancyIcon = new("icons/plus", 190, Theme.Green);
+    private readonly Image padlock = new("icons/lock", 150);
     private readonly Label vacancyText = new(TextStyle.Muted.Centered()) { Wrap = true };
     private readonly Column face;
     private readonly Column vacancy;
@@ -30,7 +31,7 @@ public sealed class FoodSelectElementController : Card
             FoodDis,
             new Well { new Grid(3, 6) { ratings } }.Padding(16, Theme.GapSmall),
         };
-        vacancy = new Column(Theme.GapLarge, Align.Center) { vacancyIcon, vacancyText };
+        vacancy = new Column(Theme.Gap, Align.Center) { vacancyIcon, padlock, vacancyText };
         Content.Padding = 20;
         var marks = new Stack { FoodEnoughIcon, HideTx.Hidden() }.At(Anchor.Top).Margin(16);
         Add(new Stack { face, vacancy, marks }.Grow());
@@ -56,7 +57,7 @@ public sealed class FoodSelectElementController : Card
     {
         (face.Visible, vacancy.Visible, FoodEnoughIcon.Visible) = (false, true, false);
         Background = locked ? Skins.Well : null;
-        vacancyIcon.Image.Key = locked ? "icons/lock" : "icons/plus";
+        (vacancyIcon.Visible, padlock.Visible) = (!locked, locked);
         vacancyText.SetKey(locked ? "ui.restaurant.slot-locked" : "ui.restaurant.slot-empty");
     }
 

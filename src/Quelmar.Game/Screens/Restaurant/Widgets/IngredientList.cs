@@ -12,9 +12,9 @@ public sealed class IngredientList() : Grid(2, Theme.GapSmall)
             if (revealed) amounts.InitSetup(itemNo, count);
             else amounts.NotRelease(itemNo);
 
-            var name =
-                new Label(TextStyle.Note.RightAligned(), revealed ? CO.MDR.GetMstItem(itemNo).LocalizedName() : Blanks.Name);
-            Add(new Row { amounts, name.Grow() }.Background(Skins.Well).Padding(12, 12, 32, 12));
+            var name = revealed ? CO.MDR.GetMstItem(itemNo).LocalizedName() : Blanks.Name;
+            amounts.Insert(1, new Label(TextStyle.Body, name).Grow());
+            Add(amounts.Background(Skins.Well).Padding(12, 12, 32, 12));
         }
     }
 }

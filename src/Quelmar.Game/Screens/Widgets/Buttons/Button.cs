@@ -5,8 +5,8 @@ public class Button : RaisedButton
 {
     private const float HeightWithPrice = 184;
 
-    private static readonly SKColor TooDear = new(0xFFFF9C8A);
-    private static readonly Skin PriceGround = new RoundedSkin(Theme.Ink.WithAlpha(64), RoundedSkin.Round);
+    private static readonly SKColor TooDear = new(0xFFFFA08F);
+    private static readonly Skin PriceGround = new RoundedSkin(Theme.Ink.WithAlpha(128), RoundedSkin.Round);
 
     private readonly Image icon = new() { Visible = false };
     private readonly Image currency = new();
@@ -18,7 +18,7 @@ public class Button : RaisedButton
         (MinWidth, MinHeight) = (300, Theme.ButtonHeight);
         Label.SetKey(textKey).Visible = textKey is not null;
         price = new Row(Theme.GapSmall) { currency, PriceLabel.Grow() }.Hidden();
-        Add(new Row(16, Align.Center) { icon, new Column(0) { Label, price } }.Padding(x: 28));
+        Add(new Row(16, Align.Center) { icon, new Column(0) { Label, price } }.Padding(x: 38));
         Restyle();
     }
 

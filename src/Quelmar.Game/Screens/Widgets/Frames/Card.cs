@@ -6,18 +6,18 @@ public class Card : Pressable
     private const float Radius = 28;
 
     private static readonly Skin Ring = new SelectionSkin(Radius);
-    private static readonly Skin Resting = Face(Theme.Cream);
-    private static readonly Skin Lit = Face(Theme.White);
-    private static readonly Skin Sunk = Face(Theme.Pine.Pale(0.6f));
-    private static readonly Skin Veil = new RoundedSkin(Theme.Groove.WithAlpha(225), Radius, Theme.Ink, 5);
+    private static readonly Skin Resting = Face(Theme.Cream, Theme.Pine.Shade);
+    private static readonly Skin Lit = Face(Theme.White, Theme.Wood.Shade);
+    private static readonly Skin Sunk = Face(Theme.Pine.Pale(0.4f), Theme.Wood.Shade);
 
-    private readonly Label lockText = new(TextStyle.Light);
-    private readonly Box cover;
+    private readonly Chip lockText = new Chip(Theme.Wood.Shade).Height(80);
+    private readonly Box cover = new(Skins.Veil);
 
     public Card(Action? onClick = null)
         : base(onClick)
     {
-        cover = new Box(Veil) { new Row(justify: Align.Center) { new Image("icons/lock", 88), lockText }.Padding(x: 32) };
+        Padlock = new Row(16) { lockText, new Image("icons/lock", 110) }.At(Anchor.Right).Margin(48, 36);
+        cover.Add(Padlock);
         Insert(0, Content);
         Insert(1, cover.Hidden());
     }
@@ -29,14 +29,20 @@ public class Card : Pressable
 
     public bool IsLocked => cover.Visible;
 
+    /// <summary>The lock with its reason, at the right end unless it is placed elsewhere.</summary>
+    protected Row Padlock { get; }
+
+    /// <summary>The part of the row that gives way to the lock.</summary>
+    protected Widget? UnderPadlock { get; init; }
+
     public override void Add(Widget child) => Content.Add(child);
 
     public override void Clear() => Content.Clear();
 
     /// <summary>Covers the card with a lock and a finished text; it and its buttons stop answering.</summary>
-    public void Lock(string reason = "") => (cover.Visible, lockText.Text, Interactable) = (true, reason, false);
+    public void Lock(string reason = "") => SetLock(true, reason);
 
-    public void Unlock() => (cover.Visible, Interactable) = (false, true);
+    public void Unlock() => SetLock(false, "");
 
     protected override void DrawSelf(UiPainter painter)
     {
@@ -44,5 +50,11 @@ public class Card : Pressable
         painter.Draw(Background ?? (OnClick is null || !IsHovered ? Resting : IsPressed ? Sunk : Lit), Bounds);
     }
 
-    private static RoundedSkin Face(SKColor fill) => new(fill, Radius, Theme.Pine.Shade, 5);
+    private static RoundedSkin Face(SKColor fill, SKColor edge) => new(fill, Radius, edge, 5);
+
+    private void SetLock(bool locked, string reason)
+    {
+        (cover.Visible, Interactable, lockText.Text, lockText.Visible) = (locked, !locked, reason, reason.Length > 0);
+        UnderPadlock?.Opacity = locked ? 0 : 1;
+    }
 }

@@ -63,6 +63,10 @@ public class Dialog : Widget
 
     protected override bool Covers(SKPoint point) => true;
 
+    // Under another dialog, a second title and a second close button would only compete with that one's.
+    protected override void OnTick(float seconds) =>
+        ribbon.Opacity = CloseButton.Opacity = Root?.WidgetAt(Vector2.Zero) is Dialog front && front != this ? 0 : 1;
+
     protected override void DrawSelf(UiPainter painter)
     {
         painter.Fill(Everywhere, Theme.Dim);

@@ -1,7 +1,7 @@
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A hero's face as a button, which can be locked or shaded.</summary>
-public sealed class HeroIconController : Pressable
+public sealed class HeroIconController : PictureButton
 {
     private readonly SoldierIconController FaceImage;
     private readonly Image RockImage;

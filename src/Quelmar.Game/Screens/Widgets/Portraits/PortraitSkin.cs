@@ -9,6 +9,8 @@ internal sealed record PortraitSkin(Picture? Figure, SKColor Ground, Swatch Ring
     /// <summary>The square that it shows of a silhouette, since a head alone would fill the disc and have no shape.</summary>
     private static readonly SKRect FullLength = SKRect.Create(-110, -192, 220, 220);
 
+    public override float Bleed => Theme.Line;
+
     /// <summary>The part of a portrait's box that lies within the ring.</summary>
     public static SKRect Disc(SKRect box) => box.Inset(box.Width * 0.085f);
 

@@ -6,6 +6,8 @@ internal sealed record HeroStageSkin(SKColor Ground) : Skin
     private const float Radius = 28;
     private const float FloorShare = 0.28f;
 
+    public override float Bleed => Theme.Line;
+
     public override void Paint(SKCanvas canvas, SKRect box)
     {
         using var frame = new SKRoundRect(box.Inset(1), Radius);
