@@ -19,7 +19,7 @@ public sealed class ScreenTapPositionManager(GameManager gm) : UIBaseClass(gm, L
     {
         var acskill = CO.MDR.GetMstSoldier(soldierNo).acskill;
         caster.InitSetup(soldierNo);
-        (skillIcon.Key, skillName.Text) = (ArtKeys.Skill(acskill), CO.MDR.GetMstActiveSkill(acskill).LocalizedName());
+        (skillIcon.Key, skillName.Text) = (ArtKeys.Skill(acskill), CO.MDR.GetMstActiveSkill(acskill).LocalizedAcName());
     }
 
     /// <summary>Shows the hint, and takes taps after a delay that lets the press on the skill's button pass.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Engine.UI.Layout;
+using Quelmar.Game.Screens.Theming;
 using Quelmar.Playtest.Shots;
 
 namespace Quelmar.Game.Tests.Screens;

@@ -6,7 +6,6 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
 {
     public const int GET_GEM_FOR_NEW_ITEM = 100;
 
-
     private readonly Grid ElementTable = new(columns);
     private readonly ScrollList list = new();
     private readonly Gauge progress = new(Theme.Green, 64);
