@@ -26,7 +26,7 @@ public sealed partial class DungeonResultUIController
         new Row(Theme.GapSmall)
         {
             Block(Theme.Gold, new Heading("ui.result.rewards", "icons/gold-chest"), FirstClearHoshuObj.Width(700), BaseHoshuObj),
-            new Image("icons/plus", 80),
+            new Medallion("icons/plus", 96, Theme.Green),
             Block(Theme.Purple, new Heading("ui.result.ad-bonus", "icons/gift"), new Stack { AdWatchBtn, adTaken }, AdHoshuObj),
         },
         new Row(32)

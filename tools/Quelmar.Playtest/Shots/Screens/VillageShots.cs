@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Home;
+using Quelmar.Game.Screens.Rewards;
 using Quelmar.Game.Village.Restaurant;
 
 namespace Quelmar.Playtest.Shots.Screens;
@@ -17,6 +19,10 @@ internal static class VillageShots
         new("village-away-tripled", game => game.EnterVillage(Records.Late).GoAway(TimeSpan.FromHours(9))
             .Tap("Watch ad").Seconds(1)),
         new("village-reward", game => game.EnterVillage().With(ShowGems).Seconds(1)),
+        new("village-reward-granted", game => game.EnterVillage()
+            .With(it => it.UICon.MtGetUICon.InitSetup(Currency.Soul, 300)).Seconds(1)),
+        new("village-reward-gold", game => game.EnterVillage().With(OfferGold).Seconds(1)),
+        new("village-chest-pointer", game => game.EnterVillage().With(PointToChest)),
         new("village-store-early", game => game.EnterVillage().UICon.DispStoreLvUI()),
         new("village-store-late", game => game.EnterVillage(Records.Late).Seconds(45).UICon.DispStoreLvUI()),
         new("village-rank-up", game => game.EnterVillage(Records.Middle)
@@ -46,6 +52,21 @@ internal static class VillageShots
         game.GM.SupplyMg.CreateSupply(soldierNo: 2, slot: 0, dungeonNo: 0);
         game.Seconds(11).GM.SupplyMg.CreateSupply(soldierNo: 5, slot: 1, dungeonNo: 1);
         game.Until(() => game.GM.SupplyMg.HokankoCon.LooksFull).Seconds(0.3f);
+    }
+
+    // No screen holds this dialog, so the village's HUD lends it a canvas.
+    private static void OfferGold(TestGame game)
+    {
+        var dialog = new AdRewardGetController(game.UICon.IdleUICon);
+        game.UICon.IdleUICon.Canvas.Add(dialog);
+        dialog.Initsetup(Currency.Gold, 1200);
+    }
+
+    private static void PointToChest(TestGame game)
+    {
+        var pointers = game.GM.Attach(new SCIdleUIController(game.GM));
+        pointers.InitSetup();
+        pointers.LeftBoxHukidashi.Visible = true;
     }
 
     private static void ShowGems(TestGame game) =>
