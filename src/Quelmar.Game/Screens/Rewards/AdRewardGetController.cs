@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Rewards;
 /// <summary>A small dialog inside a screen, which hands over the gold that an ad has earned.</summary>
 public sealed class AdRewardGetController : CommonBaseClass
 {
-    private readonly AdGetItemDispController reward = new();
+    private readonly AdGetItemDispController reward = new(large: true);
     private Currency getKbn;
     private int getValue;
 

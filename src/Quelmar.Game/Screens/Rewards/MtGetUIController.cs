@@ -3,7 +3,7 @@ namespace Quelmar.Game.Screens.Rewards;
 /// <summary>Shows a reward that has been granted elsewhere.</summary>
 public sealed class MtGetUIController(GameManager gm) : UIBaseClass(gm, Layer.Popup)
 {
-    private readonly AdGetItemDispController E_ADItem = new();
+    private readonly AdGetItemDispController E_ADItem = new(large: true);
 
     public void InitSetup(Currency currency, int argValue)
     {
