@@ -14,7 +14,8 @@ public sealed class ItemGetDialogController : CommonBaseClass
     {
         IgnoresPointer = true;
         var text = new Column(0) { new KeyLabel("ui.item.got", TextStyle.Note), TitleTx };
-        Add(new Panel(thin: true) { new Row { ItemElementBtnCon, text }.Margin(0, 16, Theme.Gap, 16) }.At(Anchor.Top).Margin(top: 260));
+        var row = new Row { ItemElementBtnCon, text }.Margin(0, 16, Theme.Gap, 16);
+        Add(new Panel(thin: true) { row }.At(Anchor.Top).Margin(top: 260));
     }
 
     public void InitSetup(CommonItemData argItem)
