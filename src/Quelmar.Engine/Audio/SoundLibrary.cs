@@ -31,7 +31,7 @@ public sealed class SoundLibrary(string folder)
         }
     }
 
-    private Piece Read(string key)
+    private Composition Read(string key)
     {
         var path = Path.Combine(folder, key);
         return File.Exists(path + ScoreExtension)

@@ -52,7 +52,7 @@ internal sealed class Line(string path, int lineNumber, string[] words)
     };
 
     /// <summary>Applies the line to the piece if it is one of the settings that recipes and scores share.</summary>
-    public bool TrySet(Piece piece)
+    public bool TrySet(Composition piece)
     {
         if (Head == "level") piece.Level = Number(Argument);
         if (Head == "reverb") piece.ReverbAmount = Number(Argument);

@@ -7,9 +7,9 @@ internal static class RecipeReader
 {
     private const float DefaultHeld = 0.5f;
 
-    public static Piece Read(string path, Orchestra orchestra)
+    public static Composition Read(string path, Orchestra orchestra)
     {
-        var piece = new Piece();
+        var piece = new Composition();
         foreach (var line in Line.ReadAll(path))
         {
             if (!line.TrySet(piece)) piece.Notes.AddRange(ReadNotes(line, orchestra));

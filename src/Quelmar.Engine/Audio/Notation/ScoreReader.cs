@@ -8,14 +8,14 @@ internal sealed class ScoreReader(Orchestra orchestra)
     private const string ChordRow = "chords";
     private const double SecondsPerMinute = 60;
 
-    private readonly Piece piece = new();
+    private readonly Composition piece = new();
     private readonly Dictionary<string, Track> tracks = [];
     private readonly Dictionary<string, Section> sections = [];
     private Section? current;
     private float tempo = 120;
     private float beats = 4;
 
-    public static Piece Read(string path, Orchestra orchestra)
+    public static Composition Read(string path, Orchestra orchestra)
     {
         var reader = new ScoreReader(orchestra);
         foreach (var line in Line.ReadAll(path))

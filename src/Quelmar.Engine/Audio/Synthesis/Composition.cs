@@ -1,7 +1,7 @@
 namespace Quelmar.Engine.Audio.Synthesis;
 
 /// <summary>The notes of an effect or a tune, and the way they become samples.</summary>
-internal sealed class Piece
+internal sealed class Composition
 {
     private const float PeakCeiling = 0.8f;
     private const int LoudnessWindow = Mixer.SampleRate / 10 * Mixer.Channels;
