@@ -30,17 +30,35 @@ public sealed class SaveLifecycleTests : RulesTest
     [Fact]
     public void Saves_that_outrun_the_disk_leave_the_last_one_once_settled()
     {
-        for (var gold = 1; gold <= 50; gold++)
-        {
-            SaveData.BeginFrame();
-            SaveGold(gold);
-            SaveData.EndFrame(inBackground: true);
-        }
+        OutrunTheDisk(lastGold: 50);
 
         SaveData.SettlePendingWrite();
         Restart();
         Assert.Equal(50, Record.MtGold);
         Assert.Empty(SaveData.Notices);
+    }
+
+    [Fact]
+    public void A_restore_wins_over_saves_still_on_their_way_to_the_disk()
+    {
+        SaveGold(99);
+        var cloudCopy = SaveData.GetSaveText();
+        OutrunTheDisk(lastGold: 50);
+
+        Assert.True(SaveData.TryRestore(cloudCopy));
+        SaveData.SettlePendingWrite();
+        Restart();
+        Assert.Equal(99, Record.MtGold);
+    }
+
+    [Fact]
+    public void A_write_that_fails_in_the_background_is_told()
+    {
+        Directory.CreateDirectory(SavePath + ".tmp");
+        OutrunTheDisk(lastGold: 1);
+
+        SaveData.SettlePendingWrite();
+        Assert.Equal(SaveNoticeKind.WriteFailed, Assert.Single(SaveData.Notices).Kind);
     }
 
     [Fact]
@@ -163,6 +181,16 @@ public sealed class SaveLifecycleTests : RulesTest
 
         Assert.All(kept, notice => Assert.Equal(SaveNoticeKind.StartedAfresh, notice.Kind));
         Assert.Equal(["first", "second"], kept.Select(notice => File.ReadAllText(notice.Path)));
+    }
+
+    private static void OutrunTheDisk(int lastGold)
+    {
+        for (var gold = 1; gold <= lastGold; gold++)
+        {
+            SaveData.BeginFrame();
+            SaveGold(gold);
+            SaveData.EndFrame(inBackground: true);
+        }
     }
 
     private static void SaveGold(long gold)
