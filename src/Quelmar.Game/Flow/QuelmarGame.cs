@@ -115,6 +115,8 @@ public sealed partial class QuelmarGame : IDisposable
 
     public void Dispose()
     {
+        // After a fault the record may be half changed, but what was handed to the disk before it is whole.
+        SaveData.AwaitWrite();
         Backend.Dispose();
         fontApplier.Dispose();
         painter?.Dispose();

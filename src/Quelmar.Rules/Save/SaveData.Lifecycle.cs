@@ -49,6 +49,9 @@ public sealed partial class SaveData
     /// <summary>Makes the write that this frame has asked for, if any, now.</summary>
     public static void SettlePendingWrite() => Keeper.Settle();
 
+    /// <summary>Waits for a write that is under way, and begins no other.</summary>
+    public static void AwaitWrite() => Keeper.AwaitWrite();
+
     /// <summary>Writes the whole record: at the end of the frame, or at once outside one.</summary>
     public void Save() => Keeper.Save(this);
 

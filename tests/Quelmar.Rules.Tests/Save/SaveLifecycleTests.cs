@@ -52,13 +52,30 @@ public sealed class SaveLifecycleTests : RulesTest
     }
 
     [Fact]
-    public void A_write_that_fails_in_the_background_is_told()
+    public void A_delete_lets_earlier_saves_reach_the_disk_first()
     {
-        Directory.CreateDirectory(SavePath + ".tmp");
-        OutrunTheDisk(lastGold: 1);
+        OutrunTheDisk(lastGold: 50);
+
+        Record.Delete();
+        Assert.Equal(0, Record.MtGold);
+        Restart();
+        Assert.Equal(50, Record.MtGold);
+    }
+
+    [Fact]
+    public void A_write_that_fails_in_the_background_is_told_once_and_is_tried_again()
+    {
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        OutrunTheDisk(lastGold: 5);
 
         SaveData.SettlePendingWrite();
         Assert.Equal(SaveNoticeKind.WriteFailed, Assert.Single(SaveData.Notices).Kind);
+
+        obstacle.Delete();
+        OutrunTheDisk(lastGold: 7);
+        SaveData.SettlePendingWrite();
+        Restart();
+        Assert.Equal(7, Record.MtGold);
     }
 
     [Fact]

@@ -45,6 +45,13 @@ internal sealed class SaveKeeper(SaveFile file)
         if (TakePending() is { } text) writing = Task.Run(() => Write(text));
     }
 
+    public void AwaitWrite()
+    {
+        if (writing is not { } write) return;
+        writing = null;
+        Conclude(write.GetAwaiter().GetResult());
+    }
+
     public void ForgetProgress()
     {
         Settle();
@@ -74,13 +81,6 @@ internal sealed class SaveKeeper(SaveFile file)
     }
 
     private bool Write(byte[] text) => file.Replace(StringEncryptor.Encrypt(text));
-
-    private void AwaitWrite()
-    {
-        if (writing is not { } write) return;
-        writing = null;
-        Conclude(write.GetAwaiter().GetResult());
-    }
 
     private void Conclude(bool written)
     {
