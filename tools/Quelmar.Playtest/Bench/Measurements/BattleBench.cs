@@ -66,10 +66,10 @@ internal static class BattleBench
             if (!KillAllNext) return;
 
             KillAllNext = false;
-            foreach (var monster in gm.SnapshotEnemies().Skip(1))
-            {
-                monster.enemyDamageCon.EnemyDamageProc(10f * monster.maxHp, game.Save.HenseiSolList[0]);
-            }
+            var victims = gm.SnapshotEnemies().Skip(1).Where(monster => monster.aliveFlg).ToList();
+            victims.ForEach(monster => monster.enemyDamageCon.EnemyDamageProc(10f * monster.maxHp, game.Save.HenseiSolList[0]));
+            var killed = victims.Count(monster => !monster.aliveFlg);
+            if (killed != Monsters) throw new PlayException($"The frame killed {killed} monsters, not {Monsters}.");
         }
     }
 }

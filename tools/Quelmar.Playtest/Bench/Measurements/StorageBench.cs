@@ -37,9 +37,15 @@ internal static class StorageBench
 
         // The last place has the most rows to be counted above it.
         backend.UpdatePlayerStatistics(new Dictionary<string, int> { [Statistic] = 0 }, () => { }, TestGame.Refused);
-        yield return Time("top ten", () => backend.GetLeaderboard(Statistic, Rows, _ => { }, TestGame.Refused));
+        yield return Time("top ten", () => backend.GetLeaderboard(Statistic, Rows, Check, TestGame.Refused));
         yield return Time(
-            "rows around the last", () => backend.GetLeaderboardAroundPlayer(Statistic, Rows, _ => { }, TestGame.Refused));
+            "rows around the last", () => backend.GetLeaderboardAroundPlayer(Statistic, Rows, Check, TestGame.Refused));
+
+        static void Check(IReadOnlyList<LeaderboardEntry> rows)
+        {
+            // The last place has rows only above it.
+            if (rows.Count <= Rows / 2) throw new PlayException($"The leaderboard answered with only {rows.Count} rows.");
+        }
 
         Reading Time(string what, Action request) => new(
             $"{what} of {Accounts} accounts, median",
