@@ -28,7 +28,8 @@ public sealed partial class TestGame
     {
         var area = figure.FindAll<TapArea>().First();
         var point = World.Camera.WorldToScreen(area.Center);
-        return !Ui.IsOver(point) && World.TapAreaAt(point) == area;
+        var inWindow = point is { X: >= 0 and < Viewport.Width, Y: >= 0 and < Viewport.Height };
+        return inWindow && !Ui.IsOver(point) && World.TapAreaAt(point) == area;
     }
 
     public TestGame TapField(Vector2 worldPoint) => Click(World.Camera.WorldToScreen(worldPoint));
