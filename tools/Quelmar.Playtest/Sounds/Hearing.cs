@@ -1,12 +1,12 @@
-using System.Globalization;
 using System.Diagnostics;
+using System.Globalization;
 using Quelmar.Engine.Audio;
 using Quelmar.Game.Sound;
 
 namespace Quelmar.Playtest.Sounds;
 
 /// <summary>Renders the game's sounds through its own mixer at the default sliders, and measures what comes out.</summary>
-internal static class Hearing
+public static class Hearing
 {
     public const int Second = Mixer.SampleRate * Mixer.Channels;
 
@@ -28,7 +28,7 @@ internal static class Hearing
     public static readonly IReadOnlySet<string> Heavy = new HashSet<string>
     {
         "effects/wall-hit", "effects/hammer", "effects/powder-keg", "effects/blast", "effects/second-blast", "effects/knock-back",
-        "effects/damage", "effects/defeat", "effects/thunder", "effects/ragnarok", "effects/strike",
+        "effects/defeat", "effects/thunder", "effects/ragnarok", "effects/strike",
     };
 
     public static SoundLibrary Library { get; } = new(Path.Combine(TestGame.AssetFolder, "audio"));
@@ -97,7 +97,7 @@ internal static class Hearing
 }
 
 /// <summary>One sound as the mixer sent it out, with the figures that tell how it is heard.</summary>
-internal sealed record Heard(string Key, float[] Samples, int? LoopLength, TimeSpan Synthesis)
+public sealed record Heard(string Key, float[] Samples, int? LoopLength, TimeSpan Synthesis)
 {
     private const int Frame = Mixer.Channels;
 
