@@ -48,13 +48,13 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
         if (CO.randamLottery(keyDropPer))
         {
             DropItem(BattleDrop.TrialKey, dropPos);
-            Save.ShirenKey = CO.GetMaterialZogen(Save.ShirenKey, 1);
+            Currency.TrialKey.Change(1, save: false);
         }
 
         if (CO.randamLottery(ingotDropPer))
         {
             DropItem(BattleDrop.UpperIngot, dropPos);
-            Save.MtUperIng = CO.GetMaterialZogen(Save.MtUperIng, 1);
+            Currency.FineIngot.Change(1, save: false);
         }
     }
 
