@@ -60,14 +60,12 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
 
     public void DropItem(BattleDrop itemKbn, Vector2 dropPos) => GM.Spawn(nameof(ItemDrop), dropPos).Add(new ItemDrop(itemKbn));
 
+    /// <summary>Credits the first party slot that holds the hero, and nobody else: a trial's hero who is not in the party
+    /// deals damage that no slot counts, which nothing shows, since a trial's result has no damage page.</summary>
     public void AddSoldierDm(int soldierNo, int addDm)
     {
-        for (var i = 0; i < Members.Count; i++)
-        {
-            if (Members[i].SoldierNo != soldierNo) continue;
-            SoldierDamageSum[Members[i].Slot] += addDm;
-            return;
-        }
+        var slot = Save.HenseiSolList.IndexOf(soldierNo, 0, CO.MAX_HENSEI_SOL_CNT);
+        if (slot >= 0) SoldierDamageSum[slot] += addDm;
     }
 
     public long GetSoldierDm(int argHenseiNo) => SoldierDamageSum[argHenseiNo];
