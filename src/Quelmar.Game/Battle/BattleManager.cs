@@ -38,7 +38,6 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
     {
         if (!GM.IsFighting || DungeonKind.IsArena(Share.DungeonNo) || DungeonKind.IsAbyss(Share.DungeonNo)) return;
         GetExp += SoulFactor * argExp;
-        UICon.UpdateSCBattleUISoul(GetExp);
     }
 
     public long GetResultSoul() => (long)(psTimes * GetExp * jigenEf);
@@ -109,7 +108,6 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
     {
         while (true)
         {
-            UICon.UpdateBattleTime(CO.GetTimeMSStringForIntSec((int)battleTime));
             yield return Wait.NextFrame;
             battleTime = Math.Min(MaxBattleTime, battleTime + Time.Delta);
         }
