@@ -1,12 +1,16 @@
 using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quelmar.Rules.Tests.Save;
 
 public sealed class OlderRecordTests : RulesTest
 {
     private const string OlderVersion = "1.0.0";
+
+    // The game serialises only through its generated contexts; a test may look at any entry.
+    private static readonly JsonSerializerOptions AnyType = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     public static TheoryData<string> Lists =>
     [
@@ -22,7 +26,7 @@ public sealed class OlderRecordTests : RulesTest
         var setUp = SetUpJson();
         var whole = Entries(setUp[list]);
         var fresh = ((IList)typeof(SaveData).GetField(list)!.GetValue(new SaveData())!).Cast<object>()
-            .Select(entry => (string?)JsonSerializer.Serialize(entry)).ToList();
+            .Select(entry => (string?)JsonSerializer.Serialize(entry, entry.GetType(), AnyType)).ToList();
         var kept = whole.Count / 2;
 
         foreach (var shortened in new[] { Cut(setUp, list, kept), Without(setUp, list) })
