@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quelmar.Playtest.Autoplay;
 using Quelmar.Playtest.Bench;
+using Quelmar.Playtest.Icon;
 using Quelmar.Playtest.Kill;
 using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
@@ -12,5 +13,6 @@ var root = new RootCommand("Plays Quelmar without a player.")
     MonkeyVerb.Create(),
     BenchVerb.Create(),
     KillVerb.Create(),
+    IconVerb.Create(),
 };
 return root.Parse(args).Invoke();
