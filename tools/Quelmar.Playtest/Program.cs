@@ -5,6 +5,7 @@ using Quelmar.Playtest.Icon;
 using Quelmar.Playtest.Kill;
 using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
+using Quelmar.Playtest.Sounds;
 
 var root = new RootCommand("Plays Quelmar without a player.")
 {
@@ -14,5 +15,6 @@ var root = new RootCommand("Plays Quelmar without a player.")
     BenchVerb.Create(),
     KillVerb.Create(),
     IconVerb.Create(),
+    SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

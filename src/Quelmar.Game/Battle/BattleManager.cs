@@ -38,7 +38,6 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
     {
         if (!GM.IsFighting || DungeonKind.IsArena(Share.DungeonNo) || DungeonKind.IsAbyss(Share.DungeonNo)) return;
         GetExp += SoulFactor * argExp;
-        UICon.UpdateSCBattleUISoul(GetExp);
     }
 
     public long GetResultSoul() => (long)(psTimes * GetExp * jigenEf);
@@ -48,26 +47,24 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
         if (CO.randamLottery(keyDropPer))
         {
             DropItem(BattleDrop.TrialKey, dropPos);
-            Save.ShirenKey = CO.GetMaterialZogen(Save.ShirenKey, 1);
+            Currency.TrialKey.Change(1, save: false);
         }
 
         if (CO.randamLottery(ingotDropPer))
         {
             DropItem(BattleDrop.UpperIngot, dropPos);
-            Save.MtUperIng = CO.GetMaterialZogen(Save.MtUperIng, 1);
+            Currency.FineIngot.Change(1, save: false);
         }
     }
 
     public void DropItem(BattleDrop itemKbn, Vector2 dropPos) => GM.Spawn(nameof(ItemDrop), dropPos).Add(new ItemDrop(itemKbn));
 
+    /// <summary>Credits the first party slot that holds the hero, and nobody else: a trial's hero who is not in the party
+    /// deals damage that no slot counts, which nothing shows, since a trial's result has no damage page.</summary>
     public void AddSoldierDm(int soldierNo, int addDm)
     {
-        for (var i = 0; i < Members.Count; i++)
-        {
-            if (Members[i].SoldierNo != soldierNo) continue;
-            SoldierDamageSum[Members[i].Slot] += addDm;
-            return;
-        }
+        var slot = Save.HenseiSolList.IndexOf(soldierNo, 0, CO.MAX_HENSEI_SOL_CNT);
+        if (slot >= 0) SoldierDamageSum[slot] += addDm;
     }
 
     public long GetSoldierDm(int argHenseiNo) => SoldierDamageSum[argHenseiNo];
@@ -111,7 +108,6 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
     {
         while (true)
         {
-            UICon.UpdateBattleTime(CO.GetTimeMSStringForIntSec((int)battleTime));
             yield return Wait.NextFrame;
             battleTime = Math.Min(MaxBattleTime, battleTime + Time.Delta);
         }

@@ -88,7 +88,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void In_a_trial_the_chosen_hero_follows_up_and_is_credited_as_slot_0()
+    public void In_a_trial_the_chosen_hero_follows_up_and_only_a_party_slot_is_credited()
     {
         using var game = TestGame.InBattle(CO.BOW_SHIREN_DUNGEON_NO, 0, save =>
         {
@@ -102,7 +102,7 @@ public sealed class BattleTests
         game.Seconds(0.35f);
 
         Assert.Equal(Field.Wren, Assert.Single(game.GM.SoldierList)._SolCon.soldierNo);
-        Assert.Equal((1000, 1), (game.GM.BattleMg.GetSoldierDm(0), game.Shots()));
+        Assert.Equal((0, 1), (game.GM.BattleMg.GetSoldierDmSum(), game.Shots()));
     }
 
     [Fact]

@@ -104,8 +104,8 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
 
     private void VicCommonProc()
     {
-        Currency.Soul.Change(ResultSoul);
-        if (adWatchFlg) Currency.Soul.Change(AdSoulTimes * ResultSoul);
+        Currency.Soul.Change(ResultSoul, save: false);
+        if (adWatchFlg) Currency.Soul.Change(AdSoulTimes * ResultSoul, save: false);
         CO.AddSokoStageResult(ResultData, adWatchFlg);
         RecordClear();
         Share.BattleEndKbn = BattleEndKind.RewardsTaken;

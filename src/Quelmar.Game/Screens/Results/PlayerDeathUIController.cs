@@ -33,7 +33,7 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
 
     public void PushTettaiBtn()
     {
-        if (adWatchFlg) Currency.Soul.Change(GetExp);
+        if (adWatchFlg) Currency.Soul.Change(GetExp, save: false);
         GM.DungeonRitaia();
     }
 

@@ -76,7 +76,7 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
 
     private void VicCommonProc()
     {
-        Reward.Change(GetCoinValue);
+        Reward.Change(GetCoinValue, save: false);
         RecordClear();
     }
 }

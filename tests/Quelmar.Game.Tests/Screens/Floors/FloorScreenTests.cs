@@ -69,9 +69,9 @@ public sealed class FloorScreenTests
         game.GM.ChangeIdleMode();
 
         game.UntilMode(GameModeKind.Village);
-        Assert.False(ShareGameManager.Instance.IsTrialScreenOpen());
+        Assert.False(ShareGameManager.Instance.TrialScreenOpen);
         game.Tap(game.GM.NPC[NPCKind.Master].Node);
-        Assert.True(ShareGameManager.Instance.IsTrialScreenOpen());
+        Assert.True(ShareGameManager.Instance.TrialScreenOpen);
     }
 
     private static TestGame AtTheTrials()
