@@ -1,5 +1,4 @@
 # Builds everything and runs the tests, as ./test does elsewhere. Arguments go to dotnet test: .\test.ps1 --filter Forge
-$ErrorActionPreference = 'Stop'
 . "$PSScriptRoot/tools/setup.ps1"
 Build-Project '.'
 dotnet test $Root --configuration Release --no-build @args
