@@ -9,6 +9,9 @@ public static class VersionSetup
 
     public static bool IsNeeded => Record.localVersion != RulesHost.Settings.Version;
 
+    /// <summary>How many stage records a set-up record holds: one for each stage of every dungeon.</summary>
+    internal static int StageRecordCount => Enumerable.Range(0, CO.MDR.GetDungeonCnt()).Sum(StageCountOf);
+
     private static SaveData Record => SaveData.Instance;
 
     public static void SaveDataInitProc()

@@ -4,6 +4,7 @@ using Quelmar.Playtest.Bench;
 using Quelmar.Playtest.Kill;
 using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
+using Quelmar.Playtest.Sounds;
 
 var root = new RootCommand("Plays Quelmar without a player.")
 {
@@ -12,5 +13,6 @@ var root = new RootCommand("Plays Quelmar without a player.")
     MonkeyVerb.Create(),
     BenchVerb.Create(),
     KillVerb.Create(),
+    SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -42,7 +42,10 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     public void PlayPlayerAtkSE() => Play("hero-attack");
     public void PlayEnemyAttackSE() => Play("monster-attack");
     public void PlayEnemyDamageSE() => Play("monster-damage");
-    public void PlayDamage() => Play("damage");
+
+    /// <summary>Nothing calls it; it is the monsters' own damage sound, which one recipe serves.</summary>
+    public void PlayDamage() => PlayEnemyDamageSE();
+
     public void PlayWallDmgSE() => Play("wall-hit");
     public void PlayVictorySE() => Play("victory");
     public void PlayGameOver() => Play("defeat");

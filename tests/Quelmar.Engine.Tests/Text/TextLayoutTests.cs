@@ -55,13 +55,38 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Each_character_comes_from_the_first_family_that_has_it()
+    public void Each_character_comes_from_the_first_face_that_has_it_and_what_none_has_is_said_once()
     {
-        var set = new FontSet(["No Such Family", "M PLUS 2", "Noto Sans CJK KR"]);
+        List<string> log = [];
+        var sources = TestFonts.Sources(log.Add);
+        var set = new FontSet(["fonts/No-Such-File.otf", TestFonts.Latin, TestFonts.Korean], sources);
 
         Assert.Equal("M PLUS 2", set.FamilyOf(new Rune('A')));
         Assert.Equal("Noto Sans CJK KR", set.FamilyOf(new Rune('퀠')));
-        Assert.Equal([new Rune(0x10FFFD)], set.MissingIn("A퀠\n\U0010FFFD"));
+        Assert.Equal([new Rune(0x10FFFD), new Rune(0x10FFFC)], set.MissingIn("A퀠\n\u200B\U0010FFFD\U0010FFFC"));
+        Assert.Equal("M PLUS 2", set.FamilyOf(new Rune(0x10FFFD)));
+        new FontSet(["fonts/No-Such-File.otf"], sources).FamilyOf(new Rune('B'));
+
+        Assert.Collection(
+            log,
+            missingFile => Assert.Contains("No-Such-File.otf", missingFile),
+            noFont => Assert.Contains("U+10FFFD", noFont));
+    }
+
+    [Fact]
+    public void A_break_mark_takes_no_room_and_draws_nothing()
+    {
+        Assert.Equal(Lay("城壁").Size, Lay("城\u200B壁").Size);
+        Assert.Equal(Draw("城壁"), Draw("城\u200B壁"));
+        Assert.Empty(fonts.NotInFacesOf("A\u200B"));
+
+        byte[] Draw(string text)
+        {
+            using var bitmap = new SKBitmap(120, 60);
+            using var canvas = new SKCanvas(bitmap);
+            Lay(text).Draw(canvas);
+            return bitmap.Bytes;
+        }
     }
 
     private TextLayout Lay(string text, float wrapWidth = float.PositiveInfinity) =>

@@ -1,48 +1,52 @@
-using Quelmar.Engine.Audio;
+using Quelmar.Playtest.Sounds;
 
 namespace Quelmar.Game.Tests.Sound;
 
+/// <summary>Every shipped sound as the mixer sends it to the speakers at the default sliders.</summary>
 public sealed class RenderedSoundTests
 {
-    private const int Second = Mixer.SampleRate * Mixer.Channels;
-
-    private static readonly string[] Frequent =
-        ["button-push", "hero-attack", "monster-attack", "monster-damage", "sit-down", "order", "cook", "dish-ready", "eat"];
+    private const float LevelTolerance = 1.5f;
 
     public static TheoryData<string> Tunes => [.. ShippedSounds.KeysIn("music")];
 
     [Fact]
-    public Task Effects_are_audible_unclipped_and_end_in_silence_and_frequent_ones_are_soft() =>
+    public Task Effects_are_heard_at_their_level_unclipped_and_end_in_silence() =>
         Assert.AllAsync(ShippedSounds.KeysIn("effects"), async key =>
         {
-            var samples = await Render(key);
+            var heard = await Hearing.Render(key);
 
-            Assert.InRange(samples.Max(MathF.Abs), 0.05, 0.9);
-            Assert.InRange(samples.Chunk(Second / 10).Max(Loudness), -32, Frequent.Contains(Path.GetFileName(key)) ? -24 : -14);
-            Assert.InRange(samples.Length, Second / 20, 4 * Second);
-            Assert.Equal(0, samples[0], 0.02);
-            Assert.Equal(0, samples[^1], 0.001);
+            Assert.InRange(heard.Momentary - Hearing.DefaultSlider - Hearing.Level(key), -LevelTolerance, LevelTolerance);
+            Assert.InRange(heard.PeakDecibels, -40, -1 + Hearing.DefaultSlider);
+            Assert.InRange(heard.Seconds, 0.05, 4);
+            Assert.Equal(0, heard.Samples[0], 0.02);
+            Assert.Equal(0, heard.Samples[^1], 0.001);
+            if (Hearing.Heavy.Contains(key)) Assert.InRange(heard.SmallSpeakerLoss, 0, 3);
         });
+
+    [Fact]
+    public async Task The_cues_that_come_all_the_time_stand_above_their_music()
+    {
+        var tracks = new Dictionary<string, Heard>();
+        foreach (var (cue, track) in Hearing.Frequent)
+        {
+            if (!tracks.TryGetValue(track, out var music)) tracks[track] = music = await Hearing.Render(track, beyondSeconds: 0);
+
+            Assert.True((await Hearing.Render(cue)).Momentary >= music.Overall + 1, $"{cue} is lost in {track}");
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Tunes))]
-    public async Task A_tune_is_long_even_unclipped_and_loops_without_a_click(string key)
+    public async Task A_tune_is_long_heard_at_its_level_and_goes_round_without_a_drop_or_a_click(string key)
     {
-        var samples = await Render(key);
+        var heard = await Hearing.Render(key);
 
-        Assert.True(samples.Length >= 45 * Second);
-        Assert.InRange(samples.Max(MathF.Abs), 0.2, 0.9);
-        Assert.InRange(Loudness(samples), -25, -21);
-        Assert.All(samples.Chunk(2 * Second).Select(Loudness), loudness => Assert.InRange(loudness, -31, -18));
-
-        // A click is a kink in the wave sharper than those that lead up to it.
-        float[] seam = [.. samples[^(Second / 50)..], .. samples[..(2 * Mixer.Channels)]];
-        var kinks = Enumerable.Range(0, Second / 50).Select(i => MathF.Abs(seam[i] - 2 * seam[i + 2] + seam[i + 4])).ToArray();
-        Assert.InRange(kinks[^4..].Max(), 0, 2 * kinks[..^4].Max() + 0.002);
+        Assert.True(heard.Seconds >= 45);
+        Assert.InRange(heard.Overall - Hearing.DefaultSlider - Hearing.Level(key), -LevelTolerance, LevelTolerance);
+        Assert.InRange(heard.PeakDecibels, -30, -1 + Hearing.DefaultSlider);
+        Assert.All(heard.Stretches(2), loudness => Assert.InRange(loudness - heard.Overall, -9, 5));
+        Assert.InRange(heard.SeamDrop(), -2, 2);
+        Assert.InRange(heard.SeamKink(), 0, 2);
+        Assert.True(heard.TopEnd > -34.5, "the top end is dull");
     }
-
-    private static async Task<float[]> Render(string key) =>
-        Array.ConvertAll(await ShippedSounds.Open()[key].LoadAsync(), sample => (float)sample / short.MaxValue);
-
-    private static float Loudness(float[] samples) => Decibels.FromGain(MathF.Sqrt(samples.Average(sample => sample * sample)));
 }

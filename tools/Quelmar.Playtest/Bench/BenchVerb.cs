@@ -18,6 +18,7 @@ internal static class BenchVerb
         ("sprites", DrawingBench.Sprites),
         ("idle", DrawingBench.Idle),
         ("battle", BattleBench.Worst),
+        ("crowds", BattleBench.Crowds),
         ("restaurant", RestaurantBench.Full),
         ("saves", StorageBench.Saves),
         ("leaderboard", StorageBench.Leaderboard),

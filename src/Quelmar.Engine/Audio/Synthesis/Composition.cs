@@ -4,7 +4,6 @@ namespace Quelmar.Engine.Audio.Synthesis;
 internal sealed class Composition
 {
     private const float PeakCeiling = 0.8f;
-    private const int LoudnessWindow = Mixer.SampleRate / 10 * Mixer.Channels;
     private const int FadeLength = Mixer.SampleRate / 100 * Mixer.Channels;
     private const int ReverbFrames = (int)(Reverb.Seconds * Mixer.SampleRate);
     private const float Inaudible = 0.001f;
@@ -14,7 +13,7 @@ internal sealed class Composition
 
     public List<Note> Notes { get; } = [];
 
-    /// <summary>The loudness to aim for in decibels: over a whole loop, or over the loudest 0.1 s of an effect.</summary>
+    /// <summary>The heard loudness to aim for, K-weighted: over a whole loop, or over the loudest 0.4 s of an effect.</summary>
     public float Level { get; set; } = -18;
 
     public float ReverbAmount { get; set; }
@@ -30,7 +29,7 @@ internal sealed class Composition
         var mix = new float[frames * Mixer.Channels];
         PlayNotes(mix);
         if (ReverbAmount > 0) AddReverb(mix);
-        return LoopSeconds is null ? Master(TrimTail(mix), LoudnessWindow) : Master(mix, mix.Length);
+        return LoopSeconds is null ? Master(TrimTail(mix), Loudness.Momentary) : Master(mix, Loudness.Overall);
     }
 
     /// <summary>Synthesises each distinct note once and lays it down wherever it occurs.</summary>
@@ -91,16 +90,10 @@ internal sealed class Composition
         return kept;
     }
 
-    private short[] Master(Span<float> mix, int window)
+    /// <summary>Scales the mix to its level as the given meter hears it, short of the peak ceiling.</summary>
+    private short[] Master(Span<float> mix, Func<ReadOnlySpan<float>, float> meter)
     {
-        double energy = 0, loudest = 0;
-        for (var i = 0; i < mix.Length; i++)
-        {
-            energy += mix[i] * mix[i] - (i < window ? 0 : mix[i - window] * mix[i - window]);
-            loudest = Math.Max(loudest, energy);
-        }
-
-        var gain = MathF.Min(Decibels.ToGain(Level) / (float)Math.Sqrt(loudest / window), PeakCeiling / Peak(mix));
+        var gain = MathF.Min(Decibels.ToGain(Level - meter(mix)), PeakCeiling / Peak(mix));
         var samples = new short[mix.Length];
         for (var i = 0; i < samples.Length; i++)
         {
