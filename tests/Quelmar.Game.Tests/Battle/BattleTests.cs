@@ -1,3 +1,4 @@
+using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;
@@ -72,6 +73,17 @@ public sealed class BattleTests
         straggler.Kill();
         game.GM.GameOverProc();
         Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+    }
+
+    [Fact]
+    public void A_kill_earns_the_souls_per_kill()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        monster.Kill();
+        game.Frames();
+
+        Assert.Equal(BattleManager.SoulsPerKill, game.GM.BattleMg.GetExp);
     }
 
     [Fact]
