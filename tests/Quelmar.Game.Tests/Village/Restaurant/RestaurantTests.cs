@@ -149,6 +149,20 @@ public sealed class RestaurantTests : VillageTest
         static IEnumerable<AdVillagerController> Visitors(TestGame game) => game.GM.IdleElement.FindAll<AdVillagerController>();
     }
 
+    [Fact]
+    public void A_click_on_the_offer_above_a_visitor_who_is_still_on_the_way_takes_it_up()
+    {
+        using var game = TestGame.InVillage(save => Records.Clear(save, 1, 1));
+        game.Seconds(6).Clock.Advance(TimeSpan.FromMinutes(3));
+        var visitor = game.Until(() => game.GM.IdleElement.FindAll<AdVillagerController>().Any())
+            .Seconds(0.5f).GM.IdleElement.FindAll<AdVillagerController>().Single();
+        Assert.True(visitor.Enabled, "The visitor has already arrived.");
+
+        game.TapField(visitor.Node.Position + new Vector2(0, 2.1f));
+
+        Assert.True(game.CanTap("Watch ad"));
+    }
+
     [Theory]
     [InlineData(NPCKind.Smith, true, "BlacksmithUIController")]
     [InlineData(NPCKind.Keeper, true, "KyomuFloorSelectUIController")]
