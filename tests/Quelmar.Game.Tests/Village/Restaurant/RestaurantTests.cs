@@ -1,3 +1,4 @@
+using Quelmar.Game.Figures;
 using Quelmar.Game.Screens.StoreLevel;
 using Quelmar.Game.Village.Figures;
 using Quelmar.Game.Village.Restaurant;
@@ -147,6 +148,20 @@ public sealed class RestaurantTests : VillageTest
         Assert.Equal(gold + (10 * CO.GetMoneyForStoreLv()), game.KillAndRestart().Save.MtGold);
 
         static IEnumerable<AdVillagerController> Visitors(TestGame game) => game.GM.IdleElement.FindAll<AdVillagerController>();
+    }
+
+    [Fact]
+    public void No_customer_looks_like_the_one_who_came_just_before()
+    {
+        using var game = TestGame.InVillage();
+        for (var i = 0; i < 40; i++)
+        {
+            game.GM.VillageMg.CreateWalkVillager();
+        }
+
+        var looks = game.GM.VillageMg.WalkVillagerList.ConvertAll(customer => customer.Node.Find<SpriteSetController>()!.Figure.Art);
+        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(4, looks.Distinct().Count());
     }
 
     [Fact]
