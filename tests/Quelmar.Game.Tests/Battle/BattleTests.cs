@@ -35,6 +35,28 @@ public sealed class BattleTests
         Assert.Equal(1, game.Sounds["effects/defeat"]);
     }
 
+    [Fact]
+    public void The_first_dungeon_grows_harder_from_its_seventh_stage_to_its_tenth_and_a_middling_party_wins_them_all()
+    {
+        var wallLeft = Enumerable.Range(6, 4).Select(stage =>
+        {
+            using var game = TestGame.InBattle(0, stage, save =>
+            {
+                Battles.Party(save, 0, 1);
+                save.SoldierInfoList[0].crLv = save.SoldierInfoList[1].crLv = 9;
+                save.GoldKyokaLvList[(int)GOLD_KYOKA_MENU.WALL] = 3;
+                save.AcSkillAutoKbn = SkillMode.Automatic;
+            });
+            game.World.Time.Scale = 4;
+            game.Until(() => !game.GM.IsFighting, 120);
+            Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+            return game.GM.GateCon.gateHp;
+        }).ToList();
+
+        Assert.Equal(wallLeft.OrderDescending(), wallLeft);
+        Assert.Equal(wallLeft.Count, wallLeft.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(29, 29, 3f)]
     [InlineData(30500, 3, 0.5f)]
