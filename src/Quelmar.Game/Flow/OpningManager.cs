@@ -35,7 +35,7 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
     public void PlayStory(int storyNo)
     {
         GM.Music.StopVillage();
-        UICon.DispStory(storyNo);
+        UICon.IntroductionUI.InitSetup(storyNo);
     }
 
     /// <summary>

@@ -72,7 +72,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
     }
 
     /// <summary>Lets the cool-down of the hero's slot run, or pauses it.</summary>
-    public void SetAcSkillAddTime(bool argFlg) => UICon.SetAcSkillAddFlg(soldierSuf, argFlg);
+    public void SetAcSkillAddTime(bool argFlg) => UICon.SCBattleUICon.ActiveSkillListCon.SetAcSkillAddFlg(soldierSuf, argFlg);
 
     public void SolPointerDown() => GM.BattleMg.RangeLineUpdateForTap(soldierSuf);
 

@@ -34,7 +34,7 @@ public sealed class EnemyAppearManager(GameManager gm) : GameBehaviour(gm)
             StopUpdate();
             GM.CreateEnemy(GetEnemyCreatePos(), crEnemyEnt.bossNo, isBoss: true, crEnemyEnt.bossLv);
             bossFlg = true;
-            UICon.DispBossAppearEffect();
+            UICon.SCBattleUICon.DispBossAppearEffect();
         }
 
         UpdateBattleGage();
@@ -42,7 +42,7 @@ public sealed class EnemyAppearManager(GameManager gm) : GameBehaviour(gm)
 
     public float GetBossProg() => Math.Min(1, (float)killCnt / crEnemyEnt.bosskillcnt);
 
-    public void UpdateBattleGage() => UICon.UpdateBattleUIBossGage(GetBossProg());
+    public void UpdateBattleGage() => UICon.SCBattleUICon.UpdateBossGage(GetBossProg());
 
     public void StopUpdate()
     {

@@ -46,7 +46,7 @@ public sealed partial class GameManager
         FindSoldier(targetSoldierNo)?.ActiveSkillExec() ?? SkillOutcome.NoHero;
 
     /// <summary>Restarts the cool-down of the slot whose skill the player has just placed.</summary>
-    public void CallBackSoldeirActiveSkill(int solSuf) => UICon.CallBackSoldeirActiveSkill(solSuf);
+    public void CallBackSoldeirActiveSkill(int solSuf) => UICon.SCBattleUICon.ActiveSkillListCon.RestSkillTime(solSuf);
 
     public void ForceAttackForSoldier(int soldierNo) => FindSoldier(soldierNo)?.ForceAttack();
 

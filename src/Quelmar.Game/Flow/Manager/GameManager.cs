@@ -55,7 +55,7 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
         Save.Save();
     }
 
-    public void DispAlert(string dispMes) => UICon.DispAlert(dispMes);
+    public void DispAlert(string dispMes) => UICon.AlertUICon.SetAlertMes(dispMes);
 
     /// <summary>Puts a behaviour into the scene, on a node of its own.</summary>
     public T Attach<T>(T behaviour)

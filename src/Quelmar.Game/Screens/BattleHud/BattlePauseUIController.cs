@@ -22,10 +22,10 @@ public sealed class BattlePauseUIController(GameManager gm) : UIBaseClass(gm)
     public void PushCloseBtn()
     {
         CanvasEnable(false);
-        UICon.UpdateBattleSpeed();
+        UICon.SCBattleUICon.UpdateTimeScale();
     }
 
-    public void PushRitaiaBtn() => UICon.DispReturnConfirmUI();
+    public void PushRitaiaBtn() => UICon.ReturnConfirmUICon.InitSetup();
 
     protected override Widget Build() => new Dialog("ui.hud.paused", PushCloseBtn)
     {

@@ -42,7 +42,7 @@ public sealed partial class SCBattleUIController(GameManager gm) : UIBaseClass(g
         if (!GM.IsFighting) return;
 
         Time.Scale = 0;
-        UICon.DispBattlePauseUI();
+        UICon.BattlePauseUICon.InitSetup();
     }
 
     public void UpdateBossGage(float argProg) => BossGage.Fill = argProg;

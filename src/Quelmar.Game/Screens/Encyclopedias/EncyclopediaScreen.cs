@@ -24,11 +24,11 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
 
     public void PushItemListBtn(int no)
     {
-        UICon.DispZukanDetailUI(kind, no);
+        UICon.ZukanDetailUICon.InitSetup(kind, no);
         if (!kind.IsNew(no)) return;
 
         kind.States[no] = EncyclopediaState.Seen;
-        UICon.DispMaterialGetUI(L10n.Get(rewardTitleKey), Currency.Gem, GET_GEM_FOR_NEW_ITEM);
+        UICon.MaterialGetUICon.InitSetup(L10n.Get(rewardTitleKey), Currency.Gem, GET_GEM_FOR_NEW_ITEM);
         badges[no].Visible = false;
     }
 

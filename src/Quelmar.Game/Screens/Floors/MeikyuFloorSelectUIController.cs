@@ -46,10 +46,10 @@ public sealed partial class MeikyuFloorSelectUIController(GameManager gm) : UIBa
     public void PushStart(int no)
     {
         StoreScrollPos();
-        UICon.DispMeikyuShutugekiConfirmUICon(Trial.All[shirenKbn].DungeonNo, no);
+        UICon.MeikyuShutugekiConfirmUICon.InitSetup(Trial.All[shirenKbn].DungeonNo, no);
     }
 
-    public void PushMeikyuShopBtn() => UICon.DispMeikyuShopUI();
+    public void PushMeikyuShopBtn() => UICon.MeikyuShopUICon.InitSetup();
 
     public void PushCloseBtn()
     {

@@ -52,8 +52,8 @@ public sealed class MeikyuShutugekiConfirmUIController(GameManager gm) : UIBaseC
     public void PushSoldierInfoBtn()
     {
         Share.SelectedHenseiKbn = HeroSlotKind.None;
-        if (selectedSolNo == Nobody) UICon.DispEmpSolList(HeroChoiceMode.Trial);
-        else UICon.DispMemberInfoUI(selectedSolNo, HeroDetailMode.Trial);
+        if (selectedSolNo == Nobody) UICon.EmploySoldeirListUICon.InitSetup(HeroChoiceMode.Trial);
+        else UICon.MemberInfoUICon.InitSetup(selectedSolNo, HeroDetailMode.Trial);
     }
 
     public void PushStartBtn()

@@ -12,7 +12,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
 
     public void OpningTouchEvent() => GM.OpningMg.OpningUITouch();
 
-    public void PushDataCopyBtn() => UICon.DispDataCopyUI(DataCopyMode.Restore);
+    public void PushDataCopyBtn() => UICon.DataCopyUICon.InitSetup(DataCopyMode.Restore);
 
     protected override Widget Build() => new Stack
     {

@@ -66,7 +66,7 @@ public sealed partial class RecipiDetailUIController(GameManager gm) : UIBaseCla
     public void PushIrekaeBtn()
     {
         CloseProc();
-        UICon.DispRecipiListUICon(RecipeListMode.Replace);
+        UICon.RecipiListUICon.InitSetup(RecipeListMode.Replace);
     }
 
     public void PushDevBtn() => RecipiDevDialogCon.InitSetup(foodNo);

@@ -66,7 +66,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
         UpdateAutoRepeatCheck();
     }
 
-    public void PushDamageResultBtn() => UICon.DispSoldierDamageResultUI();
+    public void PushDamageResultBtn() => UICon.SoldierDamageResultUICon.InitSetup();
 
     public void StopRepeatUpdate() => autoRepeatCor?.Stop();
 

@@ -58,7 +58,7 @@ public sealed class RandomDiaDialogController : CommonBaseClass
 
     private void GetAdReward()
     {
-        UICon.DispMaterialGetUI(L10n.Get("code.randomdiadialogcontroller_55"), Currency.Gem, GetRandomDiaProc(Dice.Value));
+        UICon.MaterialGetUICon.InitSetup(L10n.Get("code.randomdiadialogcontroller_55"), Currency.Gem, GetRandomDiaProc(Dice.Value));
         Save.LastRandomDiaGetTime = CO.GetNowTimeStr();
         ShopUICon.DiaShopListCon.AfterAdPlay();
         CanvasGroupEnable(false);

@@ -42,7 +42,7 @@ public sealed class DungeonListController : ScrollList
         }
 
         afterDungeonSelect?.Invoke(no);
-        GM.UICon.HideDungeonUI();
+        GM.UICon.DungeonUICon.CloseProc();
     }
 
     public void ScrollPosSave() => Save.DungeonListScrollPos = Position;

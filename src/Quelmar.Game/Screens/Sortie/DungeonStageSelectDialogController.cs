@@ -60,14 +60,14 @@ public sealed class DungeonStageSelectDialogController : CommonBaseClass
         GM.ExecTutorialTrg(TutorialTask.DungeonSelectTask);
         SelectedNo = no;
         ScrollPosSave();
-        UICon.DispDungeonShutugekiConfirmUI(crDungeonNo, no);
+        UICon.DungeonShutugekiConfirmUICon.InitSetup(crDungeonNo, no);
     }
 
     /// <summary>Dispatches the chosen hero to the stage tapped last. No button does so, and nothing chooses a hero.</summary>
     public void HakenStart()
     {
         var dispatch = UICon.HakenUICon.HakenMenuCon;
-        if (dispatch.CallbackHakenSelectLayer(Share.EnseiSelectSoldierNo, crDungeonNo, SelectedNo)) UICon.HideDungeonUI();
+        if (dispatch.CallbackHakenSelectLayer(Share.EnseiSelectSoldierNo, crDungeonNo, SelectedNo)) UICon.DungeonUICon.CloseProc();
     }
 
     public void PushCloseBtn()

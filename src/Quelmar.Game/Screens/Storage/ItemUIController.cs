@@ -32,7 +32,7 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
         Ask(question, "code.itemuicontroller_269", "code.itemuicontroller_270", item.Dismantle);
     }
 
-    public void PushHokankoBtn() => UICon.DispItemHokankoUI();
+    public void PushHokankoBtn() => UICon.ItemHokankoUICon.InitSetup();
 
     public void AfterHokankoMove() => UpdateSelectItem();
 

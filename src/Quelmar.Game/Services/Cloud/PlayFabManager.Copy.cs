@@ -71,7 +71,7 @@ public sealed partial class PlayFabManager
     private void ShowCredentials()
     {
         ShowConnecting(false);
-        game.GM.UICon.DispAfterDataCopy(Save.RestoreCode);
+        game.GM.UICon.DataCopyUICon.DispAfterDataSave(Save.RestoreCode);
     }
 
     private void MarkDeleted()

@@ -66,7 +66,7 @@ public sealed partial class PlayFabManager(QuelmarGame game) : Behaviour
         });
     }
 
-    private void ShowConnecting(bool shown) => game.GM.UICon.EnableDataConnectingUI(shown);
+    private void ShowConnecting(bool shown) => game.GM.UICon.DataConnectionUICon.CanvasEnable(shown);
 
     /// <summary>An error callback that ends the wait and tells the player.</summary>
     private Action<BackendError> FailWith(string alertKey) => error =>

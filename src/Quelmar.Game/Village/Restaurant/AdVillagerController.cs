@@ -11,7 +11,7 @@ public sealed class AdVillagerController(GameManager gm) : Visitor(gm)
     public override void TapPanel()
     {
         SFX.PlayOpenAdBox();
-        UICon.DispAdWatchUI(Currency.Gold, BaseMoneyFactor * CO.GetMoneyForStoreLv());
+        UICon.AdWatchUICon.InitSetupMt(Currency.Gold, BaseMoneyFactor * CO.GetMoneyForStoreLv());
         Node.Destroy();
     }
 

@@ -99,12 +99,12 @@ public sealed partial class VillagerManager(GameManager gm) : GameBehaviour(gm)
         GM.UpdateMtGold(sale);
         GM.ShowSale(sale, GetSeatPos(customer.SeatNo) + new Vector2(0.8f, 0.8f));
 
-        var rose = UICon.UpdateStoreLvForIdleUI();
+        var rose = UICon.IdleUICon.UpdateStoreLv();
         UICon.UpdateStoreLvUIForAble();
         if (!rose) return;
 
         if (!Save.TutoralEndFlg) GM.TutorialEndProc();
-        UICon.DispRestaurantRankUpUI();
+        UICon.RestaurantRankUpUICon.InitSetup();
         UICon.UpdateStoreLvUIStoreLv();
     }
 

@@ -42,19 +42,19 @@ public sealed partial class MemberInfoUIController
     public void PushIrekaeBtn()
     {
         EnemyInfoCloseProc();
-        UICon.DispEmpSolList(HeroChoiceMode.Replace);
+        UICon.EmploySoldeirListUICon.InitSetup(HeroChoiceMode.Replace);
     }
 
     public void PushMeikyuSeteiBtn()
     {
         UICon.EmpSolListClose();
-        UICon.MeikyuShutugekiConfirmSetSoldier(initDispSol);
+        UICon.MeikyuShutugekiConfirmUICon.SetMeikyuSoldier(initDispSol);
         EnemyInfoCloseProc();
     }
 
     public void PushShirenReleaseBtn()
     {
-        UICon.MeikyuShutugekiConfirmReleaseSoldier();
+        UICon.MeikyuShutugekiConfirmUICon.SoldierRelease();
         EnemyInfoCloseProc();
     }
 

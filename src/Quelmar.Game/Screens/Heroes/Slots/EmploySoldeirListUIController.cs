@@ -35,13 +35,13 @@ public sealed class EmploySoldeirListUIController(GameManager gm) : UIBaseClass(
         if (forTrial) Share.SelectShirenSolNo = n;
         GM.ExecTutorialTrg(TutorialTask.HeroDeciTask);
         GM.ExecTutorialTrg(TutorialTask.HeroDeci2Task);
-        UICon.DispMemberInfoUI(n, forTrial ? HeroDetailMode.Trial : HeroDetailMode.Choice);
+        UICon.MemberInfoUICon.InitSetup(n, forTrial ? HeroDetailMode.Trial : HeroDetailMode.Choice);
     }
 
     public void PushCloseBtn()
     {
         EmpSolListClose();
-        if (dispMode == HeroChoiceMode.Replace) UICon.DispMemberInfoUILastSoldierFromHensei();
+        if (dispMode == HeroChoiceMode.Replace) UICon.MemberInfoUICon.InitSetupLastSoldierFromHensei();
     }
 
     public void EmpSolListClose() => CanvasEnable(false);
