@@ -19,11 +19,19 @@ public class TextLayoutTests
     [InlineData("城壁の「英雄」", "城壁の「", "城壁の|「英雄」")]
     [InlineData("獲得金幣1200枚", "獲得金幣12", "獲得金幣|1200枚")]
     [InlineData("성벽을 지키는 영웅", "성벽을 지키는 영", "성벽을 지키는|영웅")]
+    [InlineData("城壁を^守る^英雄です", "城壁を守る英", "城壁を^守る^|英雄です")]
+    [InlineData("城壁を守り、英雄^です", "城壁を守り、英", "城壁を守り、|英雄^です")]
+    [InlineData("城壁の^「英雄」^です", "城壁の「", "城壁の^|「英雄」^|です")]
+    [InlineData("城壁を守る英雄^です", "城壁を守", "城壁を守|る英雄^|です")]
+    [InlineData("城壁を守る英雄です。", "城壁を守る英雄で", "城壁を守る英雄|です。")]
+    [InlineData("城壁を^守る^英雄^だ。", "城壁を守る英雄", "城壁を^守る^|英雄^だ。")]
+    [InlineData("城壁を^守る^英雄^だ。\n城壁を^守る^英雄^だ。", "城壁を守る英雄", "城壁を^守る^|英雄^だ。|城壁を^守る^|英雄^だ。")]
     public void Lines_break_where_the_language_allows(string text, string widest, string expected)
     {
-        var layout = Lay(text, Lay(widest).Size.Width);
+        // A caret stands for a zero-width space, the mark of a place where a line may break.
+        var layout = Lay(text.Replace('^', '\u200B'), Lay(widest).Size.Width);
 
-        Assert.Equal(expected, string.Join('|', layout.Lines));
+        Assert.Equal(expected, string.Join('|', layout.Lines).Replace('\u200B', '^'));
     }
 
     [Theory]

@@ -58,4 +58,28 @@ public sealed class SoundManagerTests
         music.StopStoryBGM();
         Assert.DoesNotContain(music.StoryBGM, track => track.IsPlaying);
     }
+
+    [Fact]
+    public void Only_the_battle_track_is_held_throughout_and_the_others_are_readied_before_they_are_heard()
+    {
+        music.PrepareFor(GameModeKind.Village, -1);
+        Assert.False(music.BGM_Village.Clip!.IsHeld);
+
+        music.PreparesAhead = true;
+        music.PrepareFor(GameModeKind.Village, -1);
+        Assert.True(music.BGM_Village.Clip.IsHeld);
+        music.StopVillage();
+        Assert.False(music.BGM_Village.Clip.IsHeld);
+        music.StopBattle();
+        Assert.True(music.BGM_Village.Clip.IsHeld);
+
+        music.StopVillage();
+        music.PlayStoryBGM(2);
+        music.StoryBGM[0].Clip!.LoadAsync();
+        music.PlayStoryBGM(0);
+        Assert.Equal([true, false, false], music.StoryBGM.Select(track => track.Clip!.IsHeld));
+        music.StopStoryBGM();
+        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+        Assert.True(music.BGM_Village.Clip.IsHeld);
+    }
 }
