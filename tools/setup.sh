@@ -3,7 +3,7 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-drawing_packages=(libfontconfig1 fonts-mplus fonts-noto-cjk)
+drawing_packages=(libfontconfig1)
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 headless_window_packages=(xvfb xauth xdotool imagemagick)
 

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Drawing;
 using Quelmar.Game.Flow;
+using Quelmar.Rules.Save;
 using static SDL.SDL3;
 
 namespace Quelmar.Desktop;
@@ -25,8 +26,7 @@ internal static class Launcher
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
-            return CannotStart;
+            return Refuse(refusal.Message);
         }
         finally
         {
@@ -59,6 +59,11 @@ internal static class Launcher
             new GameLoop(window, game, speakers, log).Run();
             return 0;
         }
+        catch (SaveAccessException refusal)
+        {
+            log.LogError("The save may not be read: {Path}", refusal.SavePath);
+            return Refuse(refusal.Message);
+        }
         catch (Exception fault) when (fault is not StartupException)
         {
             // Nothing is saved on the way out: the record in memory may be half changed, the one on disk is whole.
@@ -68,6 +73,14 @@ internal static class Launcher
             GameWindow.ShowError(message);
             return Crashed;
         }
+    }
+
+    /// <summary>Says why the game cannot start, in a window too, since a player who double-clicked sees no console.</summary>
+    private static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        GameWindow.ShowError(message);
+        return CannotStart;
     }
 
     private static QuelmarGame Load(GameSetup setup)

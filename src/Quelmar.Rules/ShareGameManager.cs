@@ -32,8 +32,9 @@ public sealed class ShareGameManager
     /// <summary>The party's total of the trait that slows every monster.</summary>
     public float All_Slow;
 
-    /// <summary>Answers whether the trial floor list is open; the screen hub of each scene puts its own answer here.</summary>
-    public Func<bool> IsTrialScreenOpen = () => false;
+    /// <summary>Whether the trial floor list is open. The list sets it when it opens and clears it when it closes or its
+    /// scene goes.</summary>
+    public bool TrialScreenOpen;
 
     public static ShareGameManager Instance { get; private set; } = new();
 

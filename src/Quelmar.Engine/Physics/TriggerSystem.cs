@@ -8,6 +8,8 @@ internal sealed class TriggerSystem
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> switchedOn = [];
     private readonly List<Contact> contacts = [];
+    private Way[] ways = [];
+    private float[] starts = [];
     private HashSet<(int, int)> touching = [];
     private HashSet<(int, int)> touchedBefore = [];
     private int lastId;
@@ -47,25 +49,41 @@ internal sealed class TriggerSystem
             if (collider.IsOn) switchedOn.Add(collider);
         }
 
-        foreach (var seeker in switchedOn)
+        // Only two whose ways through the frame cross can touch. Sorted by where their ways begin across, each is set
+        // against those that begin before its own way ends, and then only where the ways also meet up and down.
+        var count = switchedOn.Count;
+        if (ways.Length < count) (ways, starts) = (new Way[2 * count], new float[2 * count]);
+        for (var i = 0; i < count; i++)
         {
-            if (seeker.Mask == 0) continue;
+            ways[i] = new Way(switchedOn[i]);
+            starts[i] = ways[i].Left;
+        }
 
-            foreach (var other in switchedOn)
+        Array.Sort(starts, ways, 0, count);
+        for (var i = 0; i < count; i++)
+        {
+            var way = ways[i];
+            for (var j = i + 1; j < count && ways[j].Left <= way.Right; j++)
             {
-                if ((seeker.Mask & other.Layer) == 0) continue;
+                if (ways[j].Bottom > way.Top || ways[j].Top < way.Bottom) continue;
 
-                var seenFromTheOtherSide = (other.Mask & seeker.Layer) != 0 && other.Id <= seeker.Id;
-                if (!seenFromTheOtherSide) Examine(seeker, other);
+                var (one, another) = (way.Collider, ways[j].Collider);
+                if (Seeks(one, another)) Examine(one, another);
+                if (Seeks(another, one)) Examine(another, one);
             }
         }
 
+        Array.Clear(ways, 0, count);
         switchedOn.Clear();
         foreach (var collider in colliders)
         {
             collider.LastCenter = collider.Current.Center;
         }
     }
+
+    // Of two that seek each other, the elder asks.
+    private static bool Seeks(Collider seeker, Collider other) =>
+        (seeker.Mask & other.Layer) != 0 && !((other.Mask & seeker.Layer) != 0 && other.Id <= seeker.Id);
 
     private void Examine(Collider seeker, Collider other)
     {
@@ -80,4 +98,27 @@ internal sealed class TriggerSystem
     }
 
     private readonly record struct Contact(Collider Seeker, Collider Other, float Moment, bool Entered);
+
+    /// <summary>All that a collider covers from where it was to where it is, with room for rounding.</summary>
+    private readonly struct Way
+    {
+        private const float Margin = 1f / 64;
+
+        public Way(Collider collider)
+        {
+            var (from, to, half) = (collider.LastCenter, collider.Current.Center, Vector2.Abs(collider.Current.Size) / 2);
+            var (low, high) = (Vector2.Min(from, to) - half, Vector2.Max(from, to) + half);
+            (Collider, Left, Right, Bottom, Top) = (collider, low.X - Margin, high.X + Margin, low.Y - Margin, high.Y + Margin);
+        }
+
+        public Collider Collider { get; }
+
+        public float Left { get; }
+
+        public float Right { get; }
+
+        public float Bottom { get; }
+
+        public float Top { get; }
+    }
 }

@@ -7,6 +7,9 @@ internal sealed class Lifecycle
     private readonly List<Behaviour> running = [];
     private bool assembling;
 
+    /// <summary>The behaviours that have started, with those that are gone and not yet forgotten.</summary>
+    public int Count => running.Count;
+
     public void Admit(Behaviour behaviour)
     {
         unstarted.Enqueue(behaviour);

@@ -125,6 +125,7 @@ public sealed partial class Node
     {
         IsDoomed = IsGone = true;
         IsLive = false;
+        World.NoteVanished();
         for (var i = 0; i < children.Count; i++)
         {
             children[i].Vanish();

@@ -8,7 +8,11 @@ namespace Quelmar.Engine.Scenes;
 /// <summary>A running game: the current scene, the nodes that outlive scenes, and the order of things in a frame.</summary>
 public sealed partial class World
 {
+    private const int SweepAtLeast = 64;
+    private const int SweepShare = 8;
+
     private readonly Queue<Node> doomed = [];
+    private int vanishedSinceSweep;
     private Action<Node>? nextScene;
     private long nextSceneFrame;
 
@@ -99,6 +103,8 @@ public sealed partial class World
 
     internal void RemoveAtFrameEnd(Node node) => doomed.Enqueue(node);
 
+    internal void NoteVanished() => vanishedSinceSweep++;
+
     private void ReplaceScene(Action<Node> assemble)
     {
         SceneUnloading?.Invoke();
@@ -121,8 +127,14 @@ public sealed partial class World
             node.Remove();
         }
 
-        Lifecycle.ForgetTheGone();
-        Field.ForgetTheGone();
+        // The behaviours and visuals skip what is gone, so they are swept once a good share of them may be.
+        if (vanishedSinceSweep >= Math.Max(SweepAtLeast, Lifecycle.Count / SweepShare))
+        {
+            Lifecycle.ForgetTheGone();
+            Field.ForgetTheGone();
+            vanishedSinceSweep = 0;
+        }
+
         Triggers.ForgetTheGone();
         Animators.RemoveAll(static animator => animator.Node.IsGone);
         TapAreas.RemoveAll(static area => area.Node.IsGone);

@@ -5,13 +5,13 @@ public sealed class FontLibrary
 {
     private readonly Dictionary<string, FontSet> sets;
 
-    /// <summary>Starts in the first language. Each language falls back on the families of the others.</summary>
-    public FontLibrary(IEnumerable<(string Language, IEnumerable<string> Families)> languages)
+    /// <summary>Starts in the first language. Each language falls back on the faces of the others.</summary>
+    public FontLibrary(IEnumerable<(string Language, IEnumerable<string> Faces)> languages, FontSources? sources = null)
     {
         var all = languages.ToList();
-        var everyFamily = all.SelectMany(any => any.Families);
-        sets = all.ToDictionary(own => own.Language, own => new FontSet(own.Families.Concat(everyFamily)));
-        Current = all.Count > 0 ? sets[all[0].Language] : new FontSet([]);
+        var everyFace = all.SelectMany(any => any.Faces);
+        sets = all.ToDictionary(own => own.Language, own => new FontSet(own.Faces.Concat(everyFace), sources));
+        Current = all.Count > 0 ? sets[all[0].Language] : new FontSet([], sources);
     }
 
     public FontSet Current { get; private set; }

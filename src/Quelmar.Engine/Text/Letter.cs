@@ -9,4 +9,9 @@ internal readonly record struct Letter(Rune Character, Glyph Glyph, SKColor? Col
     public bool IsLineBreak => Character.Value == '\n';
 
     public bool IsSpace => Character.Value is ' ' or '\u3000';
+
+    /// <summary>A zero-width space: where a line may break. It is never drawn and takes no room.</summary>
+    public bool IsBreakMark => IsMark(Character);
+
+    public static bool IsMark(Rune character) => character.Value == '\u200B';
 }

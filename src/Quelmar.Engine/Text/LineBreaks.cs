@@ -3,8 +3,10 @@ using System.Text;
 namespace Quelmar.Engine.Text;
 
 /// <summary>
-/// Says where a line may end: between words in English and Korean, and between any two characters in Japanese and Chinese,
-/// except that closing marks and small kana never start a line and opening marks never end one.
+/// Says where a line may end: between words in English and Korean, and in Japanese and Chinese at a zero-width space, a
+/// space, or after a mark that may end a line. A Japanese or Chinese text without any zero-width space may end a line between
+/// any two characters, and so may a text whose words are too long for the line. Everywhere, closing marks and small kana
+/// never start a line and opening marks never end one.
 /// </summary>
 internal static class LineBreaks
 {
@@ -13,20 +15,49 @@ internal static class LineBreaks
 
     private const string NeverLast = "([{（［｛「『【〔〈《‘“+＋×";
 
-    public static bool IsAllowed(Letter before, Letter after)
-    {
-        if (after.IsSpace || IsIn(NeverFirst, after.Character) || IsIn(NeverLast, before.Character)) return false;
+    // Stops and closing marks: a line of Japanese or Chinese may end after them without a mark.
+    private const string MayEnd = ",.!?:;)]}、。，．・：；？！）］｝」』】〕〉》…‥";
 
-        return before.IsSpace
-            || (before.Character.Value is '-' or '—' && Rune.IsLetter(after.Character))
-            || IsWrittenWithoutSpaces(before.Character)
-            || IsWrittenWithoutSpaces(after.Character);
+    /// <summary>Whether a line may begin at <paramref name="at"/>, which is after the first letter.</summary>
+    /// <param name="anywhere">Whether Japanese and Chinese may break between any two characters, as if unmarked.</param>
+    public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at, bool anywhere)
+    {
+        var (before, after) = (letters[at - 1], letters[at]);
+        var shown = at - 1;
+        while (shown > 0 && letters[shown].IsBreakMark)
+        {
+            shown--;
+        }
+
+        if (after.IsSpace || after.IsBreakMark || IsIn(NeverFirst, after.Character) || IsIn(NeverLast, letters[shown].Character))
+        {
+            return false;
+        }
+
+        if (before.IsSpace || before.IsBreakMark || (before.Character.Value is '-' or '—' && Rune.IsLetter(after.Character)))
+        {
+            return true;
+        }
+
+        return (IsWrittenWithoutSpaces(before.Character) || IsWrittenWithoutSpaces(after.Character))
+            && (anywhere || IsIn(MayEnd, before.Character));
+    }
+
+    /// <summary>Whether a line may end anywhere in a text, for want of marks.</summary>
+    public static bool HasNoMarks(ReadOnlySpan<Letter> letters)
+    {
+        foreach (var letter in letters)
+        {
+            if (letter.IsBreakMark) return false;
+        }
+
+        return true;
     }
 
     private static bool IsIn(string marks, Rune character) => character.IsBmp && marks.Contains((char)character.Value);
 
     // Ideographs, kana, bopomofo and full-width forms. Hangul is left out, because Korean keeps its words whole.
-    private static bool IsWrittenWithoutSpaces(Rune character) => character.Value
+    public static bool IsWrittenWithoutSpaces(Rune character) => character.Value
         is (>= 0x2E80 and <= 0x312F) or (>= 0x31F0 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF)
         or (>= 0xFF00 and <= 0xFF9F) or (>= 0x20000 and <= 0x3FFFF);
 }

@@ -19,7 +19,8 @@ public sealed class ShapedText
             .Where(each => each.Character.Value == '\n' || !Rune.IsControl(each.Character))
             .Select(each => new Letter(each.Character, GlyphOf(each.Character), each.Color))];
 
-        Glyph GlyphOf(Rune character) => Rune.IsControl(character) ? default : fonts.GlyphOf(character);
+        Glyph GlyphOf(Rune character) =>
+            Rune.IsControl(character) || Letter.IsMark(character) ? default : fonts.GlyphOf(character);
     }
 
     private ShapedText(Letter[] letters, FontSet fonts) => (Letters, this.fonts) = (letters, fonts);

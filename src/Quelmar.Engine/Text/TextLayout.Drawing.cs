@@ -40,8 +40,14 @@ public sealed partial class TextLayout
             for (var start = line.Start; start < line.End;)
             {
                 var first = letters[start];
+                if (first.IsBreakMark)
+                {
+                    start++;
+                    continue;
+                }
+
                 var run = letters[start..line.End]
-                    .TakeWhile(each => each.Glyph.Face == first.Glyph.Face && each.Color == first.Color)
+                    .TakeWhile(each => each.Glyph.Face == first.Glyph.Face && each.Color == first.Color && !each.IsBreakMark)
                     .ToList();
                 using var font = FontSet.CreateFont(first.Glyph.Face, Format.Size);
                 builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font, new SKPoint(x, baseline));

@@ -8,17 +8,30 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
     // Sizes go through sums and differences of floats on their way back here; a text must still fit the box it asked for.
     private const float Tolerance = 0.25f;
 
+    // A paragraph's last line should hold more characters than this, a full stop counting as one.
+    private const int WidowLength = 2;
+
     private readonly Letter[] letters;
     private readonly List<Line> lines = [];
     private readonly int hash;
+    private readonly bool anywhere;
 
     internal TextLayout(ShapedText text, TextFormat format, float wrapWidth)
     {
         letters = text.Letters;
         Format = format;
+        anywhere = LineBreaks.HasNoMarks(letters);
         for (var start = 0; start <= letters.Length;)
         {
-            start = AddLine(start, wrapWidth + Tolerance);
+            var first = lines.Count;
+            bool ends;
+            do
+            {
+                (start, ends) = AddLine(start, wrapWidth + Tolerance);
+            }
+            while (!ends);
+
+            MendWidow(first, wrapWidth + Tolerance);
         }
 
         Size = new SKSize(lines.Max(line => line.Width), lines.Count * format.Size * format.LineHeight);
@@ -47,32 +60,61 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
 
     public override int GetHashCode() => hash;
 
-    /// <summary>Adds the line that begins at <paramref name="start"/> and returns where the next begins.</summary>
-    private int AddLine(int start, float wrapWidth)
+    /// <summary>Adds the line that begins at <paramref name="start"/>; says where the next begins and whether it ends a paragraph.</summary>
+    private (int Next, bool EndsParagraph) AddLine(int start, float wrapWidth)
     {
         var width = 0f;
-        var lastBreak = start;
+        var (lastBreak, lastSplit) = (start, start);
         var end = start;
         for (; end < letters.Length && !letters[end].IsLineBreak; end++)
         {
-            if (end > start && LineBreaks.IsAllowed(letters[end - 1], letters[end])) lastBreak = end;
+            if (end > start && LineBreaks.IsAllowed(letters, end, anywhere)) lastBreak = end;
+            if (end > start && !anywhere && LineBreaks.IsAllowed(letters, end, anywhere: true)) lastSplit = end;
 
             width += letters[end].Glyph.Advance * Format.Size;
             if (width > wrapWidth && end > start && !letters[end].IsSpace)
             {
                 SplitsAWord |= lastBreak == start;
-                return AddWrappedLine(start, lastBreak > start ? lastBreak : end);
+                var next = lastBreak > start ? lastBreak : lastSplit > start ? lastSplit : end;
+                lines.Add(Trimmed(start, next));
+                return (next, false);
             }
         }
 
         var hasSpacesHanging = width > wrapWidth && letters[end - 1].IsSpace;
-        if (hasSpacesHanging) return AddWrappedLine(start, end) + 1;
-
-        lines.Add(new Line(start, end, width));
-        return end + 1;
+        lines.Add(hasSpacesHanging ? Trimmed(start, end) : new Line(start, end, width));
+        return (end + 1, true);
     }
 
-    private int AddWrappedLine(int start, int next)
+    /// <summary>
+    /// Moves the last break of a paragraph of Japanese or Chinese back, if it can, so that its last line is not one or two
+    /// characters.
+    /// </summary>
+    private void MendWidow(int firstLine, float wrapWidth)
+    {
+        if (lines.Count - firstLine < 2) return;
+
+        var (before, last) = (lines[^2], lines[^1]);
+        var isJapaneseOrChinese = letters[last.Start..last.End].Any(letter => LineBreaks.IsWrittenWithoutSpaces(letter.Character));
+        if (Shown(last) > WidowLength || !isJapaneseOrChinese) return;
+
+        for (var at = last.Start - 1; at > before.Start; at--)
+        {
+            if (!LineBreaks.IsAllowed(letters, at, anywhere)) continue;
+
+            var longer = new Line(at, last.End, WidthOf(at, last.End));
+            if (longer.Width > wrapWidth) return;
+            if (Shown(longer) <= WidowLength) continue;
+
+            (lines[^2], lines[^1]) = (Trimmed(before.Start, at), longer);
+            return;
+        }
+    }
+
+    private int Shown(Line line) => letters[line.Start..line.End].Count(letter => !letter.IsSpace && !letter.IsBreakMark);
+
+    /// <summary>The line from <paramref name="start"/> to a break, without the spaces before the break.</summary>
+    private Line Trimmed(int start, int next)
     {
         var end = next;
         while (end > start && letters[end - 1].IsSpace)
@@ -80,9 +122,10 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
             end--;
         }
 
-        lines.Add(new Line(start, end, letters[start..end].Sum(letter => letter.Glyph.Advance * Format.Size)));
-        return next;
+        return new Line(start, end, WidthOf(start, end));
     }
+
+    private float WidthOf(int start, int end) => letters[start..end].Sum(letter => letter.Glyph.Advance * Format.Size);
 
     private readonly record struct Line(int Start, int End, float Width);
 }

@@ -90,11 +90,18 @@ public class Label : Widget
         painter.Draw(Fitted, SKRect.Create(corner, size));
     }
 
-    private TextLayout FitTo(SKSize box)
+    /// <summary>How another text would be laid out in this label's place.</summary>
+    public TextLayout LayoutOf(string other) => FitTo(Shape(other), ContentBounds.Size);
+
+    private TextLayout FitTo(SKSize box) => FitTo(shaped ??= Shape(text), box);
+
+    private TextLayout FitTo(ShapedText shown, SKSize box) =>
+        (Fit ?? (Wrap ? ShrinkToFit.Paragraph : ShrinkToFit.Line)).Fit(shown, Format, box);
+
+    private ShapedText Shape(string shown)
     {
         var fonts = Root?.Fonts ?? throw new InvalidOperationException("A label has no fonts until it is part of an interface.");
-        shaped ??= new ShapedText(text, FontLanguage is null ? fonts.Current : fonts.For(FontLanguage), Plain);
-        return (Fit ?? (Wrap ? ShrinkToFit.Paragraph : ShrinkToFit.Line)).Fit(shaped, Format, box);
+        return new ShapedText(shown, FontLanguage is null ? fonts.Current : fonts.For(FontLanguage), Plain);
     }
 
     private void Restyle<T>(ref T stored, T value)

@@ -3,6 +3,10 @@ namespace Quelmar.Game.Battle;
 /// <summary>Keeps a battle's books: its clock, the souls and drops, each hero's damage, and the range markers.</summary>
 public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
 {
+    /// <summary>The souls that one kill earns, in the dungeons that pay souls: the monster's base, doubled here.
+    /// Monsters give no gold; gold comes from the restaurant.</summary>
+    public const long SoulsPerKill = SoulFactor * EnemyController.GET_SOUL_BASE;
+
     private const long SoulFactor = 2;
     private const float MaxBattleTime = 6000;
 
@@ -38,7 +42,6 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
     {
         if (!GM.IsFighting || DungeonKind.IsArena(Share.DungeonNo) || DungeonKind.IsAbyss(Share.DungeonNo)) return;
         GetExp += SoulFactor * argExp;
-        UICon.UpdateSCBattleUISoul(GetExp);
     }
 
     public long GetResultSoul() => (long)(psTimes * GetExp * jigenEf);
@@ -48,26 +51,24 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
         if (CO.randamLottery(keyDropPer))
         {
             DropItem(BattleDrop.TrialKey, dropPos);
-            Save.ShirenKey = CO.GetMaterialZogen(Save.ShirenKey, 1);
+            Currency.TrialKey.Change(1, save: false);
         }
 
         if (CO.randamLottery(ingotDropPer))
         {
             DropItem(BattleDrop.UpperIngot, dropPos);
-            Save.MtUperIng = CO.GetMaterialZogen(Save.MtUperIng, 1);
+            Currency.FineIngot.Change(1, save: false);
         }
     }
 
     public void DropItem(BattleDrop itemKbn, Vector2 dropPos) => GM.Spawn(nameof(ItemDrop), dropPos).Add(new ItemDrop(itemKbn));
 
+    /// <summary>Credits the first party slot that holds the hero, and nobody else: a trial's hero who is not in the party
+    /// deals damage that no slot counts, which nothing shows, since a trial's result has no damage page.</summary>
     public void AddSoldierDm(int soldierNo, int addDm)
     {
-        for (var i = 0; i < Members.Count; i++)
-        {
-            if (Members[i].SoldierNo != soldierNo) continue;
-            SoldierDamageSum[Members[i].Slot] += addDm;
-            return;
-        }
+        var slot = Save.HenseiSolList.IndexOf(soldierNo, 0, CO.MAX_HENSEI_SOL_CNT);
+        if (slot >= 0) SoldierDamageSum[slot] += addDm;
     }
 
     public long GetSoldierDm(int argHenseiNo) => SoldierDamageSum[argHenseiNo];
@@ -111,7 +112,6 @@ public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
     {
         while (true)
         {
-            UICon.UpdateBattleTime(CO.GetTimeMSStringForIntSec((int)battleTime));
             yield return Wait.NextFrame;
             battleTime = Math.Min(MaxBattleTime, battleTime + Time.Delta);
         }

@@ -24,7 +24,8 @@ public sealed partial class QuelmarGame : IDisposable
         Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
         Localization.Language = setup.Language ?? Localization.Language;
 
-        fontApplier = new LocalizedFontApplierGlobal(setup.Settings.Fonts);
+        fontApplier = new LocalizedFontApplierGlobal(
+            setup.Settings.Fonts, new FontSources(setup.AssetFolder, message => Log.LogWarning("{Message}", message)));
         World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fontApplier.Fonts, setup.Platform));
         Sounds = new SoundLibrary(Path.Combine(setup.AssetFolder, "audio"));
         Music = new SoundManager(Mixer, Sounds);

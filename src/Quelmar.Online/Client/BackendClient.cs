@@ -11,6 +11,9 @@ internal sealed partial class BackendClient(ITransport transport, TimeSpan timeo
     // Belongs to the queue's side: a request speaks for the account that the requests before it left signed in.
     private string? ticket;
 
+    // Belongs to the queue's side too: the sign-in that gave the ticket, made again when the backend no longer takes it.
+    private (Operation Operation, byte[] Body)? renewal;
+
     public bool IsSignedIn { get; private set; }
 
     public void DeliverAnswers() => queue.Deliver();
@@ -26,14 +29,14 @@ internal sealed partial class BackendClient(ITransport transport, TimeSpan timeo
     private void SignIn(Operation operation, object request, Action<LoginResult> onSuccess, Action<BackendError> onError) =>
         Enqueue<SignedIn>(operation, request, onError, answer =>
         {
-            if (!answer.Ticket.All(char.IsAsciiHexDigit))
-            {
-                throw new BackendException(BackendErrorCode.BadAnswer, "The sign-in ticket is malformed.");
-            }
-
-            ticket = answer.Ticket;
+            ticket = TicketOf(answer);
+            renewal = (operation, Wire.Write(request));
             return () => onSuccess(answer.Login);
         });
+
+    private static string TicketOf(SignedIn answer) => answer.Ticket.All(char.IsAsciiHexDigit)
+        ? answer.Ticket
+        : throw new BackendException(BackendErrorCode.BadAnswer, "The sign-in ticket is malformed.");
 
     private void Tell(Operation operation, object request, Action onSuccess, Action<BackendError> onError) =>
         Ask<Nothing>(operation, request, _ => onSuccess(), onError);
@@ -56,12 +59,26 @@ internal sealed partial class BackendClient(ITransport transport, TimeSpan timeo
                 }
 
                 var reply = await transport.SendAsync(operation, ticket, body, cancellation);
+                if (reply.Status == (int)BackendErrorCode.NotSignedIn && ticket is not null && renewal is { } again)
+                {
+                    // The ticket has expired: sign in as before, unseen by the game, and ask once more.
+                    var renewed = await transport.SendAsync(again.Operation, null, again.Body, cancellation);
+                    ticket = renewed.Status == (int)BackendErrorCode.WrongCredentials
+                        ? throw new BackendException(BackendErrorCode.NotSignedIn, "The sign-in no longer holds.")
+                        : TicketOf(renewed.Unwrap<SignedIn>());
+                    reply = await transport.SendAsync(operation, ticket, body, cancellation);
+                }
+
                 return WithSignInState(accept(reply.Unwrap<T>()));
             },
             error =>
             {
                 // A device that fails to get back to its own account must not go on writing to another one.
-                if (operation == Operation.LoginWithCustomID || error.Code == BackendErrorCode.NotSignedIn) ticket = null;
+                if (operation == Operation.LoginWithCustomID || error.Code == BackendErrorCode.NotSignedIn)
+                {
+                    ticket = null;
+                    renewal = null;
+                }
 
                 return WithSignInState(() => onError(error));
             });

@@ -22,5 +22,5 @@ public sealed record Reply(int Status, byte[] Body)
     }
 
     // With a required member around every result, a stray "{}" can pass neither for an acknowledgement nor for empty data.
-    private sealed record Envelope<T>(T Result);
+    internal sealed record Envelope<T>(T Result);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quelmar.Online.Protocol;
 
@@ -16,15 +17,16 @@ public static class Wire
     {
         RespectRequiredConstructorParameters = true,
         AllowDuplicateProperties = false,
+        TypeInfoResolver = WireJson.Default,
     };
 
-    internal static byte[] Write(object message) => JsonSerializer.SerializeToUtf8Bytes(message, Options);
+    internal static byte[] Write(object message) => JsonSerializer.SerializeToUtf8Bytes(message, message.GetType(), Options);
 
     internal static bool TryRead<T>(byte[] json, [NotNullWhen(true)] out T? message) where T : class
     {
         try
         {
-            message = HoldsNull(json) ? null : JsonSerializer.Deserialize<T>(json, Options);
+            message = HoldsNull(json) ? null : JsonSerializer.Deserialize(json, (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T)));
         }
         catch (JsonException)
         {

@@ -8,7 +8,7 @@ namespace Quelmar.Online.Store;
 
 /// <summary>Makes accounts, signs in to them and recognises their tickets.</summary>
 /// <remarks>Passwords are hashed between transactions, so that the slow hash holds up nobody else.</remarks>
-internal sealed class Accounts(Database database, TimeProvider clock)
+internal sealed class Accounts(Database database, TimeProvider clock, TimeSpan ticketLifetime)
 {
     private const int TicketsPerAccount = 16;
     private const int FailuresPerUsername = 5;
@@ -35,33 +35,47 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     {
         var username = Require.Text(request.Username, "user name");
         var password = Require.Text(request.Password, "password");
-        callers.Charge(caller);
-        usernames.Charge(username);
-
-        var stored = database.InTransaction(() => database.Query(
-            $"""
-            SELECT number, player_id, salt, password_hash FROM credentials JOIN accounts ON number = account
-            WHERE username = {username}
-            """,
-            row => new { Account = ReadAccount(row), Salt = (byte[])row[2], Hash = (byte[])row[3] })).SingleOrDefault();
-
-        // An unknown name costs the same time and gets the same answer as a wrong password.
-        var hash = Secrets.HashPassword(password, stored?.Salt ?? Secrets.NewSalt());
-        if (stored is null || !CryptographicOperations.FixedTimeEquals(hash, stored.Hash))
+        callers.Begin(caller);
+        var failed = false;
+        try
         {
-            throw new BackendException(BackendErrorCode.WrongCredentials, "The user name or the password is wrong.");
+            usernames.Begin(username);
+            var wrong = false;
+            try
+            {
+                return CheckPassword(username, password);
+            }
+            catch (BackendException refusal) when (refusal.Error.Code == BackendErrorCode.WrongCredentials)
+            {
+                wrong = true;
+                throw;
+            }
+            finally
+            {
+                usernames.End(username, wrong);
+            }
         }
-
-        callers.Refund(caller);
-        usernames.Refund(username);
-        return database.InTransaction(() => IssueTicket(stored.Account, newlyCreated: false));
+        catch (BackendException refusal) when (refusal.Error.Code is BackendErrorCode.WrongCredentials
+                                                   or BackendErrorCode.TooManyAttempts)
+        {
+            // A guess at a name that is locked is a failure of its caller's all the same.
+            failed = true;
+            throw;
+        }
+        finally
+        {
+            callers.End(caller, failed);
+        }
     }
 
     public Account Authenticate(string? ticket)
     {
         var hash = Secrets.HashToken(ticket ?? "");
         var found = database.InTransaction(() => database.Query(
-            $"SELECT account, player_id FROM tickets JOIN accounts ON accounts.number = account WHERE hash = {hash}",
+            $"""
+            SELECT account, player_id FROM tickets JOIN accounts ON accounts.number = account
+            WHERE hash = {hash} AND expires > {Now()}
+            """,
             ReadAccount));
         return found.SingleOrDefault() ?? throw new BackendException(BackendErrorCode.NotSignedIn, "Sign in first.");
     }
@@ -92,13 +106,38 @@ internal sealed class Accounts(Database database, TimeProvider clock)
         return new Nothing();
     }
 
+    private SignedIn CheckPassword(string username, string password)
+    {
+        var stored = database.InTransaction(() => database.Query(
+            $"""
+            SELECT number, player_id, salt, password_hash FROM credentials JOIN accounts ON number = account
+            WHERE username = {username}
+            """,
+            row => new { Account = ReadAccount(row), Salt = (byte[])row[2], Hash = (byte[])row[3] })).SingleOrDefault();
+
+        // An unknown name costs the same time and gets the same answer as a wrong password.
+        var hash = Secrets.HashPassword(password, stored?.Salt ?? Secrets.NewSalt());
+        if (stored is null || !CryptographicOperations.FixedTimeEquals(hash, stored.Hash))
+        {
+            throw new BackendException(BackendErrorCode.WrongCredentials, "The user name or the password is wrong.");
+        }
+
+        return database.InTransaction(() => IssueTicket(stored.Account, newlyCreated: false));
+    }
+
+    /// <summary>The time in milliseconds since 1970, in which a ticket's expiry is stored.</summary>
+    private long Now() => clock.GetUtcNow().ToUnixTimeMilliseconds();
+
     private static Account ReadAccount(SqliteDataReader row) => new(row.GetInt64(0), row.GetString(1));
 
     private SignedIn IssueTicket(Account account, bool newlyCreated)
     {
         var ticket = Secrets.NewTicket();
+        var now = Now();
         database.Execute($"""
-            INSERT INTO tickets (hash, account) VALUES ({Secrets.HashToken(ticket)}, {account.Number});
+            INSERT INTO tickets (hash, account, expires)
+            VALUES ({Secrets.HashToken(ticket)}, {account.Number}, {now + (long)ticketLifetime.TotalMilliseconds});
+            DELETE FROM tickets WHERE account = {account.Number} AND expires <= {now};
             DELETE FROM tickets WHERE number IN (
                 SELECT number FROM tickets WHERE account = {account.Number}
                 ORDER BY number DESC LIMIT -1 OFFSET {TicketsPerAccount})

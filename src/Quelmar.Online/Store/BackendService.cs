@@ -13,10 +13,14 @@ public sealed class BackendService : IDisposable
     private readonly Leaderboards leaderboards;
     private readonly Groups groups;
 
-    public BackendService(string databaseFile, TimeProvider clock)
+    /// <summary>How long a sign-in's ticket is taken, unless the store is told otherwise.</summary>
+    public static readonly TimeSpan DefaultTicketLifetime = TimeSpan.FromDays(1);
+
+    /// <param name="ticketLifetime">How long a sign-in's ticket is taken; after that its game must sign in again.</param>
+    public BackendService(string databaseFile, TimeProvider clock, TimeSpan? ticketLifetime = null)
     {
         database = new Database(databaseFile);
-        accounts = new Accounts(database, clock);
+        accounts = new Accounts(database, clock, ticketLifetime ?? DefaultTicketLifetime);
         userData = new UserData(database);
         leaderboards = new Leaderboards(database);
         groups = new Groups(database);

@@ -72,6 +72,13 @@ internal sealed class Database(string file) : IDisposable
         command.Transaction = transaction;
         command.CommandText = Schema.Tables;
         command.ExecuteNonQuery();
+        command.CommandText = Schema.TicketsLackExpiry;
+        if (command.ExecuteScalar() is 1L)
+        {
+            command.CommandText = Schema.AddTicketExpiry;
+            command.ExecuteNonQuery();
+        }
+
         transaction.Commit();
         ready = true;
     }

@@ -20,7 +20,8 @@ internal static class Schema
         CREATE TABLE IF NOT EXISTS tickets (
             number INTEGER PRIMARY KEY,
             hash BLOB NOT NULL UNIQUE,
-            account INTEGER NOT NULL REFERENCES accounts);
+            account INTEGER NOT NULL REFERENCES accounts,
+            expires INTEGER NOT NULL DEFAULT 0);
         CREATE INDEX IF NOT EXISTS tickets_by_account ON tickets (account);
 
         CREATE TABLE IF NOT EXISTS user_data (
@@ -50,4 +51,10 @@ internal static class Schema
             PRIMARY KEY (group_id, player_id)) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS rosters_by_player ON rosters (player_id);
         """;
+
+    /// <summary>Whether the tickets table predates expiry, and the change that brings it up to date.</summary>
+    /// <remarks>The tickets it held then count as expired, and their games sign in again.</remarks>
+    public const string TicketsLackExpiry = "SELECT count(*) = 0 FROM pragma_table_info('tickets') WHERE name = 'expires'";
+
+    public const string AddTicketExpiry = "ALTER TABLE tickets ADD COLUMN expires INTEGER NOT NULL DEFAULT 0";
 }

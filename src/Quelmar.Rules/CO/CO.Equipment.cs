@@ -40,6 +40,9 @@ public static partial class CO
         var value = 0f;
         foreach (var serial in hero.sobiSNum)
         {
+            // A bare slot, like every empty entry of the warehouse, holds no effect but the empty one.
+            if (serial == -1 && effect != SOBIEFFECT.NONE) continue;
+
             var item = GetSobiDataForSNum(serial);
             var slot = Array.LastIndexOf(item.SobiEffect, effect);
             if (slot >= 0) value = item.SobiEffectValue[slot];

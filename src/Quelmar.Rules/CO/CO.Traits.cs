@@ -10,7 +10,7 @@ public static partial class CO
     /// <summary>Whether the trial's hero stands in for the party: in a trial, or while its floor list is open.</summary>
     public static bool GetTrialFlag() => ShareGameManager.Instance.BattleMode == GameModeKind.Battle
         ? GetIsShiren()
-        : ShareGameManager.Instance.IsTrialScreenOpen();
+        : ShareGameManager.Instance.TrialScreenOpen;
 
     public static float GetSkillPer(SKILL trait) => MDR.GetMstTokusei(trait).basePer;
 

@@ -5,6 +5,10 @@ public static partial class CO
     /// <summary>The count that takes a whole entry out in <see cref="DecreaseForSoko"/>.</summary>
     public const int WHOLE_ENTRY = -1;
 
+    // Where serials were found in the warehouse last, by their low bits. Serials are unique, so a hint that still holds its
+    // serial is the only entry with it; one that does not is only searched past.
+    private static readonly int[] SerialHints = new int[64];
+
     private static List<CommonItemData> Soko => Record.StoreSokoList;
 
     private static int UsableSlots => Math.Min(GetSokoAbleCnt(), Soko.Count);
@@ -73,8 +77,20 @@ public static partial class CO
     }
 
     /// <summary>The entry with this serial, or an empty item.</summary>
-    public static CommonItemData GetItemForSNumFromSoko(int serial) =>
-        Soko.Find(entry => entry.SNum == serial) ?? CreateEmpItemData();
+    public static CommonItemData GetItemForSNumFromSoko(int serial)
+    {
+        // Every hit asks for what the heroes wear, so where a serial was found last is tried before the search.
+        var soko = Soko;
+        ref var hint = ref SerialHints[serial & (SerialHints.Length - 1)];
+        var known = hint;
+        if (serial > 0 && (uint)known < (uint)soko.Count && soko[known].SNum == serial) return soko[known];
+
+        var found = soko.FindIndex(entry => entry.SNum == serial);
+        if (found < 0) return CreateEmpItemData();
+
+        if (serial > 0) hint = found;
+        return soko[found];
+    }
 
     private static IEnumerable<CommonItemData> EntriesOf(int itemNo) =>
         Soko.Where(entry => !entry.IsEmpty && entry.ItemNo == itemNo);

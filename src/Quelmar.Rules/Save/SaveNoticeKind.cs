@@ -11,4 +11,7 @@ public enum SaveNoticeKind
 
     /// <summary>The file was unreadable and there was no copy, so this is a new record.</summary>
     StartedAfresh = 2,
+
+    /// <summary>There was no file, but a copy of the last one that loaded, which took its place.</summary>
+    FileMissing = 3,
 }

@@ -1,6 +1,6 @@
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Scenes;
-using Quelmar.Engine.Text;
+using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
 
 namespace Quelmar.Engine.Tests.Scenes;
@@ -13,7 +13,7 @@ internal sealed class TestWorld
 
     public TestWorld()
     {
-        World = new World(NoArt, new UiRoot(new FontLibrary([("en", ["M PLUS 2"])])));
+        World = new World(NoArt, new UiRoot(TestFonts.Create()));
         Run();
     }
 

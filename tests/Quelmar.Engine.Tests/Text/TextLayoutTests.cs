@@ -19,11 +19,19 @@ public class TextLayoutTests
     [InlineData("城壁の「英雄」", "城壁の「", "城壁の|「英雄」")]
     [InlineData("獲得金幣1200枚", "獲得金幣12", "獲得金幣|1200枚")]
     [InlineData("성벽을 지키는 영웅", "성벽을 지키는 영", "성벽을 지키는|영웅")]
+    [InlineData("城壁を^守る^英雄です", "城壁を守る英", "城壁を^守る^|英雄です")]
+    [InlineData("城壁を守り、英雄^です", "城壁を守り、英", "城壁を守り、|英雄^です")]
+    [InlineData("城壁の^「英雄」^です", "城壁の「", "城壁の^|「英雄」^|です")]
+    [InlineData("城壁を守る英雄^です", "城壁を守", "城壁を守|る英雄^|です")]
+    [InlineData("城壁を守る英雄です。", "城壁を守る英雄で", "城壁を守る英雄|です。")]
+    [InlineData("城壁を^守る^英雄^だ。", "城壁を守る英雄", "城壁を^守る^|英雄^だ。")]
+    [InlineData("城壁を^守る^英雄^だ。\n城壁を^守る^英雄^だ。", "城壁を守る英雄", "城壁を^守る^|英雄^だ。|城壁を^守る^|英雄^だ。")]
     public void Lines_break_where_the_language_allows(string text, string widest, string expected)
     {
-        var layout = Lay(text, Lay(widest).Size.Width);
+        // A caret stands for a zero-width space, the mark of a place where a line may break.
+        var layout = Lay(text.Replace('^', '\u200B'), Lay(widest).Size.Width);
 
-        Assert.Equal(expected, string.Join('|', layout.Lines));
+        Assert.Equal(expected, string.Join('|', layout.Lines).Replace('\u200B', '^'));
     }
 
     [Theory]
@@ -55,13 +63,38 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void Each_character_comes_from_the_first_family_that_has_it()
+    public void Each_character_comes_from_the_first_face_that_has_it_and_what_none_has_is_said_once()
     {
-        var set = new FontSet(["No Such Family", "M PLUS 2", "Noto Sans CJK KR"]);
+        List<string> log = [];
+        var sources = TestFonts.Sources(log.Add);
+        var set = new FontSet(["fonts/No-Such-File.otf", TestFonts.Latin, TestFonts.Korean], sources);
 
         Assert.Equal("M PLUS 2", set.FamilyOf(new Rune('A')));
         Assert.Equal("Noto Sans CJK KR", set.FamilyOf(new Rune('퀠')));
-        Assert.Equal([new Rune(0x10FFFD)], set.MissingIn("A퀠\n\U0010FFFD"));
+        Assert.Equal([new Rune(0x10FFFD), new Rune(0x10FFFC)], set.MissingIn("A퀠\n\u200B\U0010FFFD\U0010FFFC"));
+        Assert.Equal("M PLUS 2", set.FamilyOf(new Rune(0x10FFFD)));
+        new FontSet(["fonts/No-Such-File.otf"], sources).FamilyOf(new Rune('B'));
+
+        Assert.Collection(
+            log,
+            missingFile => Assert.Contains("No-Such-File.otf", missingFile),
+            noFont => Assert.Contains("U+10FFFD", noFont));
+    }
+
+    [Fact]
+    public void A_break_mark_takes_no_room_and_draws_nothing()
+    {
+        Assert.Equal(Lay("城壁").Size, Lay("城\u200B壁").Size);
+        Assert.Equal(Draw("城壁"), Draw("城\u200B壁"));
+        Assert.Empty(fonts.NotInFacesOf("A\u200B"));
+
+        byte[] Draw(string text)
+        {
+            using var bitmap = new SKBitmap(120, 60);
+            using var canvas = new SKCanvas(bitmap);
+            Lay(text).Draw(canvas);
+            return bitmap.Bytes;
+        }
     }
 
     private TextLayout Lay(string text, float wrapWidth = float.PositiveInfinity) =>

@@ -1,3 +1,4 @@
+using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;
@@ -32,6 +33,28 @@ public sealed class BattleTests
         Assert.Equal(time, game.GM.BattleMg.battleTime);
         Assert.Equal(places, game.GM.enemyList.ConvertAll(monster => monster.m_Instance.Position));
         Assert.Equal(1, game.Sounds["effects/defeat"]);
+    }
+
+    [Fact]
+    public void The_first_dungeon_grows_harder_from_its_seventh_stage_to_its_tenth_and_a_middling_party_wins_them_all()
+    {
+        var wallLeft = Enumerable.Range(6, 4).Select(stage =>
+        {
+            using var game = TestGame.InBattle(0, stage, save =>
+            {
+                Battles.Party(save, 0, 1);
+                save.SoldierInfoList[0].crLv = save.SoldierInfoList[1].crLv = 9;
+                save.GoldKyokaLvList[(int)GOLD_KYOKA_MENU.WALL] = 3;
+                save.AcSkillAutoKbn = SkillMode.Automatic;
+            });
+            game.World.Time.Scale = 4;
+            game.Until(() => !game.GM.IsFighting, 120);
+            Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+            return game.GM.GateCon.gateHp;
+        }).ToList();
+
+        Assert.Equal(wallLeft.OrderDescending(), wallLeft);
+        Assert.Equal(wallLeft.Count, wallLeft.Distinct().Count());
     }
 
     [Theory]
@@ -75,6 +98,17 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void A_kill_earns_the_souls_per_kill()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        monster.Kill();
+        game.Frames();
+
+        Assert.Equal(BattleManager.SoulsPerKill, game.GM.BattleMg.GetExp);
+    }
+
+    [Fact]
     public void A_kill_after_the_end_brings_neither_souls_nor_the_boss()
     {
         using var game = Field.Quiet();
@@ -88,7 +122,7 @@ public sealed class BattleTests
     }
 
     [Fact]
-    public void In_a_trial_the_chosen_hero_follows_up_and_is_credited_as_slot_0()
+    public void In_a_trial_the_chosen_hero_follows_up_and_only_a_party_slot_is_credited()
     {
         using var game = TestGame.InBattle(CO.BOW_SHIREN_DUNGEON_NO, 0, save =>
         {
@@ -102,7 +136,7 @@ public sealed class BattleTests
         game.Seconds(0.35f);
 
         Assert.Equal(Field.Wren, Assert.Single(game.GM.SoldierList)._SolCon.soldierNo);
-        Assert.Equal((1000, 1), (game.GM.BattleMg.GetSoldierDm(0), game.Shots()));
+        Assert.Equal((0, 1), (game.GM.BattleMg.GetSoldierDmSum(), game.Shots()));
     }
 
     [Fact]

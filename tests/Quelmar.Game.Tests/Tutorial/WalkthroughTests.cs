@@ -23,6 +23,31 @@ public sealed class WalkthroughTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_player_who_reads_each_dialog_for_twelve_seconds_fires_the_skill_and_reads_of_the_boss_before_the_victory(
+        int seed)
+    {
+        using var game = TestGame.AtTitle(new TestOptions { Seed = seed });
+        var player = new TutorialFollower(game) { ReactionSeconds = 12 };
+        var (firedInTime, toldOfTheBossInTime) = (false, false);
+
+        player.PlayUntil(() =>
+        {
+            if (game.GM is not { BattleMode: GameModeKind.Battle } gm) return false;
+
+            firedInTime |= gm.IsFighting && game.Save.FinishTutorialNo == (int)TutorialTask.BattleSkillTask;
+            toldOfTheBossInTime |= firedInTime && gm.IsFighting && player.StepsRead.Contains(TutorialTask.BattleKillTask);
+            return !gm.IsFighting;
+        });
+
+        Assert.True(firedInTime, "The skill was not fired by hand before the victory.");
+        Assert.True(toldOfTheBossInTime, "The step about the boss was still being read at the victory.");
+        Assert.InRange(game.GM.BattleMg.battleTime, 45, 90);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_restart_at_every_step_still_leads_to_the_end(bool afterTheDialog)

@@ -14,6 +14,7 @@ public sealed class EmbeddedBackendTests : BackendContract
         File.WriteAllText(Site.DatabaseFile, Damaged);
 
         game.Fails(StorageFailure, (ok, fail) => game.LoginWithCustomID("device", _ => ok(), fail));
+        Site.Close();
 
         Assert.Equal(Damaged, File.ReadAllText(Site.DatabaseFile));
     }

@@ -78,24 +78,64 @@ public sealed class HostileClientTests : SiteTests
     }
 
     [Fact]
+    public async Task Simultaneous_sign_ins_cost_only_the_failures()
+    {
+        const int Attempts = 40;
+        var (game, _) = Site.Player("device");
+        game.Do((ok, fail) => game.AddUsernamePassword("a@example.org", "wren", "12345678", ok, fail));
+
+        var right = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("12345678")));
+        var wrong = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("0")));
+
+        Assert.All(right, status => Assert.Equal(HttpStatusCode.OK, status));
+        Assert.Equal(5, wrong.Count(status => status == (HttpStatusCode)(int)WrongCredentials));
+        Assert.All(wrong, status => Assert.Contains((int)status, new[] { (int)WrongCredentials, (int)TooManyAttempts }));
+
+        async Task<HttpStatusCode> TryAsync(string password) =>
+            (await PostAsync(Operation.LoginWithUsername, $$"""{"username":"wren","password":"{{password}}"}""")).Status;
+    }
+
+    [Fact]
+    public async Task A_ticket_expires_after_a_day_and_the_game_signs_in_again_unseen()
+    {
+        var ticket = await SignInAsync("device");
+        var (game, _) = Site.Player("device");
+        var (restored, _) = Site.Player("other");
+        game.Do((ok, fail) => game.AddUsernamePassword("a@example.org", "wren", "12345678", ok, fail));
+        restored.Get<LoginResult>((ok, fail) => restored.LoginWithUsername("wren", "12345678", ok, fail));
+        var (moved, _) = Site.Player("third");
+        moved.Get<LoginResult>((ok, fail) => moved.LoginWithUsername("wren", "12345678", ok, fail));
+
+        Site.Clock.Advance(TimeSpan.FromHours(23));
+        Assert.Equal(HttpStatusCode.OK, (await PostAsync(Operation.GetUserData, "{}", ticket)).Status);
+        Site.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(HttpStatusCode.Unauthorized, (await PostAsync(Operation.GetUserData, "{}", ticket)).Status);
+
+        game.Put("UserSaveData", "from the device");
+        Assert.Equal("from the device", restored.Data()["UserSaveData"]);
+
+        // A renewal that no longer holds signs the game out, as a failed start-up sign-in does.
+        game.Do((ok, fail) => game.AddUsernamePassword("a@example.org", "wren", "87654321", ok, fail));
+        Site.Clock.Advance(TimeSpan.FromDays(1));
+        moved.Fails(NotSignedIn, (ok, fail) => moved.GetUserData(_ => ok(), fail));
+        Assert.False(moved.IsSignedIn);
+    }
+
+    [Fact]
     public async Task The_store_holds_no_secret_in_the_clear()
     {
         var ticket = await SignInAsync("secret-device");
         await PostAsync(Operation.AddUsernamePassword, """{"email":"a@b","username":"wren","password":"87654321"}""", ticket);
 
-        var stored = ReadOpenFile(Site.DatabaseFile) + ReadOpenFile(Site.DatabaseFile + "-wal");
+        Site.Close();
+        var stored = ReadAll(Site.DatabaseFile) + ReadAll(Site.DatabaseFile + "-wal");
 
         Assert.Contains("wren", stored, StringComparison.Ordinal);
         Assert.All([ticket, "secret-device", "87654321"],
             secret => Assert.DoesNotContain(secret, stored, StringComparison.Ordinal));
     }
 
-    private static string ReadOpenFile(string path)
-    {
-        using var file = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        using var reader = new StreamReader(file, Encoding.Latin1);
-        return reader.ReadToEnd();
-    }
+    private static string ReadAll(string path) => File.Exists(path) ? File.ReadAllText(path, Encoding.Latin1) : "";
 
     private async Task<string> SignInAsync(string customId)
     {

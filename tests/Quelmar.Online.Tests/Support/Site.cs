@@ -37,13 +37,18 @@ public sealed class Site : IDisposable
         return (device, new EntityKey(device.SignIn(customId).PlayerId));
     }
 
-    public void Dispose()
+    /// <summary>Stops every server and device, so that nothing holds the store's files open any longer.</summary>
+    public void Close()
     {
         while (owned.TryPop(out var item))
         {
             item.Dispose();
         }
+    }
 
+    public void Dispose()
+    {
+        Close();
         Directory.Delete(Folder, recursive: true);
     }
 

@@ -37,7 +37,7 @@ public sealed class HeroTests : RulesTest
         (Record.SoldierInfoList[0].crLv, Record.SoldierInfoList[1].crLv) = (10, 40);
         var share = ShareGameManager.Instance;
         (share.DungeonNo, share.BattleMode, share.SelectShirenSolNo) = (CO.BOW_SHIREN_DUNGEON_NO, mode, chosen);
-        share.IsTrialScreenOpen = () => open;
+        share.TrialScreenOpen = open;
 
         Assert.Equal(total, CO.GetSkillPerForBattleMember(SKILL.GET_MT));
     }

@@ -2,10 +2,20 @@ namespace Quelmar.Rules.Tests;
 
 public sealed class TimeAndNumberTests : RulesTest
 {
+    // Made here rather than looked up, since the system's zone names differ and may be missing altogether.
+    private static readonly TimeZoneInfo UsEastern = TimeZoneInfo.CreateCustomTimeZone(
+        "US Eastern", TimeSpan.FromHours(-5), "US Eastern", "EST", "EDT",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 2, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 11, 1, DayOfWeek.Sunday)),
+        ]);
+
     [Fact]
     public void Elapsed_time_is_right_across_a_clock_change_and_days_are_local()
     {
-        Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
+        Clock.SetLocalTimeZone(UsEastern);
         Clock.SetUtcNow(new DateTimeOffset(2025, 3, 9, 4, 0, 0, TimeSpan.Zero));
         var stamp = CO.GetNowTimeStr();
         Assert.Equal(20250308, CO.GetNowDay());

@@ -172,6 +172,67 @@ public sealed class SaveLifecycleTests : RulesTest
         Assert.Equal(9, Record.MtGold);
     }
 
+    public static TheoryData<string> InPlaceOfTheFile => ["nothing", "a folder", "a huge file", "a picture"];
+
+    [Theory]
+    [MemberData(nameof(InPlaceOfTheFile))]
+    public void Whatever_stands_in_place_of_the_file_is_kept_and_the_copy_is_loaded(string standIn)
+    {
+        SaveGold(9);
+        Restart();
+        SaveData.Load();
+        File.Delete(SavePath);
+        var look = PutInPlaceOfTheFile(standIn);
+        var standing = look(SavePath);
+
+        Restart();
+        Assert.Equal(9, Record.MtGold);
+        var notice = Assert.Single(SaveData.Notices);
+        Assert.Equal(standIn == "nothing" ? SaveNoticeKind.FileMissing : SaveNoticeKind.BackupUsed, notice.Kind);
+        if (standIn != "nothing") Assert.Equal(standing, look(notice.Path));
+
+        Restart();
+        Assert.Equal(9, Record.MtGold);
+        Assert.Empty(SaveData.Notices);
+    }
+
+    [Fact]
+    public void A_new_players_record_never_takes_the_place_of_a_played_copy()
+    {
+        Record.SaveDataExistFlg = true;
+        SaveGold(9);
+        Restart();
+        SaveData.Load();
+        var played = File.ReadAllText(SavePath);
+        Record.SaveDataExistFlg = false;
+        SaveGold(0);
+
+        Restart();
+        Assert.Equal(0, Record.MtGold);
+        File.Delete(SavePath);
+        Restart();
+        Assert.Equal(9, Record.MtGold);
+        Assert.Equal(played, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_save_that_may_not_be_read_stops_the_game_and_is_left_as_it_is()
+    {
+        // Nothing keeps the administrator from reading a file, and Windows grants access otherwise.
+        if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows()) return;
+        SaveGold(9);
+        Restart();
+        SaveData.Load();
+        SaveGold(10);
+        var before = Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllText);
+        File.SetUnixFileMode(SavePath, UnixFileMode.None);
+
+        Restart();
+        Assert.Contains(SavePath, Assert.Throws<SaveAccessException>(() => Record).Message);
+        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(before, Directory.GetFiles(DataFolder).ToDictionary(path => path, File.ReadAllText));
+    }
+
     [Fact]
     public void A_record_that_lacks_a_hero_is_usable_only_while_the_version_set_up_is_still_to_come()
     {
@@ -198,6 +259,30 @@ public sealed class SaveLifecycleTests : RulesTest
 
         Assert.All(kept, notice => Assert.Equal(SaveNoticeKind.StartedAfresh, notice.Kind));
         Assert.Equal(["first", "second"], kept.Select(notice => File.ReadAllText(notice.Path)));
+    }
+
+    // Puts the stand-in where the file was, and returns how to tell, from what stands at a path, that it is the same.
+    private Func<string, string> PutInPlaceOfTheFile(string standIn)
+    {
+        switch (standIn)
+        {
+            case "a folder":
+                Directory.CreateDirectory(SavePath);
+                File.WriteAllText(Path.Combine(SavePath, "inside"), "kept");
+                return path => File.ReadAllText(Path.Combine(path, "inside"));
+            case "a huge file":
+                using (var huge = File.Create(SavePath))
+                {
+                    huge.SetLength(1L << 31);
+                }
+
+                return path => new FileInfo(path).Length.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            case "a picture":
+                File.WriteAllBytes(SavePath, [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10, 0, 0, 0, 13]);
+                return path => Convert.ToBase64String(File.ReadAllBytes(path));
+            default:
+                return _ => "";
+        }
     }
 
     private static void OutrunTheDisk(int lastGold)

@@ -18,9 +18,11 @@ internal static class BenchVerb
         ("sprites", DrawingBench.Sprites),
         ("idle", DrawingBench.Idle),
         ("battle", BattleBench.Worst),
+        ("crowds", BattleBench.Crowds),
         ("restaurant", RestaurantBench.Full),
         ("saves", StorageBench.Saves),
         ("leaderboard", StorageBench.Leaderboard),
+        ("language", SceneBench.LanguageChange),
         ("background", ProcessBench.Background),
         ("memory", ProcessBench.Memory),
     ];

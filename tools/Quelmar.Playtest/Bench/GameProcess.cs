@@ -13,11 +13,20 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Starts it on the record that was saved last, and waits for its first frame.</summary>
     public GameProcess()
+        : this(folder =>
+        {
+            File.Copy(SaveData.GetSaveFilePath(), Path.Combine(folder, nameof(SaveData)));
+            return [typeof(GameWindow).Assembly.Location, "--data-dir", folder, "--lang", Localization.English];
+        })
     {
-        File.Copy(SaveData.GetSaveFilePath(), SavePath);
-        string[] arguments =
-            [typeof(GameWindow).Assembly.Location, "--data-dir", folder.FullName, "--lang", Localization.English];
-        var start = new ProcessStartInfo("dotnet", arguments) { Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" } };
+    }
+
+    private GameProcess(Func<string, string[]> arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments(folder.FullName))
+        {
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
         var clock = Stopwatch.StartNew();
         process = Process.Start(start) ?? throw new PlayException("The game did not start.");
         while (!HasLogged(GameLoop.FirstFrameMessage))
@@ -33,6 +42,10 @@ internal sealed class GameProcess : IDisposable
 
         TimeToTitle = clock.Elapsed;
     }
+
+    /// <summary>The bare window of the anchor program in place of the game, started and awaited in the same way.</summary>
+    public static GameProcess BareWindow() =>
+        new(folder => [AnchorLoop.Location, "window", Path.Combine(folder, DataFolder.LogName)]);
 
     public TimeSpan TimeToTitle { get; }
 
@@ -54,7 +67,20 @@ internal sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Window pixels to one pixel of the 1280×720 that the game sees.</summary>
+    public int Scale { get; private set; } = 1;
+
     private string Window => field ??= Xdotool($"search --sync --onlyvisible --pid {process.Id}");
+
+    /// <summary>
+    /// Makes the window a whole number of times its first size, from the screen's corner, with presses repeated to match.
+    /// </summary>
+    public void Enlarge(int scale)
+    {
+        Xdotool($"windowmove --sync {Window} 0 0");
+        Xdotool($"windowsize --sync {Window} {scale * GameWindow.FirstHeight * 16 / 9} {scale * GameWindow.FirstHeight}");
+        Scale = scale;
+    }
 
     public void Focus() => Xdotool($"windowfocus --sync {Window}");
 
@@ -63,7 +89,7 @@ internal sealed class GameProcess : IDisposable
     /// <summary>Does in its window what a driven game has just been sent.</summary>
     public void Repeat(InputEvent input) => Xdotool(input switch
     {
-        PointerMoved(var point) => $"mousemove --window {Window} {(int)point.X} {(int)point.Y}",
+        PointerMoved(var point) => $"mousemove --window {Window} {(int)(point.X * Scale)} {(int)(point.Y * Scale)}",
         PointerPressed => "mousedown 1",
         PointerReleased => "mouseup 1",
         KeyPressed(Key.Escape) => "key Escape",

@@ -1,10 +1,27 @@
 namespace Quelmar.Playtest.Bench;
 
-/// <summary>One measured figure, and the most that it may be.</summary>
-internal sealed record Reading(string What, double Measured, double Budget, string Unit)
+/// <summary>
+/// One measured figure, and the most that it may be. Against an anchor, the budget is a ratio to the anchor's figure,
+/// measured in the same run; without a budget, the figure is only reported.
+/// </summary>
+internal sealed record Reading(string What, double Measured, double? Budget, string Unit, double? Anchor = null)
 {
-    public bool Holds => Measured <= Budget;
+    public double Compared => Anchor is { } anchor ? Measured / anchor : Measured;
 
-    public override string ToString() => FormattableString.Invariant(
-        $"{What,-58}{Measured,9:0.00} {Unit,-3} of {Budget,4} {Unit,-3} {(Holds ? "ok" : "MISSED")}");
+    public bool Holds => Budget is not { } budget || Compared <= budget;
+
+    public override string ToString()
+    {
+        var figure = FormattableString.Invariant($"{What,-58}{Measured,9:0.00} {Unit,-3}");
+        var against = Anchor is { } anchor ? FormattableString.Invariant($" = {Compared,5:0.00} × {anchor,7:0.00} {Unit,-3}") : "";
+        var budget = Budget switch
+        {
+            null => "",
+            { } most when Anchor is null => FormattableString.Invariant($" of {most,4} {Unit,-3} {Verdict}"),
+            { } most => FormattableString.Invariant($" of {most,4} ×   {Verdict}"),
+        };
+        return figure + against + budget;
+    }
+
+    private string Verdict => Holds ? "ok" : "MISSED";
 }

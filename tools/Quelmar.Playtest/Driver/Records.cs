@@ -69,7 +69,7 @@ public static class Records
         save.AllUriage = (CO.MDR.GetMstStoreLv(progress.StoreLv).uriage + CO.MDR.GetMstStoreLv(progress.StoreLv + 1).uriage) / 2;
         foreach (var currency in Enum.GetValues<Currency>())
         {
-            currency.Change(currency == Currency.Gold ? progress.Money * 53 : progress.Money / (1 + (int)currency));
+            currency.Change(currency == Currency.Gold ? progress.Money * 53 : progress.Money / (1 + (int)currency), save: false);
         }
 
         foreach (var upgrade in Enum.GetValues<GOLD_KYOKA_MENU>())

@@ -1,8 +1,10 @@
+using Quelmar.Game.Screens.BattleHud;
+using Quelmar.Game.Screens.Menu;
 using Quelmar.Game.Story;
 
 namespace Quelmar.Playtest.Driver;
 
-/// <summary>A new player who does only what they are told: reads, closes dialogs, and clicks where the finger points.</summary>
+/// <summary>A new player who does only what they are told: reads, closes dialogs and pauses, and clicks where the finger points.</summary>
 public sealed class TutorialFollower(TestGame game)
 {
     private const float PatienceSeconds = 900;
@@ -56,6 +58,12 @@ public sealed class TutorialFollower(TestGame game)
 
             StepsRead.Add(step);
             return game.Tap("Got it");
+        }
+
+        // A pause that the player opened lies over where the finger points; they close it first.
+        if (game.UICon.IsOpen<BattlePauseUIController>() || game.UICon.IsOpen<PauseUIController>())
+        {
+            return game.CanTap("ui.hud.resume") ? game.Tap("ui.hud.resume") : game.Press(Key.Escape);
         }
 
         if (Finger is { } point) return game.Click(point);

@@ -7,6 +7,8 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
 
     private const float DamageInterval = 0.1f;
 
+    // Whom a tick hits, chosen before the first hit takes anyone out of the registry; kept from tick to tick.
+    private readonly List<EnemyController> struck = [];
     private Routine? routine;
 
     public float AttackRange { get; private set; }
@@ -36,10 +38,18 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
     {
         if (TargetObj is null)
         {
-            foreach (var monster in gm.SnapshotEnemies().FindAll(monster => monster.enemyNo != ignoreEnemyNo && Reaches(monster)))
+            foreach (var entry in gm.enemyList)
+            {
+                var monster = entry.m_EnemyController;
+                if (monster.enemyNo != ignoreEnemyNo && Reaches(monster)) struck.Add(monster);
+            }
+
+            foreach (var monster in struck)
             {
                 monster.enemyDamageCon.EnemyDamageFromObj(this);
             }
+
+            struck.Clear();
         }
         else if (Reaches(TargetObj))
         {

@@ -3,7 +3,6 @@ namespace Quelmar.Game.Battle.Characters;
 /// <summary>What monsters and heroes share: an animated figure with a level, hit points and an attack.</summary>
 public abstract partial class CharactorBaseClass(GameManager gm, SpriteSetController look) : GameBehaviour(gm)
 {
-    private readonly Quota ownNumbers = new(most: 4, DamageTextController.LifeSec);
     private int CrCapacity;
 
     public SpriteSetController SpSetCon => look;
@@ -56,7 +55,6 @@ public abstract partial class CharactorBaseClass(GameManager gm, SpriteSetContro
 
     protected void ShowHpChange(int zobun, float height, bool critical = false)
     {
-        if (!critical && !(ownNumbers.TryTake(Time) && GM.NumberQuota.TryTake(Time))) return;
         var number = GM.Spawn("DamageText", Node.Position + new Vector2(0, height)).Add(new DamageTextController());
         number.SetText(Math.Abs((long)zobun).Plain());
         if (critical) number.SetType(DamageTextKind.Critical);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The battle mode's build and the battle's end.
@@ -7,20 +9,19 @@ public sealed partial class GameManager
 
     private static readonly Vector2 BattleCamStart = new(3.17f, 0);
 
-    /// <summary>The parent of everything on the battle field. It sits at the origin.</summary>
+    /// <summary>The parent of everything on the battle field. It sits at the origin. The village has one too: the hero
+    /// screens' display copies stand in it, out of sight.</summary>
     public Node BattleElement => field ??= World.Scene.AddChild(nameof(BattleElement));
 
-    public StageController StageCon => field ??= Attach(new StageController());
+    public StageController StageCon => field ??= BattleOnly(() => Attach(new StageController()));
 
-    public EnemyAppearManager EnemyAppearMg => field ??= Attach(new EnemyAppearManager(this));
+    public EnemyAppearManager EnemyAppearMg => field ??= BattleOnly(() => Attach(new EnemyAppearManager(this)));
 
-    public BattleManager BattleMg => field ??= Attach(new BattleManager(this));
+    public BattleManager BattleMg => field ??= BattleOnly(() => Attach(new BattleManager(this)));
 
-    public GateController GateCon => field ??= GateController.Create(this);
+    public GateController GateCon => field ??= BattleOnly(() => GateController.Create(this));
 
-    public ScreenTapPositionManager ScreenTapPositionMg => field ??= Attach(new ScreenTapPositionManager(this));
-
-    public Quota NumberQuota { get; } = new(most: 80, DamageTextController.LifeSec);
+    public ScreenTapPositionManager ScreenTapPositionMg => field ??= BattleOnly(() => Attach(new ScreenTapPositionManager(this)));
 
     public Quota FireballQuota { get; } = new(most: 6, lifeSeconds: 0.35f);
 
@@ -127,4 +128,10 @@ public sealed partial class GameManager
         Attach(new ScreenPoint(this));
         CameraMoveCon.Tapped += ScreenTapPositionMg.TapProc;
     }
+
+    // The battle's parts are made when first asked for, and only a battle may ask: in the village they would be a field
+    // that nothing clears.
+    private T BattleOnly<T>(Func<T> make, [CallerMemberName] string part = "") => BattleMode == GameModeKind.Battle
+        ? make()
+        : throw new InvalidOperationException($"{part} belongs to a battle, and was asked for in the village.");
 }

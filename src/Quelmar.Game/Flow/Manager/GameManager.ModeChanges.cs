@@ -113,7 +113,7 @@ public sealed partial class GameManager
         }
         else if (DungeonKind.IsTrial(Share.DungeonNo))
         {
-            Save.ShirenKey = CO.GetMaterialZogen(Save.ShirenKey, -CO.SHIREN_NEED_KEY);
+            Currency.TrialKey.Change(-CO.SHIREN_NEED_KEY, save: false);
         }
     }
 

@@ -84,6 +84,7 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
         {
             SaveNoticeKind.BackupUsed => "ui.save.backup-used",
             SaveNoticeKind.StartedAfresh => "ui.save.started-afresh",
+            SaveNoticeKind.FileMissing => "ui.save.file-missing",
             _ => "ui.save.write-failed",
         };
         DispAlert(L10n.Get(key, notice.Path));

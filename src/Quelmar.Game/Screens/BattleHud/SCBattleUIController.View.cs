@@ -6,10 +6,13 @@ public sealed partial class SCBattleUIController
 
     private readonly Gauge GateHpGage = new(Theme.Green, 76) { Fill = 1 };
     private readonly Gauge BossGage = new(Theme.Purple, 56);
-    private readonly Pill GetSoulTx = new(Currency.Soul.Icon, "0");
-    private readonly Pill BattlTime = new("icons/clock", CO.GetTimeMSStringForIntSec(0));
     private readonly BattleBanner VicPanel = new BattleBanner("icons/crown", "ui.hud.victory", Theme.Amber).Hidden();
 
+    // The souls and the clock read the battle for themselves, as the currencies do.
+    private ReadingPill GetSoulTx => field ??= new(Currency.Soul.Icon, () => GM.BattleMg.GetExp, souls => souls.Plain());
+
+    private ReadingPill BattlTime =>
+        field ??= new("icons/clock", () => (long)GM.BattleMg.battleTime, seconds => CO.GetTimeMSStringForIntSec((int)seconds));
     public ActiveSkillListController ActiveSkillListCon => field ??= new(this);
 
     private BossPanelController BossPanelCon => field ??= new(this);

@@ -55,8 +55,10 @@ public sealed partial class SCBattleUIController(GameManager gm) : UIBaseClass(g
 
     public void UpdateGateHp(string argSt) => GateHpGage.Text = argSt;
 
+    /// <summary>Nothing in the game calls this: the clock reads <c>BattleManager.battleTime</c> itself.</summary>
     public void UpdateBattleTime(string argStr) => BattlTime.Text = argStr;
 
+    /// <summary>Nothing in the game calls this: the souls read <c>BattleManager.GetExp</c> themselves.</summary>
     public void UpdateSoul(long argInt) => GetSoulTx.Text = argInt.Plain();
 
     public void DispBossAppearEffect() => BossPanelCon.InitSetup();

@@ -1,6 +1,9 @@
 namespace Quelmar.Game.Screens.Common;
 
-/// <summary>Where each currency is kept, and what it looks like.</summary>
+/// <summary>
+/// Where each currency is kept, how it changes, and what it looks like. One write stays outside: the rule library's
+/// <c>CO.AddSoulForSoldier</c> turns a hero's surplus souls into spare souls itself, since the rules cannot see the game.
+/// </summary>
 public static class CurrencyExtensions
 {
     extension(Currency currency)
@@ -10,8 +13,17 @@ public static class CurrencyExtensions
         /// <summary>How much of it the player has.</summary>
         public long Held => Purse(currency);
 
-        /// <summary>Adds to it or takes from it, within the limits. Nothing is saved.</summary>
-        public void Change(long delta) => Purse(currency) = CO.GetMaterialZogen(currency.Held, delta);
+        /// <summary>
+        /// Adds to it or takes from it, within 0 and the limit, and asks for the record to be saved when <paramref name="save"/>
+        /// is set. Every change of a currency in the game comes through here, <c>GameManager.UpdateMt*</c> too; the HUD's pills
+        /// show it on their next frame. Inside a frame every save asked for makes the same one write at the frame's end, so
+        /// <c>save: false</c> saves no work there: it leaves the change to whatever the caller saves next.
+        /// </summary>
+        public void Change(long delta, bool save)
+        {
+            Purse(currency) = CO.GetMaterialZogen(currency.Held, delta);
+            if (save) Save.Save();
+        }
     }
 
     /// <summary>Shows a price on a button, in red when the player cannot pay it.</summary>

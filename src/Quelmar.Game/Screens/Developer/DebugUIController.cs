@@ -9,6 +9,12 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
     private const int ReleasedFoodLv = 10;
     private const int TopSobiLv = 30;
 
+    private static readonly Currency[] EmptiedCurrencies =
+    [
+        Currency.Gold, Currency.Gem, Currency.Ingot, Currency.Soul, Currency.SpareSoul,
+        Currency.FineIngot, Currency.AbyssCrystal, Currency.TrialKey, Currency.TrialGem,
+    ];
+
     private static readonly Currency[] RareCurrencies =
     [
         Currency.SpareSoul, Currency.ArenaTicket, Currency.AbyssCrystal,
@@ -31,14 +37,13 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
         GM.UpdateMtGem(GemGrant);
         GM.UpdateMtGold(100_000_000_000);
         GM.UpdateMtSoul(100_000);
-        Currency.Ingot.Change(100_000);
-        Array.ForEach(RareCurrencies, currency => currency.Change(1_000));
+        Currency.Ingot.Change(100_000, save: false);
+        Array.ForEach(RareCurrencies, currency => currency.Change(1_000, save: false));
     }
 
     public void PushGoldGemResetBtn()
     {
-        Save.MtGold = Save.MtGem = Save.MtIngot = Save.MtSoul = Save.MtPerSoul = 0;
-        Save.MtUperIng = Save.JigenCrystal = Save.ShirenKey = Save.ShirenGem = 0;
+        foreach (var currency in EmptiedCurrencies) currency.Change(-currency.Held, save: false);
         GM.UpdateMtGold(0);
     }
 

@@ -10,9 +10,11 @@ public sealed partial class MeikyuFloorSelectUIController(GameManager gm) : UIBa
     /// <summary>The highest floor that has been cleared in all three trials, or -1.</summary>
     public static int GetClearMinFloor() => Trial.All.Min(trial => trial.ClearMaxFloor);
 
+    // While the trials are on screen, the rules count the traits of the trial's hero in place of the party's.
     public void InitSetup()
     {
         CanvasEnable(true);
+        Share.TrialScreenOpen = true;
         keeper.Say(WelcomeLine);
         ShowProgress();
         UpdateShirenDungeon();
@@ -53,6 +55,13 @@ public sealed partial class MeikyuFloorSelectUIController(GameManager gm) : UIBa
     {
         StoreScrollPos();
         CanvasEnable(false);
+        Share.TrialScreenOpen = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Share.TrialScreenOpen = false;
     }
 
     private void StoreScrollPos() => Save.ShirenScrollPos[shirenKbn] = SR.Position;

@@ -55,8 +55,8 @@ public sealed class SobiKyokaDialogController : ForgeDialog
             return;
         }
 
-        Currency.Ingot.Change(-cost.mt0);
-        Currency.FineIngot.Change(-cost.mt1);
+        Currency.Ingot.Change(-cost.mt0, save: false);
+        Currency.FineIngot.Change(-cost.mt1, save: false);
         GM.UpdateMtGold(-cost.gold, saveFlg: false);
         SFX.PlayWeaponKyokaSE();
         Item.sobiLv++;

@@ -35,8 +35,10 @@ public sealed partial class UIController
 
     public void UpdateSCBattleUIGateProg(float fill) => SCBattleUICon.UpdateGateHpProg(fill);
 
+    /// <summary>Nothing in the game calls this: the HUD's souls read the battle themselves.</summary>
     public void UpdateSCBattleUISoul(long souls) => SCBattleUICon.UpdateSoul(souls);
 
+    /// <summary>Nothing in the game calls this: the HUD's clock reads the battle itself.</summary>
     public void UpdateBattleTime(string text) => SCBattleUICon.UpdateBattleTime(text);
 
     /// <summary>The skill of this party slot, which waited for a target, has been placed.</summary>

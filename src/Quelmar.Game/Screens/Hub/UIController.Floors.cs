@@ -20,6 +20,8 @@ public sealed partial class UIController
 
     public void DispMeikyuFloorSelectUI() => MeikyuFloorSelectUICon.InitSetup();
 
+    /// <summary>Whether the trial floor list is open. The rules read the list's own flag
+    /// (<c>ShareGameManager.TrialScreenOpen</c>) instead, so nothing in the game calls this.</summary>
     public bool GetMeikyuFloorSelectUIOpen() => IsOpen<MeikyuFloorSelectUIController>();
 
     public void NotReleaseNPCUI(int npcKbn) => NotReleaseNPCUICon.InitSetup(npcKbn);
@@ -37,7 +39,4 @@ public sealed partial class UIController
     }
 
     public int GetMeikyuShutugekiConfirmUISelectedSolNo() => MeikyuShutugekiConfirmUICon.selectedSolNo;
-
-    // While the trials are on screen, the rules count the traits of the trial's hero in place of the party's.
-    protected override void OnCreate() => Share.IsTrialScreenOpen = GetMeikyuFloorSelectUIOpen;
 }

@@ -25,8 +25,8 @@ public static class WarehouseItems
     public static void Dismantle(this CommonItemData item)
     {
         var yield = CO.GetItemBunkaiMt(item);
-        Currency.Ingot.Change(yield[0]);
-        Currency.FineIngot.Change(yield[1]);
+        Currency.Ingot.Change(yield[0], save: false);
+        Currency.FineIngot.Change(yield[1], save: false);
         item.Discard();
     }
 

@@ -29,15 +29,21 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
         });
     }
 
-    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(GetAdReward);
+    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(CallBackFromAdMobController);
 
     public void PushTettaiBtn()
     {
-        if (adWatchFlg) Currency.Soul.Change(GetExp);
+        if (adWatchFlg) Currency.Soul.Change(GetExp, save: false);
         GM.DungeonRitaia();
     }
 
     protected override Widget Build() => new Stack { DeathPanel, dialog };
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
 
     private void GetAdReward()
     {

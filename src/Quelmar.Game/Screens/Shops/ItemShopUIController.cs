@@ -65,7 +65,7 @@ public sealed class ItemShopUIController(GameManager gm) : UIBaseClass(gm)
     {
         if (result != ConfirmResult.Confirm) return;
 
-        Currency.AbyssCrystal.Change(-item.need);
+        Currency.AbyssCrystal.Change(-item.need, save: false);
         Save.NarakuItemList[(int)item.no]++;
         if (InvitedHero(item) is { } heroNo) CO.GetSoldierInfoForSaveData(heroNo).SolAble = true;
         Save.Save();

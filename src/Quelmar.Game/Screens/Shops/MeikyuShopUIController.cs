@@ -77,7 +77,7 @@ public sealed partial class MeikyuShopUIController(GameManager gm) : UIBaseClass
         (item.SNum, item.MShopMt, item.MShopSt) = (CO.GetItemSNum(), 0, OfferState.OnSale);
         CO.AddItemToSoko(item);
         offer.MShopSt = OfferState.Sold;
-        Currency.TrialGem.Change(-offer.MShopMt);
+        Currency.TrialGem.Change(-offer.MShopMt, save: false);
         Save.Save();
 
         SFX.PlayDiaBuy();

@@ -60,8 +60,8 @@ public sealed class ShopListController : CommonBaseClass
             return;
         }
 
-        if (trade.optionalInt == GivesTrialKeys) Currency.TrialKey.Change(trade.optionalInt2);
-        if (trade.optionalInt == GivesFineIngots) Currency.FineIngot.Change(trade.optionalInt2);
+        if (trade.optionalInt == GivesTrialKeys) Currency.TrialKey.Change(trade.optionalInt2, save: false);
+        if (trade.optionalInt == GivesFineIngots) Currency.FineIngot.Change(trade.optionalInt2, save: false);
         GM.UpdateMtGem(-trade.needDia);
         SFX.PlayDiaBuy();
         GM.DispAlert(L10n.Get("msg.ShopListController.281", trade.LocalizedGemShopName()));

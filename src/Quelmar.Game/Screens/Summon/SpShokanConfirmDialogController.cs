@@ -49,7 +49,7 @@ public sealed class SpShokanConfirmDialogController : CommonBaseClass
         else
         {
             SFX.PlayHeroSummonSE();
-            Currency.SpareSoul.Change(-GetNeedSoulCnt());
+            Currency.SpareSoul.Change(-GetNeedSoulCnt(), save: false);
             resultDialog.InitSetup(SummonResult.Grant(SelectedSol, 1));
             UpdateHavePerSoulCnt();
         }

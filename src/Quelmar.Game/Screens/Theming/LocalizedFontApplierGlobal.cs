@@ -6,10 +6,12 @@ namespace Quelmar.Game.Screens.Theming;
 /// </summary>
 public sealed class LocalizedFontApplierGlobal : IDisposable
 {
-    public LocalizedFontApplierGlobal(IReadOnlyDictionary<string, string[]> familiesByLanguage)
+    /// <param name="facesByLanguage">Font files of the game's own, relative to the asset folder, and installed families.</param>
+    public LocalizedFontApplierGlobal(IReadOnlyDictionary<string, string[]> facesByLanguage, FontSources? sources = null)
     {
-        Fonts = new FontLibrary(Localization.Languages.Select(language =>
-            (language, familiesByLanguage.GetValueOrDefault(language, []).AsEnumerable())));
+        Fonts = new FontLibrary(
+            Localization.Languages.Select(language => (language, facesByLanguage.GetValueOrDefault(language, []).AsEnumerable())),
+            sources);
         OnFontChanged();
         Localization.Changed += OnFontChanged;
     }

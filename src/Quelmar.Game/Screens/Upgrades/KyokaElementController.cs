@@ -69,7 +69,7 @@ public sealed partial class KyokaElementController
     {
         if (!GetEnableForMateral(kyokaCnt)) return;
 
-        mtKbn.Change(-PriceOf(kyokaCnt));
+        mtKbn.Change(-PriceOf(kyokaCnt), save: false);
         Level += kyokaCnt;
         Save.Save();
         sparkles.Burst();

@@ -10,6 +10,9 @@ public sealed class NPCController(GameManager gm, NPCKind crNPCNo) : VillageFigu
         (new(3.2f, 1.4f), "icons/trial", "ui.village.master"),
     ];
 
+    // The trial master only calls to the trial once the first trial is open; before that he bids the player wait.
+    private bool IsWaiting => crNPCNo == NPCKind.Master && !CO.CheckReleaseDungeon(CO.SWORD_SHIREN_DUNGEON_NO);
+
     protected override Vector2 BubblePos => new(0.2f, 1.8f);
 
     public void TapNPC()
@@ -38,7 +41,7 @@ public sealed class NPCController(GameManager gm, NPCKind crNPCNo) : VillageFigu
         var (place, icon, greeting) = Cast[(int)crNPCNo];
         Node.Position = place;
         HukidashiCon.DispIcon(icon);
-        HukidashiCon.TextUpdate(L10n.Get(greeting));
+        HukidashiCon.TextUpdate(L10n.Get(IsWaiting ? greeting + "-waiting" : greeting));
 
         // Tall enough to take in the bubble, which is what the eye goes to.
         Node.Add(new TapArea(new Vector2(1.7f, 2.4f), new Vector2(0, 1.2f), TapNPC));

@@ -15,13 +15,19 @@ internal static class RecordCheck
 
     private static MstOther Master => CO.MDR.others;
 
-    // The slot lists are indexed blindly, so none may be shorter than a new record's.
+    /// <summary>Whether a record was last set up by another version, whose lists may be shorter than this one's.</summary>
+    public static bool IsOfAnotherVersion(SaveData record) =>
+        record.localVersion != RulesHost.Settings.Version && record.localVersion != SaveData.InitVersion;
+
+    // The slot lists are indexed blindly. Those of an older version are padded as they load; the running
+    // version's own are never short unless the file is damaged.
     private static bool HasWholeLists(SaveData record)
     {
         var defaults = new SaveData();
+        var mayBeShort = IsOfAnotherVersion(record);
         return RulesJson.Default.SaveData.Properties.All(field =>
             field.Get?.Invoke(defaults) is not IList fresh
-            || (field.Get(record) is IList stored && stored.Count >= fresh.Count && !stored.Contains(null)));
+            || (field.Get(record) is IList stored && (mayBeShort || stored.Count >= fresh.Count) && !stored.Contains(null)));
     }
 
     // A record of a later version may hold heroes, dishes or items that this one has never heard of.
@@ -37,7 +43,7 @@ internal static class RecordCheck
     private static bool IsSetUp(SaveData record) =>
         record.StoreSokoList.Count >= CO.STORE_SOKO_ITEM_MAX
         && record.HakenInfoList.Count >= CO.HAKEN_WAKU_MAX
-        && record.StageClearDataList.Count > 0
+        && !VersionSetup.StageRecordKeys.Except(record.StageClearDataList.Select(clear => (clear.DungeonNo, clear.StageNo))).Any()
         && record.ItemZukanSt.Count >= Master.Item.Count
         && record.SolZukanSt.Count >= Master.Soldier.Count
         && record.FoodZukanSt.Count >= Master.Food.Count

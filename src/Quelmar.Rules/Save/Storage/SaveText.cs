@@ -10,8 +10,8 @@ internal static class SaveText
 
     public static byte[] ToJson(SaveData record) => JsonSerializer.SerializeToUtf8Bytes(record, RulesJson.Default.SaveData);
 
-    public static SaveData Parse(string json) =>
-        JsonSerializer.Deserialize(json, RulesJson.Default.SaveData) ?? throw new JsonException("The JSON holds no record.");
+    /// <summary>The record of a JSON that <see cref="TryRead"/> accepted, brought into the shape that the game relies on.</summary>
+    public static SaveData Parse(string json) => RecordRepair.Apply(ParseAsStored(json));
 
     public static string Trim(string stored) => stored.TrimStart(ByteOrderMark).Trim();
 
@@ -23,7 +23,7 @@ internal static class SaveText
             // Versions before the cipher stored plain JSON, and Base64 has no braces.
             var text = Trim(stored);
             var json = text.StartsWith('{') ? text : StringEncryptor.Decrypt(text);
-            return RecordCheck.IsUsable(Parse(json)) && NamesAField(json) ? json : null;
+            return RecordCheck.IsUsable(ParseAsStored(json)) && NamesAField(json) ? json : null;
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException)
         {
@@ -38,6 +38,9 @@ internal static class SaveText
             field.Set?.Invoke(target, field.Get?.Invoke(source));
         }
     }
+
+    private static SaveData ParseAsStored(string json) =>
+        JsonSerializer.Deserialize(json, RulesJson.Default.SaveData) ?? throw new JsonException("The JSON holds no record.");
 
     // Missing keys take their defaults, so any JSON object at all would pass for a new game.
     private static bool NamesAField(string json)

@@ -30,7 +30,7 @@ public class ForgeTests
     {
         using var game = Rich();
         var sword = Gear.Store(Gear.Sword, lv: 25);
-        lacking.Change(-Plenty);
+        lacking.Change(-Plenty, save: false);
         var before = Purse(game);
 
         game.AtForge(sword).Tap(job).Tap(job);

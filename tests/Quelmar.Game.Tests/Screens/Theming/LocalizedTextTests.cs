@@ -12,7 +12,7 @@ public class LocalizedTextTests
     // Every one of these characters, and the ellipsis used here, is exactly one font size wide.
     private const string Text = "城壁守備英雄料理店主";
 
-    private readonly FontSet fonts = new(["M PLUS 2"]);
+    private readonly FontSet fonts = new(["fonts/MPLUS2-Bold.otf"], new FontSources(TestGame.AssetFolder));
 
     [Theory]
     [InlineData(Text, 400, Text)]

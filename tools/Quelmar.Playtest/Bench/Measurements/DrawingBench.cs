@@ -7,15 +7,31 @@ namespace Quelmar.Playtest.Bench.Measurements;
 /// <summary>Measures the drawing by itself.</summary>
 internal static class DrawingBench
 {
+    private const int Rounds = 3;
+    private const float WarmSeconds = 3;
+    private const float RecordSeconds = 4;
+
+    /// <summary>The game's engine against the bare loop drawing the same, round and round.</summary>
     public static IEnumerable<Reading> Sprites()
+    {
+        List<double> game = [], bare = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            game.Add(GameSprites());
+            bare.Add(AnchorLoop.Sprites(WarmSeconds, RecordSeconds).Milliseconds);
+        }
+
+        yield return new("300 moving sprites and 100 numbers, median frame", game.Median(), 1.1, "ms", bare.Median());
+    }
+
+    private static double GameSprites()
     {
         using var window = new WindowedGame { Hurried = true };
         var game = window.Game;
         game.World.LoadScene(Swarm);
-        game.Seconds(10);
-        var frames = window.Record(() => game.Seconds(10));
-        yield return new(
-            "300 moving sprites and 100 numbers, median frame", frames.Select(frame => frame.Whole).Median(), 10, "ms");
+        game.Seconds(WarmSeconds);
+        var frames = window.Record(() => game.Seconds(RecordSeconds));
+        return frames.Select(frame => frame.Whole).Median();
     }
 
     public static IEnumerable<Reading> Idle()

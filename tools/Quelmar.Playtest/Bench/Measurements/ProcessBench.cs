@@ -6,18 +6,22 @@ internal static class ProcessBench
     private const int Starts = 5;
     private const int Sorties = 4;
     private const float BattleSeconds = 8;
+    private const float AnchorSeconds = 3;
 
     private static long SortiesSoFar => SaveData.Instance.NormalMissionCrValue[(int)NM_MENU.SHUTUGEKI];
 
+    /// <summary>The game's start against the bare window's, one after the other.</summary>
     public static IEnumerable<Reading> Start()
     {
         using var record = SavedLateRecord();
-        var times = Enumerable.Range(0, Starts).Select(_ =>
+        List<double> game = [], bare = [];
+        for (var round = 0; round < Starts; round++)
         {
-            using var real = new GameProcess();
-            return real.TimeToTitle.TotalMilliseconds;
-        });
-        yield return new("process start to the title, median", times.Median(), 1000, "ms");
+            using (var window = GameProcess.BareWindow()) bare.Add(window.TimeToTitle.TotalMilliseconds);
+            using (var real = new GameProcess()) game.Add(real.TimeToTitle.TotalMilliseconds);
+        }
+
+        yield return new("process start to the title, median", game.Median(), 2, "ms", bare.Median());
     }
 
     public static IEnumerable<Reading> Background()
@@ -34,14 +38,35 @@ internal static class ProcessBench
         yield return new("share of a core in the background", 100 * (real.ProcessorTime - before) / span, 1, "%");
     }
 
+    /// <summary>The game's peak over the tour, at the first size and at twice it, beside the bare loops' peaks.</summary>
+    public static IEnumerable<Reading> Memory()
+    {
+        var window = BareWindowPeak();
+        var sprites = AnchorLoop.Sprites(AnchorSeconds, AnchorSeconds).PeakMegabytes;
+        var peak = TouredPeak(scale: 1);
+        yield return new("the bare window's peak", window, null, "MB");
+        yield return new("the bare loop of sprites, its peak", sprites, null, "MB");
+        yield return new($"peak after the village, its screens and {Sorties} battles", peak, 280, "MB");
+        yield return new("the same against the bare loop of sprites (aim: 1.5)", peak, null, "MB", sprites);
+        yield return new("the same at 2560×1440", TouredPeak(scale: 2), null, "MB");
+    }
+
+    private static double BareWindowPeak()
+    {
+        using var window = GameProcess.BareWindow();
+        Thread.Sleep(TimeSpan.FromSeconds(AnchorSeconds));
+        return window.PeakMegabytes;
+    }
+
     /// <summary>
     /// A headless twin on the same record finds the buttons, and each of its presses is repeated in the window.
     /// </summary>
-    public static IEnumerable<Reading> Memory()
+    private static double TouredPeak(int scale)
     {
         using var twin = SavedLateRecord();
         using var real = new GameProcess();
         real.Focus();
+        if (scale != 1) real.Enlarge(scale);
         twin.KillAndRestart().Sent += real.Repeat;
         twin.Browse("Start").BackToVillage();
         foreach (var (_, open) in twin.Doors())
@@ -61,7 +86,7 @@ internal static class ProcessBench
             throw new PlayException("The real game did not follow its twin through every battle.");
         }
 
-        yield return new($"peak after the village, its screens and {Sorties} battles", real.PeakMegabytes, 350, "MB");
+        return real.PeakMegabytes;
     }
 
     private static TestGame SavedLateRecord()

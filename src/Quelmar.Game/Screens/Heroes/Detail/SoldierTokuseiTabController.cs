@@ -18,7 +18,10 @@ public sealed class SoldierTokuseiTabController : CommonBaseClass
     {
         foreach (var (slot, row) in tokuseiElementList.Index())
         {
-            row.InitSetup(hero.GetSkillNo(slot));
+            // A trait that a hero holds twice stacks, and its second row says so by its rank.
+            var trait = hero.GetSkillNo(slot);
+            var rank = 1 + Enumerable.Range(0, slot).Count(earlier => hero.GetSkillNo(earlier) == trait);
+            row.InitSetup(trait, rank);
         }
     }
 

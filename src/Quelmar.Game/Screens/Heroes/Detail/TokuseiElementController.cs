@@ -23,11 +23,11 @@ public sealed class TokuseiElementController : Row
 
     public bool IsLocked => HideImgCG.Visible;
 
-    public void InitSetup(SKILL argTokuseiNo)
+    public void InitSetup(SKILL argTokuseiNo, int rank = 1)
     {
         var row = CO.MDR.GetMstTokusei(argTokuseiNo);
         SkillIconCon.InitSetup(argTokuseiNo);
-        Title.Bind(row.LocalizedName);
+        Title.Bind(rank == 1 ? row.LocalizedName : () => L10n.Get("ui.heroes.trait-rank", row.LocalizedName(), new string('I', rank)));
         Discript.Bind(row.LocalizedDesc);
     }
 
