@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Releases the stage's monsters in their order, and the boss once enough of them have fallen.</summary>

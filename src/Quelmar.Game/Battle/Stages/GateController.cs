@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>The wall: its hit points decide the defeat.</summary>

@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Screens.Hub.Modes;
 
 namespace Quelmar.Game.Flow.Manager;
 

@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Skills;
+using Quelmar.Game.Battle.Stages;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The registry of the hero figures: those who fight, and the copies that screens show.

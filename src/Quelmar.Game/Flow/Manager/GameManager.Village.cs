@@ -1,3 +1,9 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village;
+using Quelmar.Game.Village.Figures;
+using Quelmar.Game.Village.Restaurant;
+using Quelmar.Game.Village.Supplies;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The village mode's build.

@@ -1,4 +1,7 @@
+using Quelmar.Game.Flow.Cameras;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Screens.Menu;
+using Quelmar.Game.Sound;
 
 namespace Quelmar.Game.Flow.Manager;
 

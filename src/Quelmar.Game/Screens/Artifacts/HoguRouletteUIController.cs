@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Artifacts;
 
 /// <summary>The collection of artifacts, and the urn from which gems draw more of them.</summary>

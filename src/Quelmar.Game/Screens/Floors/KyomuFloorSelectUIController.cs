@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>The way into the abyss, which is played one floor after another and never twice.</summary>

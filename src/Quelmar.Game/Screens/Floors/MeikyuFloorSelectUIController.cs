@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>The floors of the three trials, a tab for each weapon kind.</summary>

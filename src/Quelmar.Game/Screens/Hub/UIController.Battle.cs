@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.BattleHud;
+using Quelmar.Game.Screens.Hub.Modes;
 using Quelmar.Game.Screens.Results;
 
 namespace Quelmar.Game.Screens.Hub;

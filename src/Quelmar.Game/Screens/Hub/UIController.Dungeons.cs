@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Sortie;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Heroes.Detail;
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub.Modes;
 using Quelmar.Game.Screens.Summon;
 
 namespace Quelmar.Game.Screens.Hub;

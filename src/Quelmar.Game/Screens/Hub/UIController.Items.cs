@@ -1,4 +1,6 @@
 using Quelmar.Game.Screens.Forge;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Items;
 using Quelmar.Game.Screens.Storage;
 
 namespace Quelmar.Game.Screens.Hub;

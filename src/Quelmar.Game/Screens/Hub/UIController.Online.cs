@@ -1,4 +1,6 @@
 using Quelmar.Game.Screens.Cloud;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub.Modes;
 using Quelmar.Game.Screens.Ranking;
 using Quelmar.Game.Screens.Review;
 

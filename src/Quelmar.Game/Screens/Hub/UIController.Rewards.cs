@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Rewards;
 using Quelmar.Game.Screens.StoreLevel;
 
 namespace Quelmar.Game.Screens.Hub;

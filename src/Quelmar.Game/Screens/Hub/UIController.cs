@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Home;
+
 namespace Quelmar.Game.Screens.Hub;
 
 // The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Services.Cloud;
 using Quelmar.Game.Services.Ranking;
 using Quelmar.Online;

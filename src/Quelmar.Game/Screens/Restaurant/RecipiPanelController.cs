@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Restaurant;
 
 /// <summary>The menu tab: the dishes on offer, their summed ratings, and how many customers those draw.</summary>

@@ -1,3 +1,4 @@
+using Quelmar.Game.Screens.Common;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Services.Cloud;

@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quelmar.Game.Flow;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Services.Cloud;

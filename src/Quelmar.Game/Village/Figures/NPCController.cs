@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>The smith, the abyss keeper or the trial master, who open their screens when tapped.</summary>

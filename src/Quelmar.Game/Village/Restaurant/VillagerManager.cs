@@ -1,3 +1,8 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>The restaurant: its seats, its customers, its staff, and the two queues between them.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 // Putting the hero into the slot being edited, and taking them out of it.

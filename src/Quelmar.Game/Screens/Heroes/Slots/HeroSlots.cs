@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>What the party's, the restaurant's and the expedition's slots have in common.</summary>
