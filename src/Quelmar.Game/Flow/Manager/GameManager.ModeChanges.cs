@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // Every change of mode records what must survive, and reloads the scene. Once a reload is under way, the rest are ignored.
@@ -134,7 +136,7 @@ public sealed partial class GameManager
     private void Reload(GameModeKind mode)
     {
         Share.BattleMode = mode;
-        Music.PrepareFor(mode, Save.SaveDataExistFlg ? Save.NextStoryNo : OpningManager.IntroductionStoryNo);
+        Music.PrepareStory(Save.SaveDataExistFlg ? Save.NextStoryNo : OpningManager.IntroductionStoryNo);
         if (mode == GameModeKind.Battle) Game.Ahead.Battle(Share.DungeonNo);
         else Game.Ahead.Village();
         UICon.LoadingScene.LoadNextScene();
