@@ -125,6 +125,7 @@ public sealed partial class GameManager
             BattleMg.CharaRangeInitSetUp(slot, soldierNo, hero.atkRange);
         }
 
+        if (Music.PreparesAhead) E_SFXManager.PrepareForBattle(SoldierList.Select(hero => hero._SolCon.crEnt.acskill));
         BattleMg.RangeLineUpdateForFlg();
         World.Camera.Position = BattleCamStart;
         CameraMoveCon.SetMaxX(1.6f, 6.4f);
