@@ -63,7 +63,7 @@ public static class Loudness
     /// <summary>The two filters of K-weighting, for one channel.</summary>
     private struct Weighting()
     {
-        private Biquad shelf = Biquad.Shelf(), highPass = Biquad.HighPass(38.135, 0.5003);
+        private Biquad shelf = Biquad.Shelf(), highPass = Biquad.LowCut();
 
         public double Next(double sample) => highPass.Next(shelf.Next(sample));
     }
@@ -79,6 +79,18 @@ public static class Loudness
             var k = Math.Tan(Math.PI * hertz / Mixer.SampleRate);
             var norm = 1 / (1 + k / resonance + k * k);
             return new(norm, -2 * norm, norm, 2 * (k * k - 1) * norm, (1 - k / resonance + k * k) * norm);
+        }
+
+        /// <summary>
+        /// The second stage of K-weighting: a cut below about 38 Hz whose top is left at [1, -2, 1] as the meters have it,
+        /// not scaled to unity, which reads 0.05 dB higher.
+        /// </summary>
+        public static Biquad LowCut()
+        {
+            const double Hertz = 38.13547087602444, Resonance = 0.5003270373238773;
+            var k = Math.Tan(Math.PI * Hertz / Mixer.SampleRate);
+            var norm = 1 / (1 + k / Resonance + k * k);
+            return new(1, -2, 1, 2 * (k * k - 1) * norm, (1 - k / Resonance + k * k) * norm);
         }
 
         /// <summary>The first stage of K-weighting: a high shelf of about +4 dB from 1.7 kHz.</summary>

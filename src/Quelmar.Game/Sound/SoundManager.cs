@@ -5,7 +5,7 @@ namespace Quelmar.Game.Sound;
 /// <summary>Plays the music. It lives for the whole run, so a tune carries on across scene reloads.</summary>
 /// <remarks>
 /// A track is ten megabytes or more of samples. The village and battle tracks, one of which is always playing or about to,
-/// are held for the whole run; a story's track from the reload before the story until its end.
+/// are held for the whole run; a story's track only from the moment its story is known to come until the story ends.
 /// </remarks>
 public sealed class SoundManager
 {
@@ -41,12 +41,14 @@ public sealed class SoundManager
     public bool PreparesAhead { get; set; }
 
     /// <summary>
-    /// Synthesises the two main tunes and then the everyday effects in the background, so that neither the first battle
-    /// nor the first of those sounds waits for its synthesis.
+    /// Synthesises the track of the story that the title leads to, if any, then the two main tunes and the everyday effects,
+    /// in the background, so that neither the first scene nor the first of those sounds waits for its synthesis.
     /// </summary>
-    public async Task PrepareAsync()
+    public async Task PrepareAsync(int dueStoryNo = -1)
     {
         PreparesAhead = true;
+        PrepareStory(dueStoryNo);
+        if (StoryBGM.FirstOrDefault(track => track.Clip?.IsHeld == true)?.Clip is { } story) await story.LoadAsync();
         foreach (var clip in new[] { BGM_Village.Clip, BGM_Battle.Clip }.OfType<AudioClip>())
         {
             await clip.LoadAsync();
@@ -61,10 +63,19 @@ public sealed class SoundManager
         }
     }
 
-    /// <summary>Has the track of the story that is due (-1 for none) synthesised while the scene before it loads.</summary>
+    /// <summary>
+    /// Has the track of the story that is to come synthesised in the background, from the moment that is known, and lets
+    /// go of any other story track that is not playing; -1, no story to come, lets go of them all.
+    /// </summary>
     public void PrepareStory(int storyNo)
     {
-        if (PreparesAhead && storyNo >= 0) _ = StoryTrackOf(storyNo)?.Clip?.LoadAsync();
+        var due = storyNo >= 0 ? StoryTrackOf(storyNo) : null;
+        foreach (var track in StoryBGM.Where(track => track != due && !track.IsPlaying))
+        {
+            track.Clip?.Unload();
+        }
+
+        if (PreparesAhead) _ = due?.Clip?.LoadAsync();
     }
 
     public void PlayVillage() => KeepPlaying(BGM_Village);

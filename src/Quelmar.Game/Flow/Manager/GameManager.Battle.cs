@@ -114,6 +114,9 @@ public sealed partial class GameManager
         UICon.SCBattleUICon.InitSetup();
         Music.StopVillage();
         Music.PlayBattle();
+
+        // Winning the abyss's first floor goes straight into its story.
+        if (DungeonKind.IsAbyss(Share.DungeonNo) && Share.DungeonStage == 0) Music.PrepareStory(AbyssStoryNo);
         StageCon.InitSetup(Share.DungeonNo);
         EnemyAppearMg.InitSetup();
         BattleMg.InitSetup();
@@ -126,6 +129,7 @@ public sealed partial class GameManager
             BattleMg.CharaRangeInitSetUp(slot, soldierNo, hero.atkRange);
         }
 
+        if (Music.PreparesAhead) E_SFXManager.PrepareForBattle(SoldierList.Select(hero => hero._SolCon.crEnt.acskill));
         BattleMg.RangeLineUpdateForFlg();
         World.Camera.Position = BattleCamStart;
         CameraMoveCon.SetMaxX(1.6f, 6.4f);

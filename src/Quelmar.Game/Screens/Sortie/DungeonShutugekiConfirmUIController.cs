@@ -46,6 +46,7 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
     {
         CanvasEnable(true);
         (crDungeonNo, selectStage) = (argDungeonNo, argStageNo);
+        GM.Music.PrepareStory(GM.OpeningStoryOf(crDungeonNo, selectStage));
         var (name, stageKey) = argDungeonNo switch
         {
             CO.NARAKU_DUNGEON_NO =>
@@ -76,7 +77,11 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
         GM.DungeonStart(crDungeonNo, selectStage);
     }
 
-    public void PushCloseBtn() => CanvasEnable(false);
+    public void PushCloseBtn()
+    {
+        CanvasEnable(false);
+        GM.Music.PrepareStory(-1);
+    }
 
     protected override Widget Build() => Dialog;
 
