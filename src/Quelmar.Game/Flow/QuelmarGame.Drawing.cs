@@ -32,11 +32,14 @@ public sealed partial class QuelmarGame
 
     /// <summary>
     /// Runs the first frame and draws it to nowhere, so that all its pixels are ready for a window that is still opening.
+    /// The title's pictures are rasterised meanwhile, on other threads.
     /// </summary>
     public void Rehearse(int height)
     {
         var picture = SKRectI.Create(height * Viewport.Width / Viewport.Height, height);
         using var nowhere = new SKNoDrawCanvas(picture.Width, picture.Height);
+        Ahead.PixelHeight = height;
+        OpningUIController.PrepareArt(Ahead);
         RunFrame(0);
         Draw(nowhere, picture);
     }

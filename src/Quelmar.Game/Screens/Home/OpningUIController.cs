@@ -12,11 +12,26 @@ namespace Quelmar.Game.Screens.Home;
 public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.Hud)
 {
     private const float BreathSeconds = 2;
+    private const string Backdrop = "scenes/title";
+    private const string Logo = "scenes/logo";
+    private const float HeroSide = 480;
+    private static readonly SKSize LogoBox = new(1440, 650);
     private static readonly int[] Welcomers = [3, 1, 0, 2, 5];
 
     private readonly Label prompt = new KeyLabel("ui.title.start", TextStyle.LightTitle);
-    private readonly Image logo = new("scenes/logo");
-    private readonly Image[] heroes = [.. Welcomers.Select(no => new Image(ArtKeys.Hero(no), 480))];
+    private readonly Image logo = new(Logo);
+    private readonly Image[] heroes = [.. Welcomers.Select(no => new Image(ArtKeys.Hero(no), HeroSide))];
+
+    /// <summary>Has the title's pictures rasterised on other threads, while the scene that shows them is still being built.</summary>
+    public static void PrepareArt(ArtAhead ahead)
+    {
+        ahead.Interface(Backdrop, size => UiRoot.Area.AspectFill(size).Width);
+        ahead.Interface(Logo, size => SKRect.Create(LogoBox).AspectFit(size).Width);
+        foreach (var no in Welcomers)
+        {
+            ahead.Interface(ArtKeys.Hero(no), size => SKRect.Create(HeroSide, HeroSide).AspectFit(size).Width);
+        }
+    }
 
     public void OpningTouchEvent() => GM.OpningMg.OpningUITouch();
 
@@ -26,8 +41,8 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
     {
         new Pressable(OpningTouchEvent)
         {
-            new Image("scenes/title") { Cover = true },
-            logo.Size(1440, 650).At(Anchor.Top).Margin(top: 70),
+            new Image(Backdrop) { Cover = true },
+            logo.Size(LogoBox.Width, LogoBox.Height).At(Anchor.Top).Margin(top: 70),
             new Row(-150, Align.Center) { heroes.AsEnumerable() }.At(Anchor.Bottom).Margin(bottom: 170),
             prompt.At(Anchor.Bottom).Margin(bottom: 60),
         }.Named("Start").At(Anchor.Fill),
