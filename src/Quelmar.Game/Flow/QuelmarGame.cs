@@ -27,9 +27,6 @@ public sealed partial class QuelmarGame : IDisposable
         Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
         Localization.Language = setup.Language ?? Localization.Language;
 
-        // Reading and checking the record takes as long as all the rest here, none of which reads it.
-        var record = Task.Run(() => SaveData.Instance);
-
         fontApplier = new LocalizedFontApplierGlobal(
             setup.Settings.Fonts, new FontSources(setup.AssetFolder, message => Log.LogWarning("{Message}", message)));
         World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fontApplier.Fonts, setup.Platform));
@@ -52,7 +49,6 @@ public sealed partial class QuelmarGame : IDisposable
         }
 
         World.Interface.Fired += _ => GM.E_SFXManager.PlayButtonPush();
-        record.GetAwaiter().GetResult();
         LoadMainScene();
     }
 
