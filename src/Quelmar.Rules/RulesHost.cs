@@ -28,15 +28,9 @@ public static class RulesHost
         var store = new StoredSettings(Path.Combine(setup.DataFolder, StoredSettings.FileName), setup.Log);
         run = new Run(setup, store, new SaveKeeper(new SaveFile(setup.DataFolder)));
         ShareGameManager.Reset();
-
-        // The tables and the texts are read side by side: each takes a good part of the way to the title.
-        var tables = Task.Run(() =>
-        {
-            CO.CommonScMSTSetup();
-            CO.CommonScInitSetupAtOnec();
-        });
         Localization.Start(Path.Combine(setup.AssetFolder, "text"));
-        tables.GetAwaiter().GetResult();
+        CO.CommonScMSTSetup();
+        CO.CommonScInitSetupAtOnec();
     }
 
     public static void Log(string line) => Current.Setup.Log(line);
