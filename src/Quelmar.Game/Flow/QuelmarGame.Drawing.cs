@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Home;
+
 namespace Quelmar.Game.Flow;
 
 // The picture of a frame: the field, and the interface over it.

@@ -1,4 +1,5 @@
 using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
 using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Screens.Hub.Modes;
