@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Flow;
 
 /// <summary>
@@ -5,9 +7,12 @@ namespace Quelmar.Game.Flow;
 /// </summary>
 public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
 {
-    public const int IntroductionStoryNo = 0;
+    private const int IntroductionStoryNo = 0;
     private const float ReloadPause = 0.05f;
     private const float TitleSettleSeconds = 0.11f;
+
+    /// <summary>The story that the next title step plays, or -1 when it builds the mode.</summary>
+    public static int DueStoryNo => SaveData.Instance.SaveDataExistFlg ? SaveData.Instance.NextStoryNo : IntroductionStoryNo;
 
     /// <summary>The title step: builds the mode, or first plays the story that is due.</summary>
     public void OpningUITouch()
@@ -35,7 +40,7 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
     public void PlayStory(int storyNo)
     {
         GM.Music.StopVillage();
-        UICon.DispStory(storyNo);
+        UICon.IntroductionUI.InitSetup(storyNo);
     }
 
     /// <summary>

@@ -10,6 +10,42 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
 
     private readonly AudioSource E_AudioSource = new(mixer, MixerGroups.Effects);
 
+    /// <summary>
+    /// The effects heard within moments of any battle or any visit to the restaurant, which are made before they are asked
+    /// for. The rest are made the first time they are heard, in a few milliseconds each; holding them all from the start
+    /// would cost some megabytes.
+    /// </summary>
+    public static IReadOnlyList<string> Everyday { get; } =
+    [
+        "button-push", "hero-attack", "monster-attack", "monster-damage", "wall-hit",
+        "sit-down", "order", "cook", "dish-ready", "dish-pick-up", "dish-served", "eat",
+    ];
+
+    /// <summary>The sound of each skill that has one of its own; the flurries sound as plain attacks.</summary>
+    private static readonly Dictionary<AC_SKILL, string> SkillSounds = new()
+    {
+        [AC_SKILL.BLACK_HALL] = "black-hole",
+        [AC_SKILL.BUNSIN] = "clone",
+        [AC_SKILL.BURST] = "powder-keg",
+        [AC_SKILL.DAMAGE_WALL] = "bramble-wall",
+        [AC_SKILL.FIRE_ARROW] = "fire-arrow",
+        [AC_SKILL.FIRE_TORNADO] = "fire-tornado",
+        [AC_SKILL.CHANGE] = "transform",
+        [AC_SKILL.ICE_BLADE] = "ice-blade",
+        [AC_SKILL.RAGNAROK] = "ragnarok",
+        [AC_SKILL.RASER] = "laser",
+        [AC_SKILL.STRIKE] = "strike",
+        [AC_SKILL.THUNDER] = "thunder",
+        [AC_SKILL.TETTUI] = "hammer",
+    };
+
+    /// <summary>What any battle may sound besides the everyday effects: the equipment effects and its two endings.</summary>
+    private static readonly string[] BattleSounds =
+        ["burn", "freeze", "shock", "blast", "second-blast", "knock-back", "victory", "defeat"];
+
+    /// <summary>The key of an effect's recipe in the sound library.</summary>
+    public static string KeyOf(string effect) => $"effects/{effect}";
+
     // Screens
     public void PlayButtonPush() => Play("button-push");
     public void PlayOpenAdBox() => Play("visitor-gift");
@@ -59,22 +95,34 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     public void PlaySobiKnockbackSE() => Play("knock-back");
 
     // Active skills
-    public void PlayBlackholeSE() => Play("black-hole");
-    public void PlayBunshinSE() => Play("clone");
-    public void PlayExproSE() => Play("powder-keg");
-    public void PlayDmgWallSE() => Play("bramble-wall");
-    public void PlayFireArrowSE() => Play("fire-arrow");
-    public void PlayFireTrSE() => Play("fire-tornado");
-    public void PlayHenshinSE() => Play("transform");
-    public void PlayIceBladeSE() => Play("ice-blade");
-    public void PlayRagnarokSE() => Play("ragnarok");
-    public void PlayRaserSE() => Play("laser");
-    public void PlayStrikeSE() => Play("strike");
-    public void PlayRakuraiSE() => Play("thunder");
-    public void PlaySabakiSE() => Invoke(HammerFallSeconds, () => Play("hammer"));
+    public void PlayBlackholeSE() => Play(SkillSounds[AC_SKILL.BLACK_HALL]);
+    public void PlayBunshinSE() => Play(SkillSounds[AC_SKILL.BUNSIN]);
+    public void PlayExproSE() => Play(SkillSounds[AC_SKILL.BURST]);
+    public void PlayDmgWallSE() => Play(SkillSounds[AC_SKILL.DAMAGE_WALL]);
+    public void PlayFireArrowSE() => Play(SkillSounds[AC_SKILL.FIRE_ARROW]);
+    public void PlayFireTrSE() => Play(SkillSounds[AC_SKILL.FIRE_TORNADO]);
+    public void PlayHenshinSE() => Play(SkillSounds[AC_SKILL.CHANGE]);
+    public void PlayIceBladeSE() => Play(SkillSounds[AC_SKILL.ICE_BLADE]);
+    public void PlayRagnarokSE() => Play(SkillSounds[AC_SKILL.RAGNAROK]);
+    public void PlayRaserSE() => Play(SkillSounds[AC_SKILL.RASER]);
+    public void PlayStrikeSE() => Play(SkillSounds[AC_SKILL.STRIKE]);
+    public void PlayRakuraiSE() => Play(SkillSounds[AC_SKILL.THUNDER]);
+    public void PlaySabakiSE() => Invoke(HammerFallSeconds, () => Play(SkillSounds[AC_SKILL.TETTUI]));
+
+    /// <summary>
+    /// Has the sounds that a battle with these skills may call for made in the background as it opens: the equipment
+    /// effects, its ending and the party's skills. Each is a few hundred kilobytes, kept once made, as after a first use.
+    /// </summary>
+    public void PrepareForBattle(IEnumerable<AC_SKILL> skills)
+    {
+        foreach (var effect in BattleSounds.Concat(skills.Select(skill => SkillSounds.GetValueOrDefault(skill)).OfType<string>()))
+        {
+            _ = library[KeyOf(effect)].LoadAsync();
+        }
+    }
 
     /// <summary>Cuts every effect that is sounding.</summary>
     public void StopSE() => E_AudioSource.Stop();
 
-    private void Play(string effect) => E_AudioSource.PlayOneShot(library[$"effects/{effect}"]);
+    private void Play(string effect) => E_AudioSource.PlayOneShot(library[KeyOf(effect)]);
 }

@@ -4,8 +4,8 @@ namespace Quelmar.Game.Sound;
 
 /// <summary>Plays the music. It lives for the whole run, so a tune carries on across scene reloads.</summary>
 /// <remarks>
-/// A track is several megabytes of samples, so only the battle track, which may be wanted at any moment, is always held.
-/// The others are made ready a little before they are heard and let go once they are over.
+/// A track is ten megabytes or more of samples. The village and battle tracks, one of which is always playing or about to,
+/// are held for the whole run; a story's track only from the moment its story is known to come until the story ends.
 /// </remarks>
 public sealed class SoundManager
 {
@@ -41,12 +41,14 @@ public sealed class SoundManager
     public bool PreparesAhead { get; set; }
 
     /// <summary>
-    /// Synthesises the two main tunes and then every effect in the background, so that neither the first battle nor the
-    /// first sound of anything waits for its synthesis.
+    /// Synthesises the track of the story that the title leads to, if any, then the two main tunes and the everyday effects,
+    /// in the background, so that neither the first scene nor the first of those sounds waits for its synthesis.
     /// </summary>
-    public async Task PrepareAsync()
+    public async Task PrepareAsync(int dueStoryNo = -1)
     {
         PreparesAhead = true;
+        PrepareStory(dueStoryNo);
+        if (StoryBGM.FirstOrDefault(track => track.Clip?.IsHeld == true)?.Clip is { } story) await story.LoadAsync();
         foreach (var clip in new[] { BGM_Village.Clip, BGM_Battle.Clip }.OfType<AudioClip>())
         {
             await clip.LoadAsync();
@@ -55,31 +57,30 @@ public sealed class SoundManager
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        foreach (var key in library.Keys.Where(key => key.StartsWith("effects/", StringComparison.Ordinal)))
+        foreach (var effect in SFXManager.Everyday)
         {
-            await library[key].LoadAsync();
+            await library[SFXManager.KeyOf(effect)].LoadAsync();
         }
     }
 
     /// <summary>
-    /// Has the music that a scene about to load opens with synthesised while it loads: the track of the story that is due
-    /// (-1 for none), or else the village's.
+    /// Has the track of the story that is to come synthesised in the background, from the moment that is known, and lets
+    /// go of any other story track that is not playing; -1, no story to come, lets go of them all.
     /// </summary>
-    public void PrepareFor(GameModeKind mode, int storyNo)
+    public void PrepareStory(int storyNo)
     {
-        if (!PreparesAhead) return;
-        if (storyNo >= 0 && StoryTrackOf(storyNo) is { } story) _ = story.Clip?.LoadAsync();
-        else if (mode == GameModeKind.Village) PrepareVillage();
+        var due = storyNo >= 0 ? StoryTrackOf(storyNo) : null;
+        foreach (var track in StoryBGM.Where(track => track != due && !track.IsPlaying))
+        {
+            track.Clip?.Unload();
+        }
+
+        if (PreparesAhead) _ = due?.Clip?.LoadAsync();
     }
 
     public void PlayVillage() => KeepPlaying(BGM_Village);
 
-    /// <summary>Stops the village track and lets its samples go: a battle or a story comes next.</summary>
-    public void StopVillage()
-    {
-        BGM_Village.Stop();
-        BGM_Village.Clip?.Unload();
-    }
+    public void StopVillage() => BGM_Village.Stop();
 
     public void PauseVillageBGM() => BGM_Village.Pause();
 
@@ -87,19 +88,10 @@ public sealed class SoundManager
 
     public void PlayBattle() => KeepPlaying(BGM_Battle);
 
-    /// <summary>Stops the battle track, and has the village's ready by the time the results are closed.</summary>
-    public void StopBattle()
-    {
-        BGM_Battle.Stop();
-        PrepareVillage();
-    }
+    public void StopBattle() => BGM_Battle.Stop();
 
     /// <summary>Stops the village track if it is playing, and otherwise the battle track.</summary>
-    public void StopBGM()
-    {
-        if (BGM_Village.IsPlaying) StopVillage();
-        else BGM_Battle.Stop();
-    }
+    public void StopBGM() => (BGM_Village.IsPlaying ? BGM_Village : BGM_Battle).Stop();
 
     /// <summary>Pauses the village or battle track and remembers which; story tracks play on.</summary>
     public void PauseBGM()
@@ -134,7 +126,7 @@ public sealed class SoundManager
         StoryBGM[bgmNo].Play();
     }
 
-    /// <summary>Stops the story tracks, which are heard too rarely to be kept in memory, and readies the village's.</summary>
+    /// <summary>Stops the story tracks, which are heard too rarely to be kept in memory.</summary>
     public void StopStoryBGM()
     {
         foreach (var track in StoryBGM)
@@ -142,8 +134,6 @@ public sealed class SoundManager
             track.Stop();
             track.Clip?.Unload();
         }
-
-        PrepareVillage();
     }
 
     /// <summary>The track that a story opens with, if it has one.</summary>
@@ -151,11 +141,6 @@ public sealed class SoundManager
         CO.MDR.FindMstStory(CO.MDR.GetStoryList(storyNo).animeNo, 0)?.bgm is { } number && number < StoryBGM.Count
             ? StoryBGM[number]
             : null;
-
-    private void PrepareVillage()
-    {
-        if (PreparesAhead) _ = BGM_Village.Clip?.LoadAsync();
-    }
 
     private static void KeepPlaying(AudioSource track)
     {

@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Story;
 
 /// <summary>Lists the stories, and plays an unlocked one again.</summary>
@@ -22,6 +27,7 @@ public sealed class StoryListUIController(GameManager gm) : UIBaseClass(gm)
     public void PushStoryListElement(int no)
     {
         SelectedNo = no;
+        GM.Music.PrepareStory(no);
         UICon.ConfirmUICon.Ask(
             L10n.Get("msg.StoryListUIController.104", CO.MDR.GetStoryList(no).LocalizedName()),
             L10n.Get("code.storylistuicontroller_107"),
@@ -31,7 +37,11 @@ public sealed class StoryListUIController(GameManager gm) : UIBaseClass(gm)
 
     public void CallBackFromConfrimUI(ConfirmResult result)
     {
-        if (result != ConfirmResult.Confirm) return;
+        if (result != ConfirmResult.Confirm)
+        {
+            GM.Music.PrepareStory(-1);
+            return;
+        }
 
         Share.AfterStoryKbn = AfterStoryAction.StoryList;
         Share.StoryScrollPos = ListScrollRect.Position;

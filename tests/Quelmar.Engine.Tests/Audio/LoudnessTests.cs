@@ -17,14 +17,14 @@ public sealed class LoudnessTests
         Assert.Equal(expected, Loudness.Momentary(samples), 0.1);
     }
 
-    [Fact]
-    public void Low_notes_are_heard_quieter_and_high_ones_louder_than_their_power()
-    {
-        var middle = Loudness.Overall(Tone(997, 0.5, 1, true));
-
-        Assert.InRange(Loudness.Overall(Tone(30, 0.5, 1, true)) - middle, -11, -7);
-        Assert.InRange(Loudness.Overall(Tone(6000, 0.5, 1, true)) - middle, 3, 4);
-    }
+    /// <summary>The standard's two filters at this rate, worked out by hand: a 0.05 dB slip anywhere fails.</summary>
+    [Theory]
+    [InlineData(20, -19.983)]
+    [InlineData(100, -7.841)]
+    [InlineData(997, -6.018)]
+    [InlineData(10000, -2.666)]
+    public void K_weighting_follows_the_broadcast_curve(double hertz, double expected) =>
+        Assert.Equal(expected, Loudness.Overall(Tone(hertz, 0.5, 4, true)), 0.02);
 
     private static float[] Tone(double hertz, double amplitude, double seconds, bool bothChannels)
     {

@@ -1,3 +1,5 @@
+using Quelmar.Engine.Audio;
+using Quelmar.Game.Sound;
 using Quelmar.Playtest.Sounds;
 
 namespace Quelmar.Game.Tests.Sound;
@@ -6,6 +8,9 @@ namespace Quelmar.Game.Tests.Sound;
 public sealed class RenderedSoundTests
 {
     private const float LevelTolerance = 1.5f;
+
+    /// <summary>Where the limiter starts to round the peaks that outrun it.</summary>
+    private const float Bend = 0.85f;
 
     public static TheoryData<string> Tunes => [.. ShippedSounds.KeysIn("music")];
 
@@ -33,6 +38,34 @@ public sealed class RenderedSoundTests
 
             Assert.True((await Hearing.Render(cue)).Momentary >= music.Overall + 1, $"{cue} is lost in {track}");
         }
+    }
+
+    /// <summary>
+    /// The worst frame of a battle: sixty hits asked for at once over the battle track. The mixer keeps two copies of each
+    /// clip; what it lets through may be bent by the limiter for its first milliseconds, never clipped.
+    /// </summary>
+    [Fact]
+    public async Task Sixty_hits_in_one_frame_stay_short_of_full_scale()
+    {
+        string[] hits =
+        [
+            "hero-attack", "monster-attack", "monster-damage", "wall-hit", "blast", "second-blast", "burn", "freeze", "shock",
+            "powder-keg", "knock-back", "thunder", "hammer",
+        ];
+        var mixer = new Mixer();
+        mixer.SetVolume(MixerGroups.Effects, Hearing.DefaultSlider);
+        mixer.SetVolume(MixerGroups.Music, Hearing.DefaultSlider);
+        var clips = hits.Select(hit => Hearing.Library[$"effects/{hit}"]).ToList();
+        await Task.WhenAll(clips.Select(clip => clip.LoadAsync()).Append(Hearing.Library["music/battle"].LoadAsync()));
+        new AudioSource(mixer, MixerGroups.Music, Hearing.Library["music/battle"]) { Loop = true }.Play();
+        var effects = new AudioSource(mixer, MixerGroups.Effects);
+        for (var i = 0; i < 60; i++) effects.PlayOneShot(clips[i % clips.Count]);
+
+        var output = new float[2 * Hearing.Second];
+        mixer.Render(output);
+
+        Assert.True(output.Max(MathF.Abs) < 0.99f);
+        Assert.InRange(output.Count(sample => MathF.Abs(sample) > Bend) / (float)Hearing.Second, 0, 0.01f);
     }
 
     [Theory]

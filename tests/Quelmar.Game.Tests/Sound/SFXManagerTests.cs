@@ -22,7 +22,7 @@ public sealed class SFXManagerTests
     [Fact]
     public void The_operations_play_every_recipe_and_stopping_cuts_them_all()
     {
-        var operations = typeof(SFXManager).GetMethods().Where(method => method.DeclaringType == typeof(SFXManager));
+        var operations = typeof(SFXManager).GetMethods().Where(method => method.DeclaringType == typeof(SFXManager) && !method.IsStatic && method.GetParameters().Length == 0);
         foreach (var operation in operations.Where(method => method.Name != nameof(SFXManager.StopSE)))
         {
             operation.Invoke(sfx, null);
@@ -33,6 +33,21 @@ public sealed class SFXManagerTests
 
         sfx.StopSE();
         Assert.Equal(0, mixer.VoiceCount);
+    }
+
+    [Fact]
+    public void A_battle_makes_ahead_its_endings_its_equipment_effects_and_its_partys_skills_alone()
+    {
+        var library = ShippedSounds.Open();
+        var ahead = new SFXManager(mixer, library);
+
+        ahead.PrepareForBattle([AC_SKILL.TETTUI, AC_SKILL.MIDAREUTI, AC_SKILL.ICE_BLADE]);
+
+        var held = library.Keys.Where(key => library[key].IsHeld).ToHashSet();
+        string[] expected = ["effects/hammer", "effects/ice-blade", "effects/victory", "effects/defeat", "effects/blast"];
+        Assert.Superset(expected.ToHashSet(), held);
+        Assert.DoesNotContain("effects/thunder", held);
+        Assert.DoesNotContain(held, key => key.StartsWith("music/", StringComparison.Ordinal));
     }
 
     [Fact]

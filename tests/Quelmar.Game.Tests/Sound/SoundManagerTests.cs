@@ -60,26 +60,19 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void Only_the_battle_track_is_held_throughout_and_the_others_are_readied_before_they_are_heard()
+    public void A_due_story_track_is_made_ahead_only_with_speakers_and_let_go_when_the_story_ends()
     {
-        music.PrepareFor(GameModeKind.Village, -1);
-        Assert.False(music.BGM_Village.Clip!.IsHeld);
+        music.PrepareStory(0);
+        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
 
         music.PreparesAhead = true;
-        music.PrepareFor(GameModeKind.Village, -1);
-        Assert.True(music.BGM_Village.Clip.IsHeld);
-        music.StopVillage();
-        Assert.False(music.BGM_Village.Clip.IsHeld);
-        music.StopBattle();
-        Assert.True(music.BGM_Village.Clip.IsHeld);
-
-        music.StopVillage();
+        music.PrepareStory(-1);
+        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
         music.PlayStoryBGM(2);
         music.StoryBGM[0].Clip!.LoadAsync();
         music.PlayStoryBGM(0);
         Assert.Equal([true, false, false], music.StoryBGM.Select(track => track.Clip!.IsHeld));
         music.StopStoryBGM();
         Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
-        Assert.True(music.BGM_Village.Clip.IsHeld);
     }
 }

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // Every change of mode records what must survive, and reloads the scene. Once a reload is under way, the rest are ignored.
@@ -43,7 +45,7 @@ public sealed partial class GameManager
 
         ExecTutorialTrg(TutorialTask.DungeonStartTask);
         (Share.DungeonNo, Share.DungeonStage) = (selectDungeon, selectStage);
-        if (DungeonKind.IsAbyss(selectDungeon) && selectStage == 0 && Save.MainStoryPlayList[AbyssOpeningStoryNo] == 0)
+        if (OpeningStoryOf(selectDungeon, selectStage) == AbyssOpeningStoryNo)
         {
             Share.AfterStoryKbn = AfterStoryAction.Sortie;
             Save.NextStoryNo = AbyssOpeningStoryNo;
@@ -56,6 +58,12 @@ public sealed partial class GameManager
         Save.DungeonSt = 1;
         DungeonRetry();
     }
+
+    /// <summary>The story that a sortie to this stage opens with, or -1: the abyss's first floor, the first time.</summary>
+    public int OpeningStoryOf(int dungeonNo, int stageNo) =>
+        DungeonKind.IsAbyss(dungeonNo) && stageNo == 0 && Save.MainStoryPlayList[AbyssOpeningStoryNo] == 0
+            ? AbyssOpeningStoryNo
+            : -1;
 
     /// <summary>Charges for the sortie that <see cref="ShareGameManager"/> names, and goes there.</summary>
     public void DungeonRetry()
@@ -134,7 +142,7 @@ public sealed partial class GameManager
     private void Reload(GameModeKind mode)
     {
         Share.BattleMode = mode;
-        Music.PrepareFor(mode, Save.SaveDataExistFlg ? Save.NextStoryNo : OpningManager.IntroductionStoryNo);
+        Music.PrepareStory(OpningManager.DueStoryNo);
         if (mode == GameModeKind.Battle) Game.Ahead.Battle(Share.DungeonNo);
         else Game.Ahead.Village();
         UICon.LoadingScene.LoadNextScene();

@@ -8,10 +8,16 @@ public sealed partial class DungeonResultUIController
 
     private static bool IsThisStage(int dungeonNo, int stageNo) => (dungeonNo, stageNo) == (Share.DungeonNo, Share.DungeonStage);
 
+    private static List<MstStoryList> StoriesOfThisStage() =>
+        [.. Enumerable.Range(0, CO.MDR.GetStoryListCnt()).Select(CO.MDR.GetStoryList)
+            .Where(story => IsThisStage(story.dungeonNo, story.stageNo))];
+
+    /// <summary>The story that taking this first clear's rewards leads to, or -1.</summary>
+    private static int FirstClearStoryNo() => StoriesOfThisStage().LastOrDefault()?.no ?? -1;
+
     private static void QueueStory()
     {
-        var stories = Enumerable.Range(0, CO.MDR.GetStoryListCnt()).Select(CO.MDR.GetStoryList)
-            .Where(story => IsThisStage(story.dungeonNo, story.stageNo)).ToList();
+        var stories = StoriesOfThisStage();
         if (stories.Count == 0) return;
 
         stories.ForEach(story => Save.MainStoryPlayList[story.no] = 1);

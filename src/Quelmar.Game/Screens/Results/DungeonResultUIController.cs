@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The spoils of a normal dungeon, to take home or to take before fighting the stage again.</summary>
@@ -31,6 +36,9 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
         var firstClear = GetFirstClear();
         FirstClearHoshuObj.Visible = firstClear;
         RetryBtn.Visible = AutoRepeatObj.Visible = !firstClear;
+
+        // Its story, if it has one, follows the take button at once.
+        if (firstClear) GM.Music.PrepareStory(FirstClearStoryNo());
         if (!firstClear)
         {
             repeatCount = AUTO_REPEAT_WAIT_TIME + 1;
@@ -66,7 +74,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
         UpdateAutoRepeatCheck();
     }
 
-    public void PushDamageResultBtn() => UICon.DispSoldierDamageResultUI();
+    public void PushDamageResultBtn() => UICon.SoldierDamageResultUICon.InitSetup();
 
     public void StopRepeatUpdate() => autoRepeatCor?.Stop();
 

@@ -1,3 +1,13 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Sortie;
 
 /// <summary>The last question before a sortie: the party and the boss face each other in the dungeon.</summary>
@@ -36,6 +46,7 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
     {
         CanvasEnable(true);
         (crDungeonNo, selectStage) = (argDungeonNo, argStageNo);
+        GM.Music.PrepareStory(GM.OpeningStoryOf(crDungeonNo, selectStage));
         var (name, stageKey) = argDungeonNo switch
         {
             CO.NARAKU_DUNGEON_NO =>
@@ -66,7 +77,11 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
         GM.DungeonStart(crDungeonNo, selectStage);
     }
 
-    public void PushCloseBtn() => CanvasEnable(false);
+    public void PushCloseBtn()
+    {
+        CanvasEnable(false);
+        GM.Music.PrepareStory(-1);
+    }
 
     protected override Widget Build() => Dialog;
 

@@ -46,7 +46,10 @@ internal static class RecordRanges
         record.ShirenKey = Amount(record.ShirenKey);
         record.ShirenGem = Amount(record.ShirenGem);
         record.AllUriage = Amount(record.AllUriage);
-        HoldAll(record.TodayUriageList, 0, CO.MATERIAL_MAX, 0L);
+        for (var dish = 0; dish < record.TodayUriageList.Count; dish++)
+        {
+            record.TodayUriageList[dish] = Amount(record.TodayUriageList[dish]);
+        }
     }
 
     private static void HoldSettings(SaveData record)
@@ -137,7 +140,7 @@ internal static class RecordRanges
         item.MShopSt = Defined(item.MShopSt);
         item.lockKbn = Defined(item.lockKbn);
         item.sobiLv = Within(item.sobiLv, 1, CO.SOBI_LV_MAX, 1);
-        item.ItemCnt = Within(item.ItemCnt, 0, CO.ITEM_STAK_MAX, 0);
+        item.ItemCnt = Math.Clamp(item.ItemCnt, 0, CO.ITEM_STAK_MAX);
         for (var slot = 0; slot < item.SobiEffect.Length; slot++)
         {
             item.SobiEffect[slot] = Defined(item.SobiEffect[slot]);
@@ -149,7 +152,8 @@ internal static class RecordRanges
     private static int StageCountOf(int dungeonNo) =>
         dungeonNo < CO.MDR.GetDungeonCnt() ? VersionSetup.StageCountOf(dungeonNo) : CO.DUNGEON_ALL_STAGE_MAX;
 
-    private static long Amount(long value) => Within(value, 0, CO.MATERIAL_MAX, 0);
+    // An amount beyond its cap keeps as much as the cap allows; only indices, levels and codes fall back to a default.
+    private static long Amount(long value) => Math.Clamp(value, 0, CO.MATERIAL_MAX);
 
     private static void HoldAll<T>(List<T> list, T min, T max, T fallback)
         where T : struct, IComparable<T>
