@@ -1,3 +1,11 @@
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Monsters;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Battle;
 
 /// <summary>Keeps a battle's books: its clock, the souls and drops, each hero's damage, and the range markers.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Stages;
+
 namespace Quelmar.Game.Battle;
 
 /// <summary>The triggers of the battle field, and which of them meet.</summary>

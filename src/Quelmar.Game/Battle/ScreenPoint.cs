@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle;
 
 /// <summary>Notes in the developer log that a press fell on a monster.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Battle;
 
 /// <summary>Turns the player's next tap on the field into the target of a skill.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Figures;
 
 /// <summary>The small gauge over a figure or a dish: hit points, or the progress of cooking and eating.</summary>

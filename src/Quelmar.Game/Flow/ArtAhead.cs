@@ -1,3 +1,9 @@
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Sortie;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Flow;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Sound;
+
 namespace Quelmar.Game.Flow;
 
 /// <summary>A behaviour of the main scene, with the game manager and what is most often asked of it at hand.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Flow;
 
 /// <summary>
@@ -35,7 +37,7 @@ public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
     public void PlayStory(int storyNo)
     {
         GM.Music.StopVillage();
-        UICon.DispStory(storyNo);
+        UICon.IntroductionUI.InitSetup(storyNo);
     }
 
     /// <summary>

@@ -1,8 +1,11 @@
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Audio;
+using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.Developer;
+using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Services.Advertising;
 using Quelmar.Game.Services.Cloud;
+using Quelmar.Game.Sound;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Flow;

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
 using Quelmar.Game.Story.Effects;
 using Quelmar.Game.Story.Staging;
 

@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story;

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story;

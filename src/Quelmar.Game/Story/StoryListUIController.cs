@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Story;
 
 /// <summary>Lists the stories, and plays an unlocked one again.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Tutorial;
 
 /// <summary>A member of the cast who explains a step.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Tutorial.Pointing;
 using Quelmar.Game.Tutorial.Steps;
 

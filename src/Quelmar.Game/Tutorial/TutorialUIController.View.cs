@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
 using Quelmar.Game.Tutorial.Pointing;
 
 namespace Quelmar.Game.Tutorial;

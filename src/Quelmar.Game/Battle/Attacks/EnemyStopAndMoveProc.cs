@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Monsters;
+
 namespace Quelmar.Game.Battle.Attacks;
 
 /// <summary>Holds every monster that has touched its node, until it lets them go.</summary>

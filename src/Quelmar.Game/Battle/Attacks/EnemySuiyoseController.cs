@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Attacks;
 
 /// <summary>Pulls every living monster towards its node for a time.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Effects;
+
 namespace Quelmar.Game.Battle.Attacks;
 
 /// <summary>Flies a shot straight through its target point and on, until it hits or its time is up.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Monsters;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Attacks;
 
 /// <summary>An attack on every monster within a radius, after a delay.</summary>

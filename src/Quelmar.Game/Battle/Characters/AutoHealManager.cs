@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Heroes;
+
 namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>Heals a figure by a share of its hit points at intervals.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>The names that monsters and heroes share in their animators, and the means to write a movement down.</summary>

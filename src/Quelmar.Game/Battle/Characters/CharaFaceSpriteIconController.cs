@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>A hero's head on a disc.</summary>

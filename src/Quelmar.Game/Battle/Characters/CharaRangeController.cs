@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>The line across the lane that shows how far a hero shoots.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>What monsters and heroes share: an animated figure with a level, hit points and an attack.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Battle.Effects;
 
 /// <summary>The number that jumps up from a figure whose hit points have changed.</summary>

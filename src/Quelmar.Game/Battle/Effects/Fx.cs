@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Effects;
 
 /// <summary>The small vocabulary that the battle's effects are written in. None of it touches the rules.</summary>

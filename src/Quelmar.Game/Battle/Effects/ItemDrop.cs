@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Effects;
 
 /// <summary>The bouncing picture of something that a monster dropped; the thing itself is already in the purse.</summary>

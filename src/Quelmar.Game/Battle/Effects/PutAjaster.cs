@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Battle.Effects;
 
 /// <summary>Paints all the pictures of a node as the preview of a placement, and gives them their own colours back.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Characters;
+
 namespace Quelmar.Game.Battle.Heroes;
 
 // The hero's battle values and hit points.

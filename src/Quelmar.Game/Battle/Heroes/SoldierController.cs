@@ -1,3 +1,11 @@
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Skills;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Heroes;
 
 /// <summary>A hero's figure: on the wall it shoots and casts its skill; on a screen it only shows its numbers.</summary>
@@ -72,7 +80,7 @@ public sealed partial class SoldierController(GameManager gm, SoldierInfoData re
     }
 
     /// <summary>Lets the cool-down of the hero's slot run, or pauses it.</summary>
-    public void SetAcSkillAddTime(bool argFlg) => UICon.SetAcSkillAddFlg(soldierSuf, argFlg);
+    public void SetAcSkillAddTime(bool argFlg) => UICon.SCBattleUICon.ActiveSkillListCon.SetAcSkillAddFlg(soldierSuf, argFlg);
 
     public void SolPointerDown() => GM.BattleMg.RangeLineUpdateForTap(soldierSuf);
 

@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Monsters;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Heroes;
 
 /// <summary>A hero's attack loop: it picks the monster nearest the wall and shoots at it.</summary>

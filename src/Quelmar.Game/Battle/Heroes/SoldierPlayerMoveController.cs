@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Heroes;
 
 /// <summary>Walks a hero by an input axis.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 /// <summary>Brings the pictures of a figure, but not its effects, from one colour back to their own.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 /// <summary>Hears what touches a monster, and passes the heroes' shots and zones on as hits.</summary>

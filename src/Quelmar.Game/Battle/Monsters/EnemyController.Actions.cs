@@ -1,3 +1,8 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 // Walking to the wall, attacking it, and being stopped.

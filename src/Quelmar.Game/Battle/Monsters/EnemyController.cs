@@ -1,3 +1,8 @@
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 /// <summary>A monster: it walks up to the wall and attacks it until the heroes bring it down.</summary>

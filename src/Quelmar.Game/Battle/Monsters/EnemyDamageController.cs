@@ -1,3 +1,9 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 /// <summary>Turns a hero's attack into a monster's loss of hit points, and sets off the equipment's effects.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 /// <summary>Shows a gauge for a few seconds after each change of it.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Monsters;
 
 /// <summary>Shows what happens to a monster: the flash and squash of a hit, its ailments, its death.</summary>

@@ -1,3 +1,4 @@
+using Quelmar.Game.Figures;
 using static Quelmar.Game.Battle.Characters.BattlePoses;
 
 namespace Quelmar.Game.Battle.Monsters;

@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>A hero's active skill, as strong as the hero was when it took the field.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Bottomless Pit: a vortex that draws every monster in and hurts those it has caught.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Second Helping: a double of the hero joins the fight for a while.</summary>

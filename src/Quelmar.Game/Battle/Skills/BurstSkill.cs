@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Powder Keg: a barrel is lobbed onto the spot and blows up.</summary>

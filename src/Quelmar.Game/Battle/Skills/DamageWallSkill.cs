@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Bramble Rampart: a hedge across the lane that holds and pricks whatever touches it.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Ember Arrow: a great bow appears before the wall and looses an arrow through everything in its line.</summary>

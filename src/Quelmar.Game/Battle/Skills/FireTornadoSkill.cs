@@ -1,3 +1,11 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Flambe Cyclone: a whirl of fire sweeps a line of monsters back to where they came from.</summary>

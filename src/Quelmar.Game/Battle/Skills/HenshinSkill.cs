@@ -1,3 +1,6 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Bear Hug: the hero fights as a bear for a while.</summary>

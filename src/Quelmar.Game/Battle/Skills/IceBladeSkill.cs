@@ -1,3 +1,8 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Deep Freeze: ice bursts up under every monster and slows it.</summary>

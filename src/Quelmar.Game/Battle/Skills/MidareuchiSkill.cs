@@ -1,3 +1,6 @@
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Stages;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Wild Volley: a string of shots at random points of the spawn line.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Last Orders: burning rods fall in a row from the wall to the spawn line, twice over.</summary>

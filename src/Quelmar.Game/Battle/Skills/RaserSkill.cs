@@ -1,3 +1,6 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Sunbeam Lens: a beam that grills one line of the lane.</summary>

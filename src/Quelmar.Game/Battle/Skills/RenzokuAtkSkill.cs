@@ -1,3 +1,6 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Five-Course Flurry: quick shots, each at the monster that is then nearest the wall.</summary>

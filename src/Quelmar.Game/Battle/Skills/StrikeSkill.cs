@@ -1,3 +1,9 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Monsters;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Champion's Strike: a great sword falls on the monster with the most hit points.</summary>

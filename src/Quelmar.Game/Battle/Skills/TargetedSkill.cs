@@ -1,3 +1,6 @@
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Stages;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>A skill that is placed: by the player's tap, or automatically on the monster nearest the wall.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Skills;
 
 /// <summary>Tenderiser: a giant mallet is raised and brought down on the spot.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Releases the stage's monsters in their order, and the boss once enough of them have fallen.</summary>
@@ -34,7 +37,7 @@ public sealed class EnemyAppearManager(GameManager gm) : GameBehaviour(gm)
             StopUpdate();
             GM.CreateEnemy(GetEnemyCreatePos(), crEnemyEnt.bossNo, isBoss: true, crEnemyEnt.bossLv);
             bossFlg = true;
-            UICon.DispBossAppearEffect();
+            UICon.SCBattleUICon.DispBossAppearEffect();
         }
 
         UpdateBattleGage();
@@ -42,7 +45,7 @@ public sealed class EnemyAppearManager(GameManager gm) : GameBehaviour(gm)
 
     public float GetBossProg() => Math.Min(1, (float)killCnt / crEnemyEnt.bosskillcnt);
 
-    public void UpdateBattleGage() => UICon.UpdateBattleUIBossGage(GetBossProg());
+    public void UpdateBattleGage() => UICon.SCBattleUICon.UpdateBossGage(GetBossProg());
 
     public void StopUpdate()
     {

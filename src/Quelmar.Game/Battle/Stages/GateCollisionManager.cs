@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Attacks;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Catches the monsters' shots at the wall.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>The wall: its hit points decide the defeat.</summary>
@@ -41,8 +48,8 @@ public sealed class GateController(GameManager gm) : GameBehaviour(gm)
         var lowest = Save.TutoralEndFlg ? 0 : 1;
         gateHp = (int)Math.Clamp((long)gateHp + zobun, lowest, gateHpMax);
         if (gateHp == 0) GM.GameOverProc();
-        UICon.UpdateSCBattleUIGateHp($"{gateHp.Plain()}/{gateHpMax.Plain()}");
-        UICon.UpdateSCBattleUIGateProg((float)gateHp / gateHpMax);
+        UICon.SCBattleUICon.UpdateGateHp($"{gateHp.Plain()}/{gateHpMax.Plain()}");
+        UICon.SCBattleUICon.UpdateGateHpProg((float)gateHp / gateHpMax);
     }
 
     public void UpdateGateHpPer(float per) => UpdateGateHp((int)(gateHpMax * per));

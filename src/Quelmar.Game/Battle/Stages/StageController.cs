@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Battle.Stages;
 
 /// <summary>Shows the backdrop of the dungeon.</summary>

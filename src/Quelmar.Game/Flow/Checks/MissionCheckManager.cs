@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Flow.Checks;
 
 /// <summary>Keeps the badge of the HUD's mission button lit while there is a reward to claim.</summary>

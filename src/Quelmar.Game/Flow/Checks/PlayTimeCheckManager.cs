@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Flow.Checks;
 
 /// <summary>Adds up the real seconds that the game has run today, pauses aside.</summary>

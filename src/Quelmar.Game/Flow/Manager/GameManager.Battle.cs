@@ -1,4 +1,8 @@
 using System.Runtime.CompilerServices;
+using Quelmar.Game.Battle;
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Screens.Hub.Modes;
 
 namespace Quelmar.Game.Flow.Manager;
 
@@ -42,7 +46,7 @@ public sealed partial class GameManager
         GameEndCommonProc();
         SoldierList.ForEach(hero => hero._SolCon.VictoryAnime());
         E_SFXManager.PlayVictorySE();
-        UICon.BattleVicEnshutu();
+        UICon.SCBattleUICon.VicEnshutu();
     }
 
     public void GameOverProc()
@@ -51,7 +55,7 @@ public sealed partial class GameManager
         BattleKbn = BattleResultKind.Defeat;
         GameEndCommonProc();
         E_SFXManager.PlayGameOver();
-        UICon.DispPlayerDeathUI();
+        UICon.PlayerDeathUICon.InitSetup();
     }
 
     /// <summary>Stops the field.</summary>
@@ -74,17 +78,17 @@ public sealed partial class GameManager
         var (dungeonNo, stage) = (Share.DungeonNo, Share.DungeonStage);
         if (DungeonKind.IsNormal(dungeonNo))
         {
-            UICon.DispDungeonResutlUI();
+            UICon.DungeonResultUICon.InitSetup();
         }
         else if (!DungeonKind.IsAbyss(dungeonNo))
         {
             var kind = DungeonKind.IsArena(dungeonNo) ? FloorResultKind.Arena : FloorResultKind.Trial;
-            UICon.DispTogijoResultUI(kind, CO.MDR.GetMstDungeonEnemy(dungeonNo, stage).baseCnt);
+            UICon.TogijoResultUICon.InitSetup(kind, CO.MDR.GetMstDungeonEnemy(dungeonNo, stage).baseCnt);
         }
         else if (stage > 0)
         {
             var isNewFloor = stage > Save.DungeonClearMaxStage[dungeonNo];
-            UICon.DispTogijoResultUI(FloorResultKind.Abyss, isNewFloor ? CO.NARAKU_CLEAR_GET_MT : 0);
+            UICon.TogijoResultUICon.InitSetup(FloorResultKind.Abyss, isNewFloor ? CO.NARAKU_CLEAR_GET_MT : 0);
         }
         else
         {
@@ -107,7 +111,7 @@ public sealed partial class GameManager
     private void BuildBattleMode()
     {
         IsFighting = true;
-        UICon.DispBattleModeUI();
+        UICon.SCBattleUICon.InitSetup();
         Music.StopVillage();
         Music.PlayBattle();
         StageCon.InitSetup(Share.DungeonNo);

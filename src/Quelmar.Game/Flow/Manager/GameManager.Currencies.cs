@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The currencies that the HUD shows, by the names the screens call: each is a Currency.Change that also refreshes the HUD.

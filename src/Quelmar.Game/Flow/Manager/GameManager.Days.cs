@@ -66,7 +66,7 @@ public sealed partial class GameManager
 
         Save.LastBackgroundHoshuGet = true;
         Save.Save();
-        UICon.OfflineHotiResultUIDisp(passSec);
+        UICon.HotiHoshuUICon.InitSetup(passSec);
     }
 
     private void OnChangeBackgroundStatus(bool isBackground)

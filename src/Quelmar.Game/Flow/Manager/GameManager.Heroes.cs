@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Battle.Skills;
+using Quelmar.Game.Battle.Stages;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The registry of the hero figures: those who fight, and the copies that screens show.
@@ -46,7 +50,7 @@ public sealed partial class GameManager
         FindSoldier(targetSoldierNo)?.ActiveSkillExec() ?? SkillOutcome.NoHero;
 
     /// <summary>Restarts the cool-down of the slot whose skill the player has just placed.</summary>
-    public void CallBackSoldeirActiveSkill(int solSuf) => UICon.CallBackSoldeirActiveSkill(solSuf);
+    public void CallBackSoldeirActiveSkill(int solSuf) => UICon.SCBattleUICon.ActiveSkillListCon.RestSkillTime(solSuf);
 
     public void ForceAttackForSoldier(int soldierNo) => FindSoldier(soldierNo)?.ForceAttack();
 

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // Every change of mode records what must survive, and reloads the scene. Once a reload is under way, the rest are ignored.

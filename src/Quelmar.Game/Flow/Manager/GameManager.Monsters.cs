@@ -1,3 +1,5 @@
+using Quelmar.Game.Battle.Monsters;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The registry of the living monsters, in the order they came.

@@ -1,3 +1,9 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village;
+using Quelmar.Game.Village.Figures;
+using Quelmar.Game.Village.Restaurant;
+using Quelmar.Game.Village.Supplies;
+
 namespace Quelmar.Game.Flow.Manager;
 
 // The village mode's build.
@@ -40,7 +46,7 @@ public sealed partial class GameManager
     private void BuildVillageMode()
     {
         IdleElement.AddChild("Backdrop").Add(new Sprite(VillageArt) { Order = FieldOrder.Backdrop });
-        UICon.DispIdleModeUI();
+        UICon.IdleUICon.InitSetup();
         if (Share.StartUpKbn)
         {
             BackgroundPassTimeCheck();
@@ -75,13 +81,13 @@ public sealed partial class GameManager
     {
         if (Share.AfterStoryKbn == AfterStoryAction.StoryList)
         {
-            UICon.DispStoryUI(keepScroll: true);
+            UICon.StoryListUICon.InitSetup(true);
             Share.AfterStoryKbn = AfterStoryAction.Village;
         }
 
         if (Share.SubTutorialNo != -1)
         {
-            UICon.DispSubTutorial(Share.SubTutorialNo);
+            UICon.SubTutorialUICon.InitSetup(Share.SubTutorialNo);
             Share.SubTutorialNo = -1;
         }
 

@@ -1,4 +1,7 @@
+using Quelmar.Game.Flow.Cameras;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Screens.Menu;
+using Quelmar.Game.Sound;
 
 namespace Quelmar.Game.Flow.Manager;
 
@@ -55,7 +58,7 @@ public sealed partial class GameManager(QuelmarGame game) : Behaviour
         Save.Save();
     }
 
-    public void DispAlert(string dispMes) => UICon.DispAlert(dispMes);
+    public void DispAlert(string dispMes) => UICon.AlertUICon.SetAlertMes(dispMes);
 
     /// <summary>Puts a behaviour into the scene, on a node of its own.</summary>
     public T Attach<T>(T behaviour)

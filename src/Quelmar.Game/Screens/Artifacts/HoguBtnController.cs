@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Artifacts;
 
 /// <summary>One artifact of the collection, with its level. Only one that has been found answers a press.</summary>

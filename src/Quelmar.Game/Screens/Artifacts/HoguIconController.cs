@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Artifacts;
 
 /// <summary>An artifact's picture; one that has not been found is a silhouette.</summary>

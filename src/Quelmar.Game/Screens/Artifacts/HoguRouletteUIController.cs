@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Artifacts;
 
 /// <summary>The collection of artifacts, and the urn from which gems draw more of them.</summary>
@@ -39,7 +43,7 @@ public sealed partial class HoguRouletteUIController(GameManager gm) : UIBaseCla
         var result = GetHoguProc(hoguNo);
         if (result == ArtifactDraw.AtCap)
         {
-            UICon.DispMaterialGetUI(L10n.Get("code.hogurouletteuicontroller_219"), Currency.Gold, GoldForCapped);
+            UICon.MaterialGetUICon.InitSetup(L10n.Get("code.hogurouletteuicontroller_219"), Currency.Gold, GoldForCapped);
         }
         else
         {
@@ -65,7 +69,7 @@ public sealed partial class HoguRouletteUIController(GameManager gm) : UIBaseCla
 
         JurenHoguGetDialogCon.InitSetup(drawn);
         var gold = GoldForCapped * drawn.Values.Count(result => result == ArtifactDraw.AtCap);
-        if (gold > 0) UICon.DispMaterialGetUI(L10n.Get("code.hogurouletteuicontroller_168"), Currency.Gold, gold);
+        if (gold > 0) UICon.MaterialGetUICon.InitSetup(L10n.Get("code.hogurouletteuicontroller_168"), Currency.Gold, gold);
         KeepDraw();
     }
 

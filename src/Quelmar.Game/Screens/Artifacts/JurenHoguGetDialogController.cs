@@ -1,3 +1,11 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Artifacts;
 
 /// <summary>The ten artifacts of a ten-pull, springing up in the order in which they were drawn.</summary>

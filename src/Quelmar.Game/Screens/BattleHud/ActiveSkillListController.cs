@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Skills;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>The row of hero buttons, whose timers decide when each hero's skill can fire.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>A band across the window that announces a turn of the battle. Presses go through it.</summary>

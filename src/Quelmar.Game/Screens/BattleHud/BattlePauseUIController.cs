@@ -1,3 +1,10 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>The battle's pause: resume, retreat, and whether the heroes' ranges are always shown.</summary>
@@ -22,10 +29,10 @@ public sealed class BattlePauseUIController(GameManager gm) : UIBaseClass(gm)
     public void PushCloseBtn()
     {
         CanvasEnable(false);
-        UICon.UpdateBattleSpeed();
+        UICon.SCBattleUICon.UpdateTimeScale();
     }
 
-    public void PushRitaiaBtn() => UICon.DispReturnConfirmUI();
+    public void PushRitaiaBtn() => UICon.ReturnConfirmUICon.InitSetup();
 
     protected override Widget Build() => new Dialog("ui.hud.paused", PushCloseBtn)
     {

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>The warning that throbs a few times as the boss comes in.</summary>

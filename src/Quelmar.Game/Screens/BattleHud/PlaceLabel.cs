@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>Says where the current battle is fought: the dungeon, and its stage or floor.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>The battle HUD: the wall, the way to the boss, the souls, the clock, the speed and the heroes' skills.</summary>
@@ -42,7 +48,7 @@ public sealed partial class SCBattleUIController(GameManager gm) : UIBaseClass(g
         if (!GM.IsFighting) return;
 
         Time.Scale = 0;
-        UICon.DispBattlePauseUI();
+        UICon.BattlePauseUICon.InitSetup();
     }
 
     public void UpdateBossGage(float argProg) => BossGage.Fill = argProg;

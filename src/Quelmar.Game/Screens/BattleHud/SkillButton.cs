@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.BattleHud;
 
 /// <summary>One party slot of the battle HUD: the hero's portrait, which fills as their skill charges.</summary>

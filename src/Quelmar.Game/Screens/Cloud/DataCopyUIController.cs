@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Cloud;
 
 /// <summary>The cloud copy screen: three dialogs that open over one another.</summary>

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
 using Quelmar.Game.Services.Cloud;
 
 namespace Quelmar.Game.Screens.Cloud;

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>The speed button of both HUDs: it shows the current step, and knows the next.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>

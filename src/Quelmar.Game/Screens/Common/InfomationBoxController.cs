@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>A message that stays for a moment and fades away. Its owner runs the fade.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>A panel that only informs, so that closing it does no more than hide it.</summary>

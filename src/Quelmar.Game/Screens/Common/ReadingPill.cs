@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>Shows a number that it reads from the game, and keeps up with it for as long as it is shown.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow;
+
 namespace Quelmar.Game.Screens.Developer;
 
 /// <summary>A behaviour that writes the picture to a file when a key goes down.</summary>

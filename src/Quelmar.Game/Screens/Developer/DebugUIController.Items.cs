@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Screens.Developer;
 
 // The buttons that put items into the warehouse.

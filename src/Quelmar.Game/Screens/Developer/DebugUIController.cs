@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Developer;
 
 /// <summary>The developer panel: buttons that change the record and drive the game directly.</summary>
@@ -64,7 +68,7 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
     public void PushDebugStoreLv()
     {
         Save.AllUriage = CO.MDR.GetMstStoreLv(DebugResLv == -1 ? DefaultStoreLv : DebugResLv).uriage + SalesPastThreshold;
-        UICon.UpdateStoreLvForIdleUI();
+        UICon.IdleUICon.UpdateStoreLv();
     }
 
     public void PushDebugMeikyuShopResetBtn() => UICon.ResetMeikyuShopItem();
@@ -84,7 +88,7 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
 
     public void PushAllFoodRelease() => Save.FoodInfoList.ForEach(dish => dish.foodLv = ReleasedFoodLv);
 
-    public void PushDispSubTutorial() => UICon.DispSubTutorial(1);
+    public void PushDispSubTutorial() => UICon.SubTutorialUICon.InitSetup(1);
 
     /// <summary>Opens the dispatch with a hero on the road and one back home, since nothing else fills its slots.</summary>
     public void PushHakenBtn()
@@ -96,7 +100,7 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
         UICon.HakenUICon.InitSetup();
     }
 
-    public void PushTogijoBtn() => UICon.DispDungeonShutugekiConfirmUI(CO.TOGIJO_DUNGEON_NO, stage: 0);
+    public void PushTogijoBtn() => UICon.DungeonShutugekiConfirmUICon.InitSetup(CO.TOGIJO_DUNGEON_NO, 0);
 
     public void PushCloseBtn() => CanvasEnable(false);
 

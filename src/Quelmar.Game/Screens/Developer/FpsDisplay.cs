@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Developer;
 
 /// <summary>Writes the frames drawn per real second into a label, twice a second.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow;
+
 namespace Quelmar.Game.Screens.Developer;
 
 /// <summary>Return writes the picture to the same file each time.</summary>

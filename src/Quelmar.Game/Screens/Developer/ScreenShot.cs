@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow;
+
 namespace Quelmar.Game.Screens.Developer;
 
 /// <summary>Shift+S writes a dated picture to the working folder; Shift+G writes one to the data folder.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Dispatch;
 
 /// <summary>The three dispatch slots, and the rules that start a dispatch and clear a finished one.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
 using Quelmar.Game.Services.Advertising;
 
 namespace Quelmar.Game.Screens.Dispatch;

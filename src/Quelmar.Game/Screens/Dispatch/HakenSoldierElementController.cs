@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Dispatch;
 
 /// <summary>A hero as a row of a list to choose from for a dispatch.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Dispatch;
 
 /// <summary>The dispatch screen. The feature is unfinished, so only the developer panel opens it.</summary>

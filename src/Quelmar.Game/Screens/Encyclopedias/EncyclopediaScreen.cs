@@ -1,3 +1,11 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Encyclopedias;
 
 /// <summary>An encyclopedia: a grid of entries that open once they have been met, and pay gems the first time.</summary>
@@ -24,11 +32,11 @@ public abstract class EncyclopediaScreen(GameManager gm, EncyclopediaKind kind, 
 
     public void PushItemListBtn(int no)
     {
-        UICon.DispZukanDetailUI(kind, no);
+        UICon.ZukanDetailUICon.InitSetup(kind, no);
         if (!kind.IsNew(no)) return;
 
         kind.States[no] = EncyclopediaState.Seen;
-        UICon.DispMaterialGetUI(L10n.Get(rewardTitleKey), Currency.Gem, GET_GEM_FOR_NEW_ITEM);
+        UICon.MaterialGetUICon.InitSetup(L10n.Get(rewardTitleKey), Currency.Gem, GET_GEM_FOR_NEW_ITEM);
         badges[no].Visible = false;
     }
 

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Items.Cells;
+
 namespace Quelmar.Game.Screens.Encyclopedias;
 
 /// <summary>The encyclopedia of dishes.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Equipping;
 
 public sealed partial class SobiSelectDialogController

@@ -1,3 +1,8 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Equipping;
 
 /// <summary>Lists the equipment that fits one of a hero's slots, beside what the slot holds now.</summary>

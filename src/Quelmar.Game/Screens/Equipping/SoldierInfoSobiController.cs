@@ -1,3 +1,10 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Equipping;
 
 /// <summary>The tab of a hero's detail with the weapon and the accessory that they wear.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Equipping;
 
 /// <summary>Asks which order the equipment is to be listed in.</summary>

@@ -1,3 +1,12 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Floors;
 
 public sealed partial class KyomuFloorSelectUIController

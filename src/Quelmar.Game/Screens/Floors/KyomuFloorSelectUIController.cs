@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>The way into the abyss, which is played one floor after another and never twice.</summary>
@@ -23,10 +26,10 @@ public sealed partial class KyomuFloorSelectUIController(GameManager gm) : UIBas
     {
         if (!CO.GetBattleMemberExist()) GM.DispAlert(L10n.Get("code.kyomufloorselectuicontroller_76"));
         else if (!IsFloorLeft) GM.DispAlert(L10n.Get("code.kyomufloorselectuicontroller_67"));
-        else UICon.DispDungeonShutugekiConfirmUI(CO.NARAKU_DUNGEON_NO, FloorsCleared);
+        else UICon.DungeonShutugekiConfirmUICon.InitSetup(CO.NARAKU_DUNGEON_NO, FloorsCleared);
     }
 
-    public void PushMugenStoreBtn() => UICon.DispItemShopUI();
+    public void PushMugenStoreBtn() => UICon.ItemShopUICon.InitSetup();
 
     public void PushCloseBtn() => CanvasEnable(false);
 }

@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>The floors of the three trials, a tab for each weapon kind.</summary>
@@ -46,10 +50,10 @@ public sealed partial class MeikyuFloorSelectUIController(GameManager gm) : UIBa
     public void PushStart(int no)
     {
         StoreScrollPos();
-        UICon.DispMeikyuShutugekiConfirmUICon(Trial.All[shirenKbn].DungeonNo, no);
+        UICon.MeikyuShutugekiConfirmUICon.InitSetup(Trial.All[shirenKbn].DungeonNo, no);
     }
 
-    public void PushMeikyuShopBtn() => UICon.DispMeikyuShopUI();
+    public void PushMeikyuShopBtn() => UICon.MeikyuShopUICon.InitSetup();
 
     public void PushCloseBtn()
     {

@@ -1,3 +1,15 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Heroes;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>The last step before a trial: choosing the one hero who goes, and paying the keys.</summary>
@@ -52,8 +64,8 @@ public sealed class MeikyuShutugekiConfirmUIController(GameManager gm) : UIBaseC
     public void PushSoldierInfoBtn()
     {
         Share.SelectedHenseiKbn = HeroSlotKind.None;
-        if (selectedSolNo == Nobody) UICon.DispEmpSolList(HeroChoiceMode.Trial);
-        else UICon.DispMemberInfoUI(selectedSolNo, HeroDetailMode.Trial);
+        if (selectedSolNo == Nobody) UICon.EmploySoldeirListUICon.InitSetup(HeroChoiceMode.Trial);
+        else UICon.MemberInfoUICon.InitSetup(selectedSolNo, HeroDetailMode.Trial);
     }
 
     public void PushStartBtn()

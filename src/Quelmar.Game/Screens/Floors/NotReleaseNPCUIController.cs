@@ -1,3 +1,10 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Floors;
 
 /// <summary>What a figure says while the place they keep is still closed.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>The forge, where a piece of equipment is chosen to be dismantled, enhanced or reforged.</summary>

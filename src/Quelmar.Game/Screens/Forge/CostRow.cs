@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>A price in one currency beside how much of it the player has, in red for as long as that is too little.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>One of the smith's three jobs: it shows what would become of an item, and does it at a press.</summary>

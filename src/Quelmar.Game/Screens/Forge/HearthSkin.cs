@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>A brick wall in the glow of the forge's fire.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>The smith at her hearth with what she says. The more room there is, the more of her and her wall shows.</summary>

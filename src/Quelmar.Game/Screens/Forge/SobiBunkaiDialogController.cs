@@ -1,3 +1,12 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>Melts a piece of equipment down to ingots, and if asked every spare piece with it.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>Raises a weapon's level for ingots and gold.</summary>

@@ -1,3 +1,11 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>Shows an item fresh from the anvil, with what each of its effects now does.</summary>

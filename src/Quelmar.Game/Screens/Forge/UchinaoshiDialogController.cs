@@ -1,3 +1,11 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Forge;
 
 /// <summary>Rolls an item's effect values anew for gems, with a chance of a higher rank.</summary>

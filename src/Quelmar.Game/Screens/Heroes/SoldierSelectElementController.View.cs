@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Heroes;
 
 public sealed partial class SoldierSelectElementController

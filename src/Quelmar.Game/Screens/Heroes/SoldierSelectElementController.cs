@@ -1,3 +1,11 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Heroes;
 
 /// <summary>One hero on a card, with either their equipment or their worth in the restaurant.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Heroes;
 
 /// <summary>One of a hero's four measures in the restaurant, with its picture and the keys of its texts.</summary>

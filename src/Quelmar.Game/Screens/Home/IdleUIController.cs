@@ -1,3 +1,9 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Home;
 
 /// <summary>
@@ -68,18 +74,18 @@ public sealed partial class IdleUIController(GameManager gm) : UIBaseClass(gm, L
     public void PushRestaurantBtn()
     {
         GM.ExecTutorialTrg(TutorialTask.RestaurantBtnTask);
-        UICon.DispRestaurantUI();
+        UICon.RestaurantUICon.InitSetup();
     }
 
     public void PushHeroSummonBtn()
     {
         GM.ExecTutorialTrg(TutorialTask.SummonTask);
-        UICon.DispHeroSummonUI();
+        UICon.HeroSummonUICon.InitSetup();
     }
 
     public void PushRankingBtn()
     {
-        if (Save.StoreLv >= CO.RANKING_RELEASE_LEVEL) UICon.DispRankingUI();
+        if (Save.StoreLv >= CO.RANKING_RELEASE_LEVEL) UICon.RankingUICon.InitSetup();
         else GM.DispAlert(L10n.Get("msg.IdleUIController.250", CO.RANKING_RELEASE_LEVEL));
     }
 
@@ -87,17 +93,17 @@ public sealed partial class IdleUIController(GameManager gm) : UIBaseClass(gm, L
 
     public void PushPauseBtn() => UICon.PauseUIDisp();
 
-    public void PushArtifactBtn() => UICon.HoguRouletteUIDisp();
+    public void PushArtifactBtn() => UICon.HoguRouletteUICon.InitSetup();
 
-    public void PushKyokaBtn() => UICon.DispKyokaUI();
+    public void PushKyokaBtn() => UICon.KyokaUICon.InitSetup();
 
     public void PushItemBtn() => UICon.DispItemUI();
 
-    public void PushItemShopBtn() => UICon.DispItemShopUI();
+    public void PushItemShopBtn() => UICon.ItemShopUICon.InitSetup();
 
-    public void PushHenseiBtn() => UICon.DispHenseiUI();
+    public void PushHenseiBtn() => UICon.HenseiUICon.InitSetup();
 
-    public void PushStoreLvBtn() => UICon.DispStoreLvUI();
+    public void PushStoreLvBtn() => UICon.StoreLvUICon.InitSetup();
 
     private static float ProgressFrom(int level)
     {

@@ -1,3 +1,11 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Home;
 
 /// <summary>The title screen.</summary>
@@ -12,7 +20,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
 
     public void OpningTouchEvent() => GM.OpningMg.OpningUITouch();
 
-    public void PushDataCopyBtn() => UICon.DispDataCopyUI(DataCopyMode.Restore);
+    public void PushDataCopyBtn() => UICon.DataCopyUICon.InitSetup(DataCopyMode.Restore);
 
     protected override Widget Build() => new Stack
     {

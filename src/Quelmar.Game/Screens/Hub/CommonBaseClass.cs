@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Sound;
+
 namespace Quelmar.Game.Screens.Hub;
 
 /// <summary>A panel, tab or dialog inside a screen. It starts hidden, and hidden it takes no room and no input.</summary>

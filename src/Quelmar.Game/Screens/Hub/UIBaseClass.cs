@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Screens.Hub;
 
 /// <summary>A screen: a controller with a canvas of its own. Hiding it stops neither its update nor its routines.</summary>

@@ -1,5 +1,11 @@
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Sortie;
+
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // The way into a dungeon.
 public sealed partial class UIController
 {

@@ -2,6 +2,9 @@ using Quelmar.Game.Screens.Floors;
 
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // The abyss and the trials.
 public sealed partial class UIController
 {
@@ -16,7 +19,7 @@ public sealed partial class UIController
 
     public void DispNarakuFloorSelectUI() => KyomuFloorSelectUICon.InitSetup();
 
-    public void DispKyomuFloorSelectUI() => DispNarakuFloorSelectUI();
+    public void DispKyomuFloorSelectUI() => KyomuFloorSelectUICon.InitSetup();
 
     public void DispMeikyuFloorSelectUI() => MeikyuFloorSelectUICon.InitSetup();
 

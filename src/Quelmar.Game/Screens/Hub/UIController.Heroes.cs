@@ -1,7 +1,13 @@
+using Quelmar.Game.Screens.Heroes.Detail;
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub.Modes;
 using Quelmar.Game.Screens.Summon;
 
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // Summoning, viewing and placing heroes.
 public sealed partial class UIController
 {

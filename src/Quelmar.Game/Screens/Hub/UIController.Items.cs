@@ -1,8 +1,13 @@
 using Quelmar.Game.Screens.Forge;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Items;
 using Quelmar.Game.Screens.Storage;
 
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // The warehouse, the overflow box and the forge.
 public sealed partial class UIController
 {

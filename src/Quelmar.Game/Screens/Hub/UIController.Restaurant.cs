@@ -4,6 +4,9 @@ using Quelmar.Game.Screens.Upgrades;
 
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // The restaurant, its recipes, the upgrades and the missions.
 public sealed partial class UIController
 {

@@ -1,7 +1,12 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Rewards;
 using Quelmar.Game.Screens.StoreLevel;
 
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // The screens that hand over a reward, and the store level.
 public sealed partial class UIController
 {

@@ -3,6 +3,9 @@ using Quelmar.Game.Story.Features;
 
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 // The stories and the introductions of new features.
 public sealed partial class UIController
 {

@@ -1,5 +1,13 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Home;
+
 namespace Quelmar.Game.Screens.Hub;
 
+// The one-line operations here that only pass a call on keep a screen's operation under its long-standing name.
+// Nothing in the game calls them: code reaches a screen through its property (see "One route to a screen" in
+// docs/architecture.md).
 /// <summary>
 /// The hub through which the game reaches its screens. It decides nothing, and makes each screen when it is first asked for.
 /// </summary>

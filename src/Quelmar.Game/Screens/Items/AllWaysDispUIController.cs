@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>Holds the toast for new equipment, above whichever screen is open.</summary>

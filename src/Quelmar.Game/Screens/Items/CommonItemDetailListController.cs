@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>A scrolling list with a panel for each item.</summary>

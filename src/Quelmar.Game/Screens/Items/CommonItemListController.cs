@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>A scrolling grid of item cells, filled up with empty ones so that it never looks bare.</summary>

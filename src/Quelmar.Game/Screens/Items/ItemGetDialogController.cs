@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>The toast that names a new item, stays a while and fades.</summary>

@@ -1,3 +1,11 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
+
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>A screen with a grid of stored items on the left and the chosen one, which can be locked, on the right.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>What several screens ask of, and do to, an entry of the warehouse.</summary>

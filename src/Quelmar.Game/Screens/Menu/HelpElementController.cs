@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Menu;
 
 /// <summary>One help page as a row: its picture and its title.</summary>

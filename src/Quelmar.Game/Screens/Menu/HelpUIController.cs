@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Menu;
 
 /// <summary>The list of the help pages.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Menu;
 
 /// <summary>Offers the four languages, each by its own name and in its own font.</summary>

@@ -1,4 +1,8 @@
 using Quelmar.Game.Screens.Encyclopedias;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
 
 namespace Quelmar.Game.Screens.Menu;
 

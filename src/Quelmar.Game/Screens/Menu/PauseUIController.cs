@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Menu;
 
 /// <summary>The village menu: the way to the encyclopedias, the side screens and the settings.</summary>
@@ -27,17 +31,17 @@ public sealed partial class PauseUIController(GameManager gm) : UIBaseClass(gm)
 
     public void PushMailBtn() => GM.Mailer.OpenMailerProc();
 
-    public void PushDataCopyBtn() => UICon.DispDataCopyUI(DataCopyMode.Copy);
+    public void PushDataCopyBtn() => UICon.DataCopyUICon.InitSetup(DataCopyMode.Copy);
 
-    public void PushZukanBtn() => UICon.DispZukanUICon();
+    public void PushZukanBtn() => UICon.ZukanUICon.InitSetup();
 
-    public void PushMZukanBtn() => UICon.DispMZukanUI();
+    public void PushMZukanBtn() => UICon.MZukanUICon.InitSetup();
 
-    public void PushFoodZukanBtn() => UICon.DispFoodZukan();
+    public void PushFoodZukanBtn() => UICon.FoodZukanUICon.InitSetup();
 
-    public void PushStoryBtn() => UICon.DispStoryUI(keepScroll: false);
+    public void PushStoryBtn() => UICon.StoryListUICon.InitSetup(false);
 
-    public void PushShopBtn() => UICon.ShopUIDisp();
+    public void PushShopBtn() => UICon.ShopUICon.InitSetup();
 
     public void PushMissonBtn() => UICon.MissionUIDisp();
 

@@ -1,4 +1,12 @@
 using Quelmar.Engine.Audio;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
+using Quelmar.Game.Sound;
 
 namespace Quelmar.Game.Screens.Menu;
 

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Missions;
 
 /// <summary>The six missions of the day, and the bonus for finishing them all.</summary>

@@ -1,3 +1,11 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Rewards;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Missions;
 
 /// <summary>One mission: its picture, its progress, its reward and the button that claims it.</summary>

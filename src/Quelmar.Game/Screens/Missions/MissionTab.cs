@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Missions;
 
 /// <summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Missions;
 
 /// <summary>The standing missions, each of which pays again at every level.</summary>

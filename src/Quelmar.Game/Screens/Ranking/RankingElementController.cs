@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Ranking;
 
 /// <summary>One player's row on the leaderboard.</summary>

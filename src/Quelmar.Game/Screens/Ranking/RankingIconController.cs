@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Ranking;
 
 /// <summary>A player's picture on the leaderboard: one of two villagers, or a hero.</summary>

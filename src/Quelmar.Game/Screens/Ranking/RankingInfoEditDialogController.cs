@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Screens.Ranking;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Services.Cloud;
 using Quelmar.Game.Services.Ranking;
 using Quelmar.Online;
@@ -24,7 +26,7 @@ public sealed partial class RankingUIController(GameManager gm) : UIBaseClass(gm
     {
         if (Save.RankingName.Length == 0) Save.RankingName = L10n.Get("Savedata_RankingName_Init");
         RankingInfoEditDialogCon.Visible = RankingIconSelectDialogCon.Visible = false;
-        UICon.EnableDataConnectingUI(true);
+        UICon.DataConnectionUICon.CanvasEnable(true);
         (topRankers, myRanking) = (null, null);
         PlayFabMg.WhenSignedIn(
             () =>
@@ -123,7 +125,7 @@ public sealed partial class RankingUIController(GameManager gm) : UIBaseClass(gm
         CanvasEnable(true);
         MyRankingInfo.InitSetup(myRanking);
         CreateRankingList(topRankers);
-        UICon.EnableDataConnectingUI(false);
+        UICon.DataConnectionUICon.CanvasEnable(false);
     }
 
     private void DispError(BackendError error)
@@ -131,7 +133,7 @@ public sealed partial class RankingUIController(GameManager gm) : UIBaseClass(gm
         PlayFabMg.Report(error);
         if (Node.IsGone) return;
 
-        UICon.EnableDataConnectingUI(false);
+        UICon.DataConnectionUICon.CanvasEnable(false);
         GM.DispAlert(L10n.Get("code.rankinguicontroller_222"));
     }
 }

@@ -1,4 +1,10 @@
+using Quelmar.Game.Screens.Common;
 using Quelmar.Game.Screens.Restaurant.Widgets;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
 
 namespace Quelmar.Game.Screens.Restaurant;
 

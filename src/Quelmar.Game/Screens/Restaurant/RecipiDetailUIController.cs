@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Restaurant;
 
 /// <summary>One dish up close, where it is developed, levelled up, and put on or taken off the menu.</summary>
@@ -66,7 +71,7 @@ public sealed partial class RecipiDetailUIController(GameManager gm) : UIBaseCla
     public void PushIrekaeBtn()
     {
         CloseProc();
-        UICon.DispRecipiListUICon(RecipeListMode.Replace);
+        UICon.RecipiListUICon.InitSetup(RecipeListMode.Replace);
     }
 
     public void PushDevBtn() => RecipiDevDialogCon.InitSetup(foodNo);

@@ -1,4 +1,9 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Screens.Restaurant.Widgets;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
 
 namespace Quelmar.Game.Screens.Restaurant;
 
@@ -43,13 +48,13 @@ public sealed class RecipiListUIController(GameManager gm) : UIBaseClass(gm)
     public void PushElement(int n)
     {
         GM.ExecTutorialTrg(TutorialTask.CookSelectTask);
-        UICon.DispRecipiDetailUICon(n, IsBrowsing ? RecipeDetailMode.Browse : RecipeDetailMode.Set);
+        UICon.RecipiDetailUICon.InitSetup(n, IsBrowsing ? RecipeDetailMode.Browse : RecipeDetailMode.Set);
     }
 
     public void PushCloseBtn()
     {
         CanvasEnable(false);
-        if (dispKbn == RecipeListMode.Replace) UICon.DispLastDispRecipiDetail();
+        if (dispKbn == RecipeListMode.Replace) UICon.RecipiDetailUICon.DispLastRecipi();
     }
 
     protected override Widget Build()

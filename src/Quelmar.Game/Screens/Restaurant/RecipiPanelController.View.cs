@@ -1,4 +1,9 @@
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Screens.Restaurant.Widgets;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
 
 namespace Quelmar.Game.Screens.Restaurant;
 

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Restaurant;
 
 /// <summary>The menu tab: the dishes on offer, their summed ratings, and how many customers those draw.</summary>
@@ -39,8 +41,8 @@ public sealed partial class RecipiPanelController
     {
         GM.ExecTutorialTrg(TutorialTask.MenuTask);
         selectedFrameNo = n;
-        if (Save.MenuList[n] == NoDish) UICon.DispRecipiListUICon(RecipeListMode.Fill);
-        else UICon.DispRecipiDetailUICon(Save.MenuList[n], RecipeDetailMode.OnMenu);
+        if (Save.MenuList[n] == NoDish) UICon.RecipiListUICon.InitSetup(RecipeListMode.Fill);
+        else UICon.RecipiDetailUICon.InitSetup(Save.MenuList[n], RecipeDetailMode.OnMenu);
     }
 
     /// <summary>Fills the open slots: with all developed dishes when they are too few, otherwise by lot.</summary>
@@ -57,7 +59,7 @@ public sealed partial class RecipiPanelController
         UpdateMenuList();
     }
 
-    public void PushRecipiListBtn() => UICon.DispRecipiListUICon(RecipeListMode.Browse);
+    public void PushRecipiListBtn() => UICon.RecipiListUICon.InitSetup(RecipeListMode.Browse);
 
     public void SetFood(int foodNo)
     {

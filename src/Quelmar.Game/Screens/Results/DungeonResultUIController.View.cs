@@ -1,3 +1,10 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Inputs;
+
 namespace Quelmar.Game.Screens.Results;
 
 public sealed partial class DungeonResultUIController

@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The spoils of a normal dungeon, to take home or to take before fighting the stage again.</summary>
@@ -66,7 +71,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
         UpdateAutoRepeatCheck();
     }
 
-    public void PushDamageResultBtn() => UICon.DispSoldierDamageResultUI();
+    public void PushDamageResultBtn() => UICon.SoldierDamageResultUICon.InitSetup();
 
     public void StopRepeatUpdate() => autoRepeatCor?.Stop();
 

@@ -1,3 +1,14 @@
+using Quelmar.Game.Flow.Cameras;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.BattleHud;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>The defeat: an offer to rescue the battle's souls or, when there are none, the first hero's fall.</summary>

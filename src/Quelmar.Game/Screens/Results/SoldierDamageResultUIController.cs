@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>How much of the battle's damage each hero dealt.</summary>

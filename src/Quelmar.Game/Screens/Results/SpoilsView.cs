@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>One set of a stage's rewards: souls, two ingredients and a piece of equipment.</summary>

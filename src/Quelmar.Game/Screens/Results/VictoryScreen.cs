@@ -1,3 +1,10 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.BattleHud;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Results;
 
 /// <summary>What both result screens share: the record of the stage that has just been won.</summary>

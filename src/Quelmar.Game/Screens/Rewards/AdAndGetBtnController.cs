@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Rewards;
 
 /// <summary>The button that takes a reward, and beside it the offer to make it larger for an ad.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Rewards;
 
 /// <summary>A reward in one line: its picture and how many of it. It is large where it has a dialog to itself.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Rewards;
 
 /// <summary>Pays out what the reward popups show.</summary>

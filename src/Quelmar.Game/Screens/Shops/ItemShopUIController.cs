@@ -1,3 +1,14 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>Morwen's shop, where abyss crystals buy lasting boons.</summary>

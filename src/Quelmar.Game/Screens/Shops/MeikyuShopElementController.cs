@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>One offer of the trial shop, stamped once it is sold.</summary>

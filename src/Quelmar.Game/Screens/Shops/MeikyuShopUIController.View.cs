@@ -1,3 +1,11 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Panels;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Shops;
 
 public sealed partial class MeikyuShopUIController

@@ -1,3 +1,8 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>Master Oru's shop: nine pieces of equipment a day, each sold once for trial gems.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>One item of the abyss shop.</summary>

@@ -1,3 +1,12 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>The offer of a random number of gems for watching an ad.</summary>
@@ -58,7 +67,7 @@ public sealed class RandomDiaDialogController : CommonBaseClass
 
     private void GetAdReward()
     {
-        UICon.DispMaterialGetUI(L10n.Get("code.randomdiadialogcontroller_55"), Currency.Gem, GetRandomDiaProc(Dice.Value));
+        UICon.MaterialGetUICon.InitSetup(L10n.Get("code.randomdiadialogcontroller_55"), Currency.Gem, GetRandomDiaProc(Dice.Value));
         Save.LastRandomDiaGetTime = CO.GetNowTimeStr();
         ShopUICon.DiaShopListCon.AfterAdPlay();
         CanvasGroupEnable(false);

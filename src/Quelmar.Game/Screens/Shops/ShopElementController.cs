@@ -1,3 +1,10 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>One offer of the gem shop: a trade for gems, or the random gems with the time until they return.</summary>

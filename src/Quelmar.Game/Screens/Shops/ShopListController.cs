@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>One tab of the gem shop: its offers side by side.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Shops;
 
 /// <summary>The gem shop: one tab trades gems for materials, the other gives gems for an ad.</summary>

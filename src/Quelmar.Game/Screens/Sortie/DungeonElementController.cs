@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Sortie;
 
 /// <summary>One dungeon as a row: its picture, its name, how far it is cleared and the two ingredients it gives.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Sortie;
 
 /// <summary>The rows of the ten dungeons, and the rules that lock them.</summary>
@@ -42,7 +46,7 @@ public sealed class DungeonListController : ScrollList
         }
 
         afterDungeonSelect?.Invoke(no);
-        GM.UICon.HideDungeonUI();
+        GM.UICon.DungeonUICon.CloseProc();
     }
 
     public void ScrollPosSave() => Save.DungeonListScrollPos = Position;

@@ -1,3 +1,10 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Sortie;
 
 /// <summary>One stage as a row: its boss, its number, and how often and how fast it has been cleared.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Sortie;
 
 /// <summary>The stages of one dungeon; each opens when the one before it has been cleared.</summary>
@@ -60,14 +67,14 @@ public sealed class DungeonStageSelectDialogController : CommonBaseClass
         GM.ExecTutorialTrg(TutorialTask.DungeonSelectTask);
         SelectedNo = no;
         ScrollPosSave();
-        UICon.DispDungeonShutugekiConfirmUI(crDungeonNo, no);
+        UICon.DungeonShutugekiConfirmUICon.InitSetup(crDungeonNo, no);
     }
 
     /// <summary>Dispatches the chosen hero to the stage tapped last. No button does so, and nothing chooses a hero.</summary>
     public void HakenStart()
     {
         var dispatch = UICon.HakenUICon.HakenMenuCon;
-        if (dispatch.CallbackHakenSelectLayer(Share.EnseiSelectSoldierNo, crDungeonNo, SelectedNo)) UICon.HideDungeonUI();
+        if (dispatch.CallbackHakenSelectLayer(Share.EnseiSelectSoldierNo, crDungeonNo, SelectedNo)) UICon.DungeonUICon.CloseProc();
     }
 
     public void PushCloseBtn()

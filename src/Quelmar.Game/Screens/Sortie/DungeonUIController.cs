@@ -1,3 +1,9 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Sortie;
 
 /// <summary>The map of the ten dungeons, to choose one for a sortie or for a hero's expedition.</summary>

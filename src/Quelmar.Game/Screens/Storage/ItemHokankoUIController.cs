@@ -1,3 +1,10 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Storage;
 
 /// <summary>The overflow box, from which things are moved back as the warehouse finds room.</summary>

@@ -1,3 +1,12 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Items;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Storage;
 
 /// <summary>The warehouse: every slot, the ones not yet open among them, and the way to the overflow box.</summary>
@@ -32,7 +41,7 @@ public sealed class ItemUIController(GameManager gm) : StorageScreen(gm)
         Ask(question, "code.itemuicontroller_269", "code.itemuicontroller_270", item.Dismantle);
     }
 
-    public void PushHokankoBtn() => UICon.DispItemHokankoUI();
+    public void PushHokankoBtn() => UICon.ItemHokankoUICon.InitSetup();
 
     public void AfterHokankoMove() => UpdateSelectItem();
 

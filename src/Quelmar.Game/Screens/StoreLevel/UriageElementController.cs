@@ -1,3 +1,9 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.StoreLevel;
 
 /// <summary>One dish with its sales of today. A dish that has not been developed keeps its name secret.</summary>

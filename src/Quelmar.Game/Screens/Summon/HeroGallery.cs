@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>Portraits with names and ranks in centred rows; given a listener, each is a card to press.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>Turns souls into heroes, one pull or ten at a time.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>The results of ten pulls, turned up one after another.</summary>

@@ -1,3 +1,13 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>The hero of one pull, stepping out of the light onto the stone circle.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>One of ten pulls: a portrait, and under it either the souls it brought or the mark of a new hero.</summary>

@@ -1,3 +1,11 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>Trades spare souls for one soul of a chosen hero, as often as the player likes.</summary>

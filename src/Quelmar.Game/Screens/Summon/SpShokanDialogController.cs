@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>The special summon's choice of a hero.</summary>

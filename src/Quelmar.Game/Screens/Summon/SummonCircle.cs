@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>The stone circle by night in a wooden frame, with its children over it.</summary>

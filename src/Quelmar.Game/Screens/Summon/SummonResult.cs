@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Summon;
 
 /// <summary>The hero that one pull drew, what came of it, and how many souls that was.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Upgrades;
 
 /// <summary>One upgrade. Whoever buys it often enough in a short time is offered ten levels at once for a while.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Upgrades;
 
 /// <summary>The list of upgrades, which tells the rest of the game of each purchase.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A word or two on a small coloured pill, such as a rank or a state.</summary>

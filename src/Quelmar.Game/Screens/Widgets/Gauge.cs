@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A bar that is partly filled, with a text across it.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A label that shows the text of a key, in whichever language is in use.</summary>

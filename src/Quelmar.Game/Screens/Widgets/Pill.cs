@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets;
 
 /// <summary>A value on a cream pill with its icon on the left end, as for a currency.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Services.Advertising;
 
 /// <summary>A poster for one of the restaurant's dishes, over a countdown.</summary>

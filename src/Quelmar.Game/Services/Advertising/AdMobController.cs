@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Services.Advertising;
 
 /// <summary>Shows an ad with the game paused and silenced, and reports how it ended.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Services.Advertising;
 
 /// <summary>One showing of an <see cref="AdCard"/>: five seconds of real time, whatever the game's speed.</summary>

@@ -1,3 +1,4 @@
+using Quelmar.Game.Screens.Common;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Services.Cloud;
@@ -71,7 +72,7 @@ public sealed partial class PlayFabManager
     private void ShowCredentials()
     {
         ShowConnecting(false);
-        game.GM.UICon.DispAfterDataCopy(Save.RestoreCode);
+        game.GM.UICon.DataCopyUICon.DispAfterDataSave(Save.RestoreCode);
     }
 
     private void MarkDeleted()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quelmar.Game.Screens.Common;
 
 namespace Quelmar.Game.Services.Cloud;
 

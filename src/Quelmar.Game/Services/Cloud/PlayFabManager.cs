@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using Quelmar.Game.Flow;
 using Quelmar.Online;
 
 namespace Quelmar.Game.Services.Cloud;
@@ -66,7 +67,7 @@ public sealed partial class PlayFabManager(QuelmarGame game) : Behaviour
         });
     }
 
-    private void ShowConnecting(bool shown) => game.GM.UICon.EnableDataConnectingUI(shown);
+    private void ShowConnecting(bool shown) => game.GM.UICon.DataConnectionUICon.CanvasEnable(shown);
 
     /// <summary>An error callback that ends the wait and tells the player.</summary>
     private Action<BackendError> FailWith(string alertKey) => error =>

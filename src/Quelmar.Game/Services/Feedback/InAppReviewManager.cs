@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow;
+
 namespace Quelmar.Game.Services.Feedback;
 
 /// <summary>Takes the player to the store page, where reviews are written. A failure goes to the log only.</summary>

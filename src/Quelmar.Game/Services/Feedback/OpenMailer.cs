@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using Quelmar.Game.Flow;
 
 namespace Quelmar.Game.Services.Feedback;
 

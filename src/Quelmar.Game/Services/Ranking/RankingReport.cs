@@ -1,3 +1,4 @@
+using Quelmar.Game.Screens.Common;
 using Quelmar.Game.Services.Cloud;
 
 namespace Quelmar.Game.Services.Ranking;

@@ -1,3 +1,4 @@
+using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story.Effects;

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
 using Quelmar.Game.Story.Staging;
 
 namespace Quelmar.Game.Story.Features;

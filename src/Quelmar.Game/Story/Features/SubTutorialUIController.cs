@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Story.Features;
 
 /// <summary>Introduces the feature that a first clear has just opened.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>A few words that pulse gently to say that a click goes on.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>A picture with a title and some of the cast lined up under it, on which a story closes.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>The place where a story is set: one of the painted scenes, or a close view of a battle's backdrop.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>The three balloons of a story, of which one shows at a time: a caption, a speech and a narration.</summary>

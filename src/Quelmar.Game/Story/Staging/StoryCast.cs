@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>A story's cast by portrait number: the heroes, the three village figures, the Maw and Ulla's bear.</summary>

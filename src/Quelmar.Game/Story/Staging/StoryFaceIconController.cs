@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Story.Staging;
 
 /// <summary>The face of one of the cast, in a round frame.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Tutorial.Pointing;
 
 /// <summary>What the player can see and reach in this frame, were the tutorial's dialog not in the way.</summary>

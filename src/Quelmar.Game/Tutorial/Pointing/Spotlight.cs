@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Tutorial.Pointing;
 
 /// <summary>Dims the window, all but one spot.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Tutorial.Pointing;
 
 /// <summary>

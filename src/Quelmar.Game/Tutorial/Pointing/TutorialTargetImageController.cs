@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Tutorial.Pointing;
 
 /// <summary>The golden circle around a step's target, which swells with the finger's swing.</summary>

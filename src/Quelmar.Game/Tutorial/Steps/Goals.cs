@@ -1,4 +1,6 @@
+using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.Restaurant;
+using Quelmar.Game.Village.Restaurant;
 
 namespace Quelmar.Game.Tutorial.Steps;
 

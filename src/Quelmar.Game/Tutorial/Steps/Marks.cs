@@ -1,5 +1,9 @@
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.Restaurant;
 using Quelmar.Game.Tutorial.Pointing;
+using Quelmar.Game.Village;
+using Quelmar.Game.Village.Restaurant;
 
 namespace Quelmar.Game.Tutorial.Steps;
 

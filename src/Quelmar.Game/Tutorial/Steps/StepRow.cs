@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Tutorial.Pointing;
 
 namespace Quelmar.Game.Tutorial.Steps;

@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>The speech bubble of a village figure: a picture, a few words, or the offer of gold for an ad.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>What a speech bubble shows when its figure offers a currency for an ad.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>The smith, the abyss keeper or the trial master, who open their screens when tapped.</summary>
@@ -21,16 +24,16 @@ public sealed class NPCController(GameManager gm, NPCKind crNPCNo) : VillageFigu
         switch (crNPCNo)
         {
             case NPCKind.Smith:
-                UICon.DispBlacksmithUI();
+                UICon.BlacksmithUICon.InitSetup();
                 break;
             case NPCKind.Keeper when CO.CheckReleaseDungeon(CO.NARAKU_DUNGEON_NO):
-                UICon.DispNarakuFloorSelectUI();
+                UICon.KyomuFloorSelectUICon.InitSetup();
                 break;
             case NPCKind.Master when CO.CheckReleaseDungeon(CO.SWORD_SHIREN_DUNGEON_NO):
-                UICon.DispMeikyuFloorSelectUI();
+                UICon.MeikyuFloorSelectUICon.InitSetup();
                 break;
             case NPCKind.Master:
-                UICon.NotReleaseNPCUI((int)crNPCNo);
+                UICon.NotReleaseNPCUICon.InitSetup((int)crNPCNo);
                 break;
         }
     }

@@ -1,3 +1,8 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>The steam, stars, hearts and coins of the village. None of them changes what happens.</summary>

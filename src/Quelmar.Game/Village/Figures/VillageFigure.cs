@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>Someone who lives on the village's field: a look that moves, a speech bubble, and a free hand.</summary>

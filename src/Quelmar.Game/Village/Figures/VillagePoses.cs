@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Village.Figures;
 
 /// <summary>What figures do in the village besides standing and walking.</summary>

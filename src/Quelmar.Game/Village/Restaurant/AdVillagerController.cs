@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>The visitor who waits by the road and offers gold for watching an ad.</summary>
@@ -11,7 +15,7 @@ public sealed class AdVillagerController(GameManager gm) : Visitor(gm)
     public override void TapPanel()
     {
         SFX.PlayOpenAdBox();
-        UICon.DispAdWatchUI(Currency.Gold, BaseMoneyFactor * CO.GetMoneyForStoreLv());
+        UICon.AdWatchUICon.InitSetupMt(Currency.Gold, BaseMoneyFactor * CO.GetMoneyForStoreLv());
         Node.Destroy();
     }
 

@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>A dish on a stove or a table, with a gauge for how far it is cooked or how much is left.</summary>

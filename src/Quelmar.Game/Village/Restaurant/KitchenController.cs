@@ -1,3 +1,5 @@
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>One stove. It shows the dish being cooked, or else its pots and pans.</summary>

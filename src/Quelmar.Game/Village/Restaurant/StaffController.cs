@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>A hero who waits at table: takes orders, serves dishes and fetches supplies.</summary>

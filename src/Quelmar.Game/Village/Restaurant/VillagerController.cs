@@ -1,3 +1,7 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>A customer: walks to a seat, orders, eats, pays and walks home.</summary>

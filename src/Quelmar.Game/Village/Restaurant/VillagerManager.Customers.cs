@@ -1,3 +1,5 @@
+using Quelmar.Game.Flow.Manager;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 // Who comes in, and when.

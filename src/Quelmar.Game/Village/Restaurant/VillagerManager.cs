@@ -1,3 +1,8 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Restaurant;
 
 /// <summary>The restaurant: its seats, its customers, its staff, and the two queues between them.</summary>
@@ -99,12 +104,12 @@ public sealed partial class VillagerManager(GameManager gm) : GameBehaviour(gm)
         GM.UpdateMtGold(sale);
         GM.ShowSale(sale, GetSeatPos(customer.SeatNo) + new Vector2(0.8f, 0.8f));
 
-        var rose = UICon.UpdateStoreLvForIdleUI();
+        var rose = UICon.IdleUICon.UpdateStoreLv();
         UICon.UpdateStoreLvUIForAble();
         if (!rose) return;
 
         if (!Save.TutoralEndFlg) GM.TutorialEndProc();
-        UICon.DispRestaurantRankUpUI();
+        UICon.RestaurantRankUpUICon.InitSetup();
         UICon.UpdateStoreLvUIStoreLv();
     }
 

@@ -1,3 +1,9 @@
+using Quelmar.Game.Battle.Effects;
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Village.Figures;
+using Quelmar.Game.Village.Restaurant;
+
 namespace Quelmar.Game.Village.Supplies;
 
 /// <summary>The storage box, where supplies wait for a waiter or for the player's tap.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Village.Supplies;
 
 /// <summary>A hero back from an expedition, who carries a crate to the storage box and sets out again.</summary>

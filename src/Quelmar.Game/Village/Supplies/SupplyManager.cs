@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Village.Restaurant;
+
 namespace Quelmar.Game.Village.Supplies;
 
 /// <summary>Sends the heroes on expedition home with ingredients, and keeps what they leave in the storage box.</summary>

@@ -1,3 +1,13 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Sortie;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>Where a hero goes on an expedition, and what one trip there brings home.</summary>

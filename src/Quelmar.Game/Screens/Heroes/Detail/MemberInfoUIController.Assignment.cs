@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 // Putting the hero into the slot being edited, and taking them out of it.
@@ -42,19 +45,19 @@ public sealed partial class MemberInfoUIController
     public void PushIrekaeBtn()
     {
         EnemyInfoCloseProc();
-        UICon.DispEmpSolList(HeroChoiceMode.Replace);
+        UICon.EmploySoldeirListUICon.InitSetup(HeroChoiceMode.Replace);
     }
 
     public void PushMeikyuSeteiBtn()
     {
         UICon.EmpSolListClose();
-        UICon.MeikyuShutugekiConfirmSetSoldier(initDispSol);
+        UICon.MeikyuShutugekiConfirmUICon.SetMeikyuSoldier(initDispSol);
         EnemyInfoCloseProc();
     }
 
     public void PushShirenReleaseBtn()
     {
-        UICon.MeikyuShutugekiConfirmReleaseSoldier();
+        UICon.MeikyuShutugekiConfirmUICon.SoldierRelease();
         EnemyInfoCloseProc();
     }
 

@@ -1,3 +1,15 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Cameras;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Buttons;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 public sealed partial class MemberInfoUIController

@@ -1,3 +1,10 @@
+using Quelmar.Game.Battle.Heroes;
+using Quelmar.Game.Flow.Cameras;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>One hero in full, and their level-up. The numbers are those of a living copy that stands far off the field.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>What a hero is worth in the hall, in the kitchen and on an expedition.</summary>

@@ -1,3 +1,10 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>A hero's active skill: what it does and how often.</summary>

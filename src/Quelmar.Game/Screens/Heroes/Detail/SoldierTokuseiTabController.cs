@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>A hero's six traits, one more of which wakes every ten levels.</summary>

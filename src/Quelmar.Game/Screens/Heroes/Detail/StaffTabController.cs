@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>How a hero does as a waiter.</summary>

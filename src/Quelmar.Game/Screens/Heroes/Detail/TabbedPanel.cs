@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>A row of tabs over the one of its pages that is chosen.</summary>

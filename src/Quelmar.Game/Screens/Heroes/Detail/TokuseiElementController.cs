@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>One trait, faded behind a lock until the hero reaches its level.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Heroes.Slots;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Heroes.Detail;
 
 /// <summary>The hall's or the kitchen's tab: a picture of the place, and the hero's measures that count there.</summary>

@@ -1,3 +1,12 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>The list from which a hero is chosen for the slot being edited, or for a trial.</summary>
@@ -35,13 +44,13 @@ public sealed class EmploySoldeirListUIController(GameManager gm) : UIBaseClass(
         if (forTrial) Share.SelectShirenSolNo = n;
         GM.ExecTutorialTrg(TutorialTask.HeroDeciTask);
         GM.ExecTutorialTrg(TutorialTask.HeroDeci2Task);
-        UICon.DispMemberInfoUI(n, forTrial ? HeroDetailMode.Trial : HeroDetailMode.Choice);
+        UICon.MemberInfoUICon.InitSetup(n, forTrial ? HeroDetailMode.Trial : HeroDetailMode.Choice);
     }
 
     public void PushCloseBtn()
     {
         EmpSolListClose();
-        if (dispMode == HeroChoiceMode.Replace) UICon.DispMemberInfoUILastSoldierFromHensei();
+        if (dispMode == HeroChoiceMode.Replace) UICon.MemberInfoUICon.InitSetupLastSoldierFromHensei();
     }
 
     public void EmpSolListClose() => CanvasEnable(false);

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>One numbered place in the party: a hero's card, an invitation to choose one, or a lock.</summary>

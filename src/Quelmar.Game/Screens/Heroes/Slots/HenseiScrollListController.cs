@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>The row of the party's frames.</summary>

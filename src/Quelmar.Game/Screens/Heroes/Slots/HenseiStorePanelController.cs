@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Hub;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>The restaurant's staff: who waits, who cooks and who fetches. It brings no frame of its own.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Hub.Modes;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>What the party's, the restaurant's and the expedition's slots have in common.</summary>
@@ -25,8 +28,8 @@ public static class HeroSlots
     {
         (Share.SelectedHenseiKbn, Share.SelectedHenseiNo) = (kind, slot);
         var solNo = CO.GetSolNoForKbn(kind, slot);
-        if (solNo == Empty) hub.DispEmpSolList(HeroChoiceMode.Fill);
-        else hub.DispMemberInfoUI(solNo, HeroDetailMode.Slot);
+        if (solNo == Empty) hub.EmploySoldeirListUICon.InitSetup(HeroChoiceMode.Fill);
+        else hub.MemberInfoUICon.InitSetup(solNo, HeroDetailMode.Slot);
     }
 
     private static int Bought(GOLD_KYOKA_MENU upgrade) => (int)CO.GetShopKyokaValue(upgrade);

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>A kind of work outside battle, with its look and the keys of its texts.</summary>

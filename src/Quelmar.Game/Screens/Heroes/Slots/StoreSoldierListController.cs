@@ -1,3 +1,7 @@
+using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>The five slots of one job.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Heroes.Slots;
 
 /// <summary>One slot of a job: a portrait over the name of the role.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Items.Cells;
 
 /// <summary>The frame and ground of an item cell: plain without a rank, and more splendid the higher the rank.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Portraits;
+
 namespace Quelmar.Game.Screens.Items.Cells;
 
 public sealed partial class ItemElementBtnController

@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Items.Cells;
 
 /// <summary>The square cell that shows an item, a dish or a currency. Give it a listener and it is a button.</summary>

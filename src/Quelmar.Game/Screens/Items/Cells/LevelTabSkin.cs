@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Items.Cells;
 
 /// <summary>The dark tab in a cell's top left corner.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Items.Cells;
 
 /// <summary>An ingredient of a recipe, with how many are needed and how many the warehouse holds.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Items.Cells;
 
 /// <summary>The picture of an active skill or of a trait, on a disc.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Items.Panels;
 
 /// <summary>The panel that tells all about one item. Give it a listener and it is a button.</summary>

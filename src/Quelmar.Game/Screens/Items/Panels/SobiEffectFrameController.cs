@@ -1,3 +1,9 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+
 namespace Quelmar.Game.Screens.Items.Panels;
 
 /// <summary>One effect of a piece of equipment, on a strip that explains it in a balloon when pressed.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Widgets;
+
 namespace Quelmar.Game.Screens.Restaurant.Widgets;
 
 /// <summary>The line of one rating.</summary>

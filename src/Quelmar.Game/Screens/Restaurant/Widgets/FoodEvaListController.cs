@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Restaurant.Widgets;
 
 /// <summary>The six ratings of a dish, or of a whole menu.</summary>

@@ -1,3 +1,9 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Scenery;
+
 namespace Quelmar.Game.Screens.Restaurant.Widgets;
 
 /// <summary>The card of one dish, on the menu or in the recipe list; on the menu it may also stand empty.</summary>

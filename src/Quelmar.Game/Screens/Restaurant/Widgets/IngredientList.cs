@@ -1,3 +1,7 @@
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Items.Cells;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Restaurant.Widgets;
 
 /// <summary>Up to four ingredients by name, each with the amount needed and the amount in the warehouse.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Restaurant.Widgets;
 
 /// <summary>The name, picture and colour of one of the six things that a dish is rated for.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>The red mark on a corner that says something is waiting. It starts hidden.</summary>

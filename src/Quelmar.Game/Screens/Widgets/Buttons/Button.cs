@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>A button with a text, and if wanted an icon before it and a price under it or in its place.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>The coloured key that all buttons are: lit under the pointer, sunk while pressed, grey when disabled.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>A row of buttons of which one is chosen.</summary>

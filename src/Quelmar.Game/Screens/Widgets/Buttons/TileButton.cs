@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Buttons;
 
 /// <summary>A button of the HUD: a large icon over a short text.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Flourishes;
 
 /// <summary>A red banner that fades in, stays and fades out on real time. It lets every press through.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Flourishes;
 
 /// <summary>A reward at its best: a large picture before turning rays, and the amount beneath it.</summary>

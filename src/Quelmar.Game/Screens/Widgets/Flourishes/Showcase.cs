@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Screens.Widgets.Flourishes;
 
 /// <summary>Shows off a prize: it floats before slowly turning rays, among twinkling sparkles.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>One row of a list. With a listener it can be pressed; it can be selected, and covered with a lock.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>The name of a section, with a line running on from it.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>A screen that fills the window: a title bar, and under it its children side by side on a wall.</summary>

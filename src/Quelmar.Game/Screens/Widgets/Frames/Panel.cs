@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>A column on a cream board in a wooden frame. The thin frame is for the HUD.</summary>

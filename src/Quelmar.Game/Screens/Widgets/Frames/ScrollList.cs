@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>The theme's scroll view: a column in a well, with a wooden bar beside it. It takes the room that is left.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>What someone says, in a balloon with their name on a tag. The tail's room is part of its margin.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Frames;
 
 /// <summary>A column on a darker patch of a panel.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>A box to tick, with a text after it.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>The theme's slider: a gauge with a cream knob.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>A pill whose knob stands right when it is on, with a word for each state.</summary>

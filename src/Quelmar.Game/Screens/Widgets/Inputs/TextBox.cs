@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Inputs;
 
 /// <summary>The theme's text field: a white box, ringed while it has the keyboard.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A monster's picture, facing the wall as it does in battle.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A hero's face as a button, which can be locked or shaded.</summary>

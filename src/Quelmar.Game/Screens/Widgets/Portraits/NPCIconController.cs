@@ -1,3 +1,6 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>One of the village's figures, breathing.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Figures;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>Heroes standing shoulder to shoulder, the first of them at the front of the line.</summary>

@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A ringed disc with a figure's head and shoulders on it, or its whole silhouette, or nobody.</summary>

@@ -1,3 +1,8 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Buttons;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A hero's round portrait. It takes no presses itself: put it in a <see cref="Pressable"/> or a card.</summary>

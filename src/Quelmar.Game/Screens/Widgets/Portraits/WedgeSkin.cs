@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A shade over the last so many degrees of a disc, counted clockwise from noon.</summary>

@@ -1,3 +1,7 @@
+using Quelmar.Game.Figures;
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+
 namespace Quelmar.Game.Screens.Widgets.Scenery;
 
 /// <summary>A dish served on a tablecloth, as large as its room allows; all in grey until it is developed.</summary>

@@ -1,3 +1,6 @@
+using Quelmar.Game.Battle.Stages;
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Scenery;
 
 /// <summary>A dungeon's picture in a frame: the landmark of its battle backdrop. Children stand in front of it.</summary>

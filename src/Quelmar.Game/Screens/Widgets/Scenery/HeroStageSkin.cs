@@ -1,3 +1,6 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Flourishes;
+
 namespace Quelmar.Game.Screens.Widgets.Scenery;
 
 /// <summary>A sunburst in one colour over a strip of floor, for a hero to stand before.</summary>

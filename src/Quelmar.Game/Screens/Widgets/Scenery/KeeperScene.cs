@@ -1,3 +1,8 @@
+using Quelmar.Game.Screens.Theming;
+using Quelmar.Game.Screens.Widgets.Frames;
+using Quelmar.Game.Screens.Widgets.Portraits;
+using Quelmar.Game.Village.Figures;
+
 namespace Quelmar.Game.Screens.Widgets.Scenery;
 
 /// <summary>Morwen or Master Oru at their post, saying a line: at full length under it, or as a bust beside it.</summary>

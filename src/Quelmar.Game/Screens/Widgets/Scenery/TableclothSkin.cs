@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Scenery;
 
 /// <summary>A checked cloth with a round mat in the middle.</summary>

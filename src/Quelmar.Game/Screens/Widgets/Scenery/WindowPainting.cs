@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Theming;
+
 namespace Quelmar.Game.Screens.Widgets.Scenery;
 
 /// <summary>Draws a picture as if seen through a framed window.</summary>
