@@ -19,13 +19,21 @@ function Build-Project([string] $Folder) {
 }
 
 # Publishes the project as machine code, which spares the game a pause at everything it does for the first time, and runs
-# it; where that cannot be done, builds it and runs that.
+# it; where that cannot be done, builds it and runs that. The machine is named with --runtime rather than
+# --use-current-runtime: that one would reach the libraries too, and build them for this processor into the folders that
+# builds for every other system share.
 function Start-Project([string] $Folder, [string[]] $Arguments) {
     $name = Split-Path -Leaf $Folder
     $published = Join-Path $Root "artifacts/publish/$name"
-    dotnet publish (Join-Path $Root $Folder) --configuration Release --use-current-runtime -p:PublishReadyToRun=true `
-        --output $published *> $null
-    if ($LASTEXITCODE -eq 0) {
+    $machine = dotnet --info | Select-String '^\s*RID:\s*(\S+)' | ForEach-Object { $_.Matches[0].Groups[1].Value } |
+        Select-Object -First 1
+    $precompiled = $false
+    if ($machine) {
+        dotnet publish (Join-Path $Root $Folder) --configuration Release --runtime $machine -p:PublishReadyToRun=true `
+            --output $published *> $null
+        $precompiled = $LASTEXITCODE -eq 0
+    }
+    if ($precompiled) {
         dotnet (Join-Path $published "$name.dll") @Arguments
     }
     else {

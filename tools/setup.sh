@@ -30,9 +30,13 @@ build() {
 }
 
 # precompile FOLDER: publishes the project in it as machine code, which spares the game a pause at everything it does for the
-# first time. Fails where there is no compiler package for this machine, or no way to fetch it.
+# first time. Fails where there is no compiler package for this machine, or no way to fetch it. The machine is named with
+# --runtime rather than --use-current-runtime: that one would reach the libraries too, and build them for this processor
+# into the folders that builds for every other system share.
 precompile() {
-  dotnet publish "$root/$1" --configuration Release --use-current-runtime -p:PublishReadyToRun=true \
+  local machine
+  machine=$(dotnet --info 2>/dev/null | sed -n 's/^ *RID: *//p' | head -n 1)
+  [[ $machine ]] && dotnet publish "$root/$1" --configuration Release --runtime "$machine" -p:PublishReadyToRun=true \
     --output "$root/artifacts/publish/${1##*/}" >/dev/null 2>&1
 }
 
