@@ -22,3 +22,17 @@ eventually() {
 
 # await TEXT: waits until the log holds the text.
 await() { eventually "'$1' in the log" grep -qF "$1" "$log"; }
+
+# start_game COMMAND...: starts the game, silent, and waits for its window, which is then $window and its process $game.
+start_game() {
+  SDL_AUDIO_DRIVER=dummy "$@" &
+  game=$!
+  await "The first frame is on screen."
+  window=$(xdotool search --sync --onlyvisible --name '^Quelmar$')
+  xdotool windowactivate --sync "$window"
+}
+
+# shows X Y TEST: whether the window's pixel there passes a test of its r, g and b, each from 0 to 1.
+shows() { [[ $(import -window "$window" -crop "1x1+$1+$2" -format "%[fx:$3]" info:) == 1 ]]; }
+
+evening_sky='b > 0.45 && g < 0.45'

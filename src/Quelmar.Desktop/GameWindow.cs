@@ -22,7 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 0;
 
     // With less than one frame needs, Skia uploads the backdrop anew for every frame.
-    private const int WindowsOfTexturesKept = 5;
+    private const int WindowsOfTexturesKept = 2;
 
     private static readonly TimeSpan ResizeRest = TimeSpan.FromSeconds(0.3);
 

@@ -9,8 +9,11 @@ public static class VersionSetup
 
     public static bool IsNeeded => Record.localVersion != RulesHost.Settings.Version;
 
-    /// <summary>How many stage records a set-up record holds: one for each stage of every dungeon.</summary>
-    internal static int StageRecordCount => Enumerable.Range(0, CO.MDR.GetDungeonCnt()).Sum(StageCountOf);
+    /// <summary>The stage records that a set-up record holds: one for each stage of every dungeon.</summary>
+    internal static IEnumerable<(int DungeonNo, int StageNo)> StageRecordKeys =>
+        from dungeonNo in Enumerable.Range(0, CO.MDR.GetDungeonCnt())
+        from stage in Enumerable.Range(0, StageCountOf(dungeonNo))
+        select (dungeonNo, stage);
 
     private static SaveData Record => SaveData.Instance;
 
@@ -38,10 +41,9 @@ public static class VersionSetup
     {
         var known = Record.StageClearDataList.Select(clear => (clear.DungeonNo, clear.StageNo)).ToHashSet();
         Record.StageClearDataList.AddRange(
-            from dungeonNo in Enumerable.Range(0, CO.MDR.GetDungeonCnt())
-            from stage in Enumerable.Range(0, StageCountOf(dungeonNo))
-            where !known.Contains((dungeonNo, stage))
-            select new StageClearData { DungeonNo = dungeonNo, StageNo = stage, BestClearTime = UnsetBestTime });
+            from key in StageRecordKeys
+            where !known.Contains(key)
+            select new StageClearData { DungeonNo = key.DungeonNo, StageNo = key.StageNo, BestClearTime = UnsetBestTime });
     }
 
     public static void InitSetupHakenData() => Pad(Record.HakenInfoList, CO.HAKEN_WAKU_MAX, () => new HakenInfoData());
@@ -74,7 +76,7 @@ public static class VersionSetup
         }
     }
 
-    private static int StageCountOf(int dungeonNo) => dungeonNo switch
+    internal static int StageCountOf(int dungeonNo) => dungeonNo switch
     {
         CO.TOGIJO_DUNGEON_NO => CO.MDR.GetTogijoCnt(),
         CO.NARAKU_DUNGEON_NO => CO.MDR.GetNarakuCnt(),

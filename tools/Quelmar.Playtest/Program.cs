@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quelmar.Playtest.Autoplay;
 using Quelmar.Playtest.Bench;
+using Quelmar.Playtest.Icon;
 using Quelmar.Playtest.Kill;
 using Quelmar.Playtest.Monkey;
 using Quelmar.Playtest.Shots;
@@ -13,6 +14,7 @@ var root = new RootCommand("Plays Quelmar without a player.")
     MonkeyVerb.Create(),
     BenchVerb.Create(),
     KillVerb.Create(),
+    IconVerb.Create(),
     SoundsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -8,6 +8,15 @@ public sealed class AudioClip(string key, Func<short[]> synthesise)
 
     public string Key { get; } = key;
 
+    /// <summary>Whether the samples are held in memory, or on their way.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            lock (gate) return samples is not null;
+        }
+    }
+
     /// <summary>Starts the synthesis if need be; the samples are left and right in turn, at the mixer's rate.</summary>
     public Task<short[]> LoadAsync()
     {

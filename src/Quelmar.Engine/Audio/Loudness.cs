@@ -14,11 +14,16 @@ public static class Loudness
     /// <summary>The loudest 0.4 s; a sound shorter than that is heard with the silence after it.</summary>
     public static float Momentary(ReadOnlySpan<float> stereo)
     {
-        var energy = WeightedEnergy(stereo);
+        var window = new double[MomentaryFrames];
         double sum = 0, loudest = 0;
-        for (var i = 0; i < energy.Length; i++)
+        var frames = stereo.Length / Mixer.Channels;
+        Span<Weighting> channels = [new(), new()];
+        for (var i = 0; i < frames; i++)
         {
-            sum += energy[i] - (i < MomentaryFrames ? 0 : energy[i - MomentaryFrames]);
+            var energy = FrameEnergy(stereo, i, channels);
+            ref var leaving = ref window[i % MomentaryFrames];
+            sum += energy - leaving;
+            leaving = energy;
             loudest = Math.Max(loudest, sum);
         }
 
@@ -28,22 +33,25 @@ public static class Loudness
     /// <summary>The mean over the whole stream, as a loop is heard going round.</summary>
     public static float Overall(ReadOnlySpan<float> stereo)
     {
-        var energy = WeightedEnergy(stereo);
-        return ToUnits(energy.Length == 0 ? 0 : energy.Sum() / energy.Length);
+        double sum = 0;
+        var frames = stereo.Length / Mixer.Channels;
+        Span<Weighting> channels = [new(), new()];
+        for (var i = 0; i < frames; i++)
+        {
+            sum += FrameEnergy(stereo, i, channels);
+        }
+
+        return ToUnits(frames == 0 ? 0 : sum / frames);
     }
 
-    /// <summary>The K-weighted power of each frame, left and right added.</summary>
-    public static double[] WeightedEnergy(ReadOnlySpan<float> stereo)
+    /// <summary>The K-weighted power of one frame, left and right added.</summary>
+    private static double FrameEnergy(ReadOnlySpan<float> stereo, int frame, Span<Weighting> channels)
     {
-        var energy = new double[stereo.Length / Mixer.Channels];
+        double energy = 0;
         for (var channel = 0; channel < Mixer.Channels; channel++)
         {
-            Biquad shelf = Biquad.Shelf(), highPass = Biquad.HighPass(38.135, 0.5003);
-            for (var i = 0; i < energy.Length; i++)
-            {
-                var weighted = highPass.Next(shelf.Next(stereo[i * Mixer.Channels + channel]));
-                energy[i] += weighted * weighted;
-            }
+            var weighted = channels[channel].Next(stereo[frame * Mixer.Channels + channel]);
+            energy += weighted * weighted;
         }
 
         return energy;
@@ -51,6 +59,14 @@ public static class Loudness
 
     private static float ToUnits(double meanEnergy) =>
         meanEnergy > 0 ? MathF.Max(Decibels.Silence, Offset + 10 * (float)Math.Log10(meanEnergy)) : Decibels.Silence;
+
+    /// <summary>The two filters of K-weighting, for one channel.</summary>
+    private struct Weighting()
+    {
+        private Biquad shelf = Biquad.Shelf(), highPass = Biquad.HighPass(38.135, 0.5003);
+
+        public double Next(double sample) => highPass.Next(shelf.Next(sample));
+    }
 
     /// <summary>A second-order filter section, worked in double precision.</summary>
     public struct Biquad(double b0, double b1, double b2, double a1, double a2)

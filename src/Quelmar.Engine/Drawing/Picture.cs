@@ -22,7 +22,8 @@ public sealed class Picture
         </svg>
         """;
 
-    private readonly XElement svg;
+    // The text rather than its tree, which takes ten times the memory and is wanted only to split the picture into parts.
+    private readonly string svg;
     private readonly Lazy<IReadOnlyList<PicturePart>> parts;
     private readonly Lazy<SKPicture> drawing;
     private readonly Dictionary<SKRect, Picture> crops = [];
@@ -30,7 +31,7 @@ public sealed class Picture
     internal Picture(string key, XElement svg)
     {
         Key = key;
-        this.svg = svg;
+        this.svg = svg.ToString(SaveOptions.DisableFormatting);
         var box = Numbers(svg, "viewBox");
         ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
         parts = new(SplitIntoParts);
@@ -84,7 +85,7 @@ public sealed class Picture
     /// <summary>The drawing as Skia's commands, in its own coordinates. They are small, and serve every size and crop.</summary>
     private SKPicture Parse()
     {
-        using var document = SKSvg.CreateFromSvg(svg.ToString(SaveOptions.DisableFormatting));
+        using var document = SKSvg.CreateFromSvg(svg);
         var parsed = document.Picture ?? throw new InvalidDataException($"The picture '{Key}' draws nothing.");
         var (scaleX, scaleY) = (ViewBox.Width / parsed.CullRect.Width, ViewBox.Height / parsed.CullRect.Height);
         using var recorder = new SKPictureRecorder();
@@ -95,6 +96,7 @@ public sealed class Picture
 
     private List<PicturePart> SplitIntoParts()
     {
+        var svg = XElement.Parse(this.svg);
         var definitions = svg.Elements().Where(element => element.Name.LocalName == "defs").ToList();
         return [.. svg.Elements().Where(element => element.Attribute("data-pivot") is not null).Select(group =>
         {

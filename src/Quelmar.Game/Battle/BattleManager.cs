@@ -3,6 +3,10 @@ namespace Quelmar.Game.Battle;
 /// <summary>Keeps a battle's books: its clock, the souls and drops, each hero's damage, and the range markers.</summary>
 public sealed class BattleManager(GameManager gm) : GameBehaviour(gm)
 {
+    /// <summary>The souls that one kill earns, in the dungeons that pay souls: the monster's base, doubled here.
+    /// Monsters give no gold; gold comes from the restaurant.</summary>
+    public const long SoulsPerKill = SoulFactor * EnemyController.GET_SOUL_BASE;
+
     private const long SoulFactor = 2;
     private const float MaxBattleTime = 6000;
 

@@ -5,7 +5,7 @@ namespace Quelmar.Game.Flow;
 /// </summary>
 public sealed class OpningManager(GameManager gm) : GameBehaviour(gm)
 {
-    private const int IntroductionStoryNo = 0;
+    public const int IntroductionStoryNo = 0;
     private const float ReloadPause = 0.05f;
     private const float TitleSettleSeconds = 0.11f;
 

@@ -3,7 +3,7 @@ namespace Quelmar.Game.Flow;
 // The picture of a frame: the field, and the interface over it.
 public sealed partial class QuelmarGame
 {
-    private const int WindowsOfArtKept = 5;
+    private const int WindowsOfArtKept = 2;
 
     private static readonly SKRect WholeViewport = SKRect.Create(Viewport.Width, Viewport.Height);
 

@@ -10,6 +10,20 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
 
     private readonly AudioSource E_AudioSource = new(mixer, MixerGroups.Effects);
 
+    /// <summary>
+    /// The effects heard within moments of any battle or any visit to the restaurant, which are made before they are asked
+    /// for. The rest are made the first time they are heard, in a few milliseconds each; holding them all from the start
+    /// would cost some megabytes.
+    /// </summary>
+    public static IReadOnlyList<string> Everyday { get; } =
+    [
+        "button-push", "hero-attack", "monster-attack", "monster-damage", "wall-hit",
+        "sit-down", "order", "cook", "dish-ready", "dish-pick-up", "dish-served", "eat",
+    ];
+
+    /// <summary>The key of an effect's recipe in the sound library.</summary>
+    public static string KeyOf(string effect) => $"effects/{effect}";
+
     // Screens
     public void PlayButtonPush() => Play("button-push");
     public void PlayOpenAdBox() => Play("visitor-gift");
@@ -76,5 +90,5 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     /// <summary>Cuts every effect that is sounding.</summary>
     public void StopSE() => E_AudioSource.Stop();
 
-    private void Play(string effect) => E_AudioSource.PlayOneShot(library[$"effects/{effect}"]);
+    private void Play(string effect) => E_AudioSource.PlayOneShot(library[KeyOf(effect)]);
 }

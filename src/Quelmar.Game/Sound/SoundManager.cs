@@ -3,14 +3,20 @@ using Quelmar.Engine.Audio;
 namespace Quelmar.Game.Sound;
 
 /// <summary>Plays the music. It lives for the whole run, so a tune carries on across scene reloads.</summary>
+/// <remarks>
+/// A track is ten megabytes or more of samples. The village and battle tracks, one of which is always playing or about to,
+/// are held for the whole run; a story's track from the reload before the story until its end.
+/// </remarks>
 public sealed class SoundManager
 {
     public const int StoryTrackCount = 3;
 
+    private readonly SoundLibrary library;
     private PausedTrack PauseBGMKbn;
 
     public SoundManager(Mixer mixer, SoundLibrary library)
     {
+        this.library = library;
         BGM_Village = Track("village");
         BGM_Battle = Track("battle");
         StoryBGM = [.. Enumerable.Range(0, StoryTrackCount).Select(number => Track($"story-{number}"))];
@@ -31,9 +37,16 @@ public sealed class SoundManager
 
     public IReadOnlyList<AudioSource> StoryBGM { get; }
 
-    /// <summary>Synthesises the two main tunes in the background, so that the first battle does not open in silence.</summary>
+    /// <summary>Whether tracks are synthesised before they are asked for; only a game with speakers does so.</summary>
+    public bool PreparesAhead { get; set; }
+
+    /// <summary>
+    /// Synthesises the two main tunes and then the everyday effects in the background, so that neither the first battle
+    /// nor the first of those sounds waits for its synthesis.
+    /// </summary>
     public async Task PrepareAsync()
     {
+        PreparesAhead = true;
         foreach (var clip in new[] { BGM_Village.Clip, BGM_Battle.Clip }.OfType<AudioClip>())
         {
             await clip.LoadAsync();
@@ -41,6 +54,17 @@ public sealed class SoundManager
             // A tune's working copy is twice its size, and the next one can use that room.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+
+        foreach (var effect in SFXManager.Everyday)
+        {
+            await library[SFXManager.KeyOf(effect)].LoadAsync();
+        }
+    }
+
+    /// <summary>Has the track of the story that is due (-1 for none) synthesised while the scene before it loads.</summary>
+    public void PrepareStory(int storyNo)
+    {
+        if (PreparesAhead && storyNo >= 0) _ = StoryTrackOf(storyNo)?.Clip?.LoadAsync();
     }
 
     public void PlayVillage() => KeepPlaying(BGM_Village);
@@ -79,9 +103,15 @@ public sealed class SoundManager
         if (PauseBGMKbn == PausedTrack.Battle) BGM_Battle.Resume();
     }
 
+    /// <summary>Stops every story track and starts the one asked for, which may have been made ready beforehand.</summary>
     public void PlayStoryBGM(int bgmNo)
     {
-        StopStoryBGM();
+        foreach (var (number, track) in StoryBGM.Index())
+        {
+            track.Stop();
+            if (number != bgmNo) track.Clip?.Unload();
+        }
+
         StoryBGM[bgmNo].Play();
     }
 
@@ -94,6 +124,12 @@ public sealed class SoundManager
             track.Clip?.Unload();
         }
     }
+
+    /// <summary>The track that a story opens with, if it has one.</summary>
+    private AudioSource? StoryTrackOf(int storyNo) =>
+        CO.MDR.FindMstStory(CO.MDR.GetStoryList(storyNo).animeNo, 0)?.bgm is { } number && number < StoryBGM.Count
+            ? StoryBGM[number]
+            : null;
 
     private static void KeepPlaying(AudioSource track)
     {

@@ -23,7 +23,7 @@ public sealed partial class TutorialUIController
             new Button("ui.common.ok", ButtonKind.Go, PushCloseBtn) { Name = "Got it", IsClose = true }
                 .Width(260).At(Anchor.Bottom),
         }.Margin(56, 60, 40, 40));
-        speech.Width(2820).Add([portrait.At(Anchor.Bottom).Margin(right: -40), balloon.MinHeight(320).Grow()]);
+        speech.Width(WideSpeech).Add([portrait.At(Anchor.Bottom).Margin(right: -40), balloon.MinHeight(320).Grow()]);
         return DialogCon;
     }
 }

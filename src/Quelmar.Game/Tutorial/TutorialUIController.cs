@@ -8,11 +8,19 @@ namespace Quelmar.Game.Tutorial;
 public sealed partial class TutorialUIController(TutorialManager manager) : UIBaseClass(manager.GM, Layer.Tutorial)
 {
     private const float Edge = 40;
-    private const float HudBarHeight = 230;
+    private const float HudBarHeight = 190;
     private const float DimSeconds = 0.25f;
 
-    private static readonly Anchor[] Places =
-        [Anchor.Bottom, Anchor.Top, Anchor.BottomRight, Anchor.BottomLeft, Anchor.TopRight, Anchor.TopLeft];
+    private const float WideSpeech = 2820;
+    private const float NarrowSpeech = 2240;
+
+    // The bottom first, where the bar holds only buttons that have names of their own; the top hides the page's header
+    // and the village's switch and bubbles. In a corner the speech leaves the other side free.
+    private static readonly (Anchor Anchor, float Width)[] Places =
+    [
+        (Anchor.Bottom, WideSpeech), (Anchor.BottomLeft, NarrowSpeech), (Anchor.BottomRight, NarrowSpeech),
+        (Anchor.Top, WideSpeech), (Anchor.TopLeft, NarrowSpeech), (Anchor.TopRight, NarrowSpeech),
+    ];
 
     private ITutorialTask? step;
 
@@ -35,7 +43,8 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
         TutorialText.Text = CO.MDR.GetMstTutorial((TutorialTask)task.GetTutorialNo()).LocalizedDesc().Replace("&&", "\n");
         EnableTutorialUI(true);
         EnableTutorialTextDialog(true);
-        speech.At(Places[0]).Margin(Edge, World.Interface.HidesField ? Edge : HudBarHeight, Edge, Edge);
+        (speech.Anchor, speech.Width) = Places[0];
+        speech.Margin(Edge, (World.Interface.HidesField ? Theme.TitleBarHeight : HudBarHeight) + Edge, Edge, Edge);
         Follow(task.Guide());
         this.Pop(speech, from: 0.9f);
         spotlight.Opacity = 0;
@@ -62,20 +71,21 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
         spotlight.Spot = guidance.Circle;
         if (guidance.WayKey is { } key) wayText.SetKey(key);
         way.Visible = guidance.WayKey is not null;
-        if (guidance.Circle is { } spot && Hidden(spot, speech.Anchor) > 0)
+        Spot[] spots = [.. new[] { guidance.Circle, guidance.Finger }.OfType<Spot>()];
+        if (spots.Length > 0 && Hidden(spots, (speech.Anchor, speech.Width ?? WideSpeech)) > 0)
         {
-            speech.Anchor = Places.MinBy(place => Hidden(spot, place));
+            (speech.Anchor, speech.Width) = Places.MinBy(place => Hidden(spots, place));
         }
     }
 
-    /// <summary>How much of a spot the speech would cover from a place.</summary>
-    private float Hidden(Spot spot, Anchor place)
+    /// <summary>How much of the spots the speech would cover from a place.</summary>
+    private float Hidden(Spot[] spots, (Anchor Anchor, float Width) place)
     {
-        var before = speech.Anchor;
-        speech.Anchor = place;
+        var before = (speech.Anchor, speech.Width);
+        (speech.Anchor, speech.Width) = place;
         World.Interface.Layout();
-        var covered = SKRect.Intersect(speech.Bounds, spot.Outline.Rect);
-        speech.Anchor = before;
-        return covered.Width * covered.Height;
+        var covered = spots.Sum(spot => SKRect.Intersect(speech.Bounds, spot.Outline.Rect) is var part ? part.Width * part.Height : 0);
+        (speech.Anchor, speech.Width) = before;
+        return covered;
     }
 }

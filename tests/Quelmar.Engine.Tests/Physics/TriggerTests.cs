@@ -49,6 +49,26 @@ public class TriggerTests
         Assert.Contains("zone enter target", test.Diary);
     }
 
+    [Fact]
+    public void In_a_scattered_crowd_every_pair_that_overlaps_meets_and_no_other()
+    {
+        var random = new Random(7);
+        var crowd = Enumerable.Range(0, 60).Select(i =>
+        {
+            var witness = test.AddWitness($"m{i}");
+            witness.Node.Position = new Vector2(random.NextSingle() * 6, random.NextSingle() * 3);
+            var size = new Vector2(0.1f + random.NextSingle(), 0.1f + random.NextSingle());
+            witness.Node.Add(new Collider(size) { Mask = 1 });
+            return (Name: witness.Node.Name, Box: new WorldBox(witness.Node.Position, size));
+        }).ToList();
+
+        test.Run();
+
+        var expected = crowd.SelectMany(one => crowd.Where(other => other != one && one.Box.Overlaps(other.Box))
+            .Select(other => $"{one.Name} enter {other.Name}"));
+        Assert.Equal(expected.Order(), test.Diary.Where(line => line.Contains(" enter ")).Order());
+    }
+
     private Witness Place(string name, float x, int mask = 0)
     {
         var witness = test.AddWitness(name);

@@ -1,3 +1,4 @@
+using Quelmar.Game.Battle;
 using Quelmar.Game.Battle.Stages;
 
 namespace Quelmar.Game.Tests.Battle;
@@ -32,6 +33,28 @@ public sealed class BattleTests
         Assert.Equal(time, game.GM.BattleMg.battleTime);
         Assert.Equal(places, game.GM.enemyList.ConvertAll(monster => monster.m_Instance.Position));
         Assert.Equal(1, game.Sounds["effects/defeat"]);
+    }
+
+    [Fact]
+    public void The_first_dungeon_grows_harder_from_its_seventh_stage_to_its_tenth_and_a_middling_party_wins_them_all()
+    {
+        var wallLeft = Enumerable.Range(6, 4).Select(stage =>
+        {
+            using var game = TestGame.InBattle(0, stage, save =>
+            {
+                Battles.Party(save, 0, 1);
+                save.SoldierInfoList[0].crLv = save.SoldierInfoList[1].crLv = 9;
+                save.GoldKyokaLvList[(int)GOLD_KYOKA_MENU.WALL] = 3;
+                save.AcSkillAutoKbn = SkillMode.Automatic;
+            });
+            game.World.Time.Scale = 4;
+            game.Until(() => !game.GM.IsFighting, 120);
+            Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+            return game.GM.GateCon.gateHp;
+        }).ToList();
+
+        Assert.Equal(wallLeft.OrderDescending(), wallLeft);
+        Assert.Equal(wallLeft.Count, wallLeft.Distinct().Count());
     }
 
     [Theory]
@@ -72,6 +95,17 @@ public sealed class BattleTests
         straggler.Kill();
         game.GM.GameOverProc();
         Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
+    }
+
+    [Fact]
+    public void A_kill_earns_the_souls_per_kill()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        monster.Kill();
+        game.Frames();
+
+        Assert.Equal(BattleManager.SoulsPerKill, game.GM.BattleMg.GetExp);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class SFXManagerTests
     [Fact]
     public void The_operations_play_every_recipe_and_stopping_cuts_them_all()
     {
-        var operations = typeof(SFXManager).GetMethods().Where(method => method.DeclaringType == typeof(SFXManager));
+        var operations = typeof(SFXManager).GetMethods().Where(method => method.DeclaringType == typeof(SFXManager) && !method.IsStatic);
         foreach (var operation in operations.Where(method => method.Name != nameof(SFXManager.StopSE)))
         {
             operation.Invoke(sfx, null);

@@ -58,4 +58,21 @@ public sealed class SoundManagerTests
         music.StopStoryBGM();
         Assert.DoesNotContain(music.StoryBGM, track => track.IsPlaying);
     }
+
+    [Fact]
+    public void A_due_story_track_is_made_ahead_only_with_speakers_and_let_go_when_the_story_ends()
+    {
+        music.PrepareStory(0);
+        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+
+        music.PreparesAhead = true;
+        music.PrepareStory(-1);
+        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+        music.PlayStoryBGM(2);
+        music.StoryBGM[0].Clip!.LoadAsync();
+        music.PlayStoryBGM(0);
+        Assert.Equal([true, false, false], music.StoryBGM.Select(track => track.Clip!.IsHeld));
+        music.StopStoryBGM();
+        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+    }
 }

@@ -1,4 +1,5 @@
 using Quelmar.Game.Screens.Restaurant;
+using Quelmar.Game.Screens.Sortie;
 using Quelmar.Game.Tutorial;
 
 namespace Quelmar.Game.Tests.Tutorial;
@@ -64,6 +65,20 @@ public sealed class TutorialManagerTests
 
         Assert.True(game.UICon.IsOpen<RecipiListUIController>());
         Assert.False(game.Shows("ui.tutorial.way.menu"));
+    }
+
+    [Fact]
+    public void A_list_turned_away_from_the_finger_comes_back_to_its_row_and_keeps_the_frame_within_it()
+    {
+        using var game = TestGame.AtTitle().EnterTutorial(TutorialTask.DungeonSelectTask).Tap("Got it").Tap("Sortie");
+        var shown = game.Seconds(0.5f).World.Interface.ShownWidgets().ToList();
+        var (list, row) = (shown.OfType<DungeonListController>().Single(), shown.Single(widget => widget.Name == "Dungeon 0"));
+
+        game.Send(new WheelTurned(game.World.Interface.CenterOf(list), -3)).Seconds(0.5f);
+
+        var tip = new TutorialFollower(game).Finger!.Value / UiRoot.PixelsPerUnit;
+        Assert.True(row.ScreenBounds.Contains(tip.X, tip.Y), $"The finger points at {tip}, off its row at {row.ScreenBounds}.");
+        Assert.True(list.ScreenBounds.Contains(game.GM.TutorialMg!.currentTask!.Guide().Finger!.Value.Outline.Rect));
     }
 
     [Theory]

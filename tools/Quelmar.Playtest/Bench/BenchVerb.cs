@@ -22,6 +22,7 @@ internal static class BenchVerb
         ("restaurant", RestaurantBench.Full),
         ("saves", StorageBench.Saves),
         ("leaderboard", StorageBench.Leaderboard),
+        ("language", SceneBench.LanguageChange),
         ("background", ProcessBench.Background),
         ("memory", ProcessBench.Memory),
     ];

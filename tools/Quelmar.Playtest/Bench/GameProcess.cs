@@ -72,9 +72,12 @@ internal sealed class GameProcess : IDisposable
 
     private string Window => field ??= Xdotool($"search --sync --onlyvisible --pid {process.Id}");
 
-    /// <summary>Makes the window a whole number of times its first size, with presses repeated to match.</summary>
+    /// <summary>
+    /// Makes the window a whole number of times its first size, from the screen's corner, with presses repeated to match.
+    /// </summary>
     public void Enlarge(int scale)
     {
+        Xdotool($"windowmove --sync {Window} 0 0");
         Xdotool($"windowsize --sync {Window} {scale * GameWindow.FirstHeight * 16 / 9} {scale * GameWindow.FirstHeight}");
         Scale = scale;
     }

@@ -13,6 +13,9 @@ public partial class ScrollView
     private float speed;
     private bool holdsBar;
 
+    /// <summary>Whether the player's hand is on it, or it still glides from a throw.</summary>
+    public bool IsMoving => IsHeld || Math.Abs(speed) > SlowestGlide;
+
     internal override bool KeepsDrag => true;
 
     internal bool TakesDrag => CanScroll && IsEnabled;

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Battle.Attacks;
 
 /// <summary>A stray projectile, which ends at the first thing it touches and hurts nothing.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class PlayerDamageSubObjController : Behaviour
 {
     private bool penetrates;

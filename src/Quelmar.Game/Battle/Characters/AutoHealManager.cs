@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Battle.Characters;
 
 /// <summary>Heals a figure by a share of its hit points at intervals.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class AutoHealManager(CharactorBaseClass figure) : Behaviour
 {
     private float HealRatio;

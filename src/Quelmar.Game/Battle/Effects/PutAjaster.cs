@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Battle.Effects;
 
 /// <summary>Paints all the pictures of a node as the preview of a placement, and gives them their own colours back.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class PutAjaster : Behaviour
 {
     private Dictionary<Visual, SKColor> mtDic = [];

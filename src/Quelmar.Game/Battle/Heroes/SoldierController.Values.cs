@@ -82,6 +82,7 @@ public sealed partial class SoldierController
         CriticalDamageTime = Worn(SOBIEFFECT.CRYDM) + CRITICAL_DAMAGE;
         maxHp = (int)(accessory.GetHp() + baseHp);
         atk = weapon.GetAtk() + (bear * outUp * inUp * (1 + Worn(SOBIEFFECT.DAMAGE)) * (artifact * baseAtk));
+        // Attack-speed equipment and traits shorten the interval, to half of it at most.
         atkSp = BaseIntervalShare * baseAtkSp * Math.Max(ShortestInterval, 1 - haste);
         atkRange = Math.Min(MAX_ATK_RANGE, rangeUp + Worn(SOBIEFFECT.RANGE) + crEnt.atkRange);
     }

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Battle.Heroes;
 
 /// <summary>Walks a hero by an input axis.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class SoldierPlayerMoveController(SoldierController hero) : Behaviour
 {
     private const float BaseSpeed = 10.5f;

@@ -90,6 +90,7 @@ public sealed partial class EnemyController
                 if (atkCnt > atkSp && Time.Delta > 0) AttackProc();
                 break;
             case CharaState.Stopped:
+                // A freeze that ends lets a monster go only if no skill holds it as well.
                 if (freeze.Elapse(Time.Delta) && moveFlg) MoveStart();
                 break;
         }

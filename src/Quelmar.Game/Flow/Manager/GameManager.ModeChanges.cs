@@ -134,6 +134,7 @@ public sealed partial class GameManager
     private void Reload(GameModeKind mode)
     {
         Share.BattleMode = mode;
+        Music.PrepareStory(Save.SaveDataExistFlg ? Save.NextStoryNo : OpningManager.IntroductionStoryNo);
         if (mode == GameModeKind.Battle) Game.Ahead.Battle(Share.DungeonNo);
         else Game.Ahead.Village();
         UICon.LoadingScene.LoadNextScene();

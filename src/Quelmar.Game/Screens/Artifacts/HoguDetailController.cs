@@ -3,11 +3,21 @@ namespace Quelmar.Game.Screens.Artifacts;
 /// <summary>One artifact, large: what it does, its level and its present worth.</summary>
 public sealed class HoguDetailController(UIBaseClass screen) : CommonBaseClass(screen)
 {
-    public void InitSetup(AF_MENU hoguNo, string redDiscriptText)
+    private const float ShakeSeconds = 0.7f;
+    private const float ShakeDegrees = 9;
+    private const int Shakes = 5;
+    private const float LightSeconds = 0.3f;
+    private const float FactsSeconds = 0.3f;
+
+    private Tween? reveal;
+
+    /// <param name="drawn">Whether it comes from the urn: it shakes as a silhouette, then lights up, then is told of.</param>
+    public void InitSetup(AF_MENU hoguNo, string redDiscriptText, bool drawn = false)
     {
         var artifact = CO.MDR.GetMstHogu(hoguNo);
         var value = CO.GetAFKyokaValue(hoguNo);
-        var picture = new Showcase(new HoguIconController(hoguNo, 440), 760);
+        var icon = new HoguIconController(hoguNo, 440);
+        var picture = new Showcase(icon, 760);
         var facts = new Column
         {
             new Label(TextStyle.Title.Colored(Theme.Bad), redDiscriptText) { Visible = redDiscriptText.Length > 0 },
@@ -28,7 +38,19 @@ public sealed class HoguDetailController(UIBaseClass screen) : CommonBaseClass(s
         CanvasGroupEnable(true);
         Clear();
         Add(dialog.Width(2000));
-        Screen.Pop(picture, from: 0.2f);
+        reveal?.Stop();
+        if (drawn) Reveal(icon, picture, facts);
+        else Screen.Pop(picture, from: 0.2f);
+    }
+
+    private void Reveal(HoguIconController icon, Widget picture, Widget facts)
+    {
+        (icon.Tint, facts.Opacity) = (Theme.Silhouette, 0);
+        reveal = Screen.Animate().Unscaled()
+            .Step(ShakeSeconds, t => picture.Rotation = MathF.Sin(t * Shakes * MathF.Tau) * ShakeDegrees * (1 - t))
+            .Step(LightSeconds, t => icon.Tint = Theme.Mix(Theme.Silhouette, SKColors.White, t))
+            .Spring(picture, LightSeconds, from: 0.7f).Joined()
+            .Step(FactsSeconds, t => facts.Opacity = t);
     }
 
     public void PushCloseBtn() => CanvasGroupEnable(false);

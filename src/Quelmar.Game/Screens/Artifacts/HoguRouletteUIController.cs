@@ -43,7 +43,8 @@ public sealed partial class HoguRouletteUIController(GameManager gm) : UIBaseCla
         }
         else
         {
-            HoguDetailCon.InitSetup(hoguNo, result == ArtifactDraw.LevelUp ? L10n.Get("code.hogurouletteuicontroller_226") : "");
+            var notice = result == ArtifactDraw.LevelUp ? L10n.Get("code.hogurouletteuicontroller_226") : "";
+            HoguDetailCon.InitSetup(hoguNo, notice, drawn: true);
             SFX.PlayGetHogu();
         }
 

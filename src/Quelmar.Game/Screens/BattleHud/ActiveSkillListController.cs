@@ -57,7 +57,8 @@ public sealed class ActiveSkillListController : CommonBaseClass
         Interactable = false;
     }
 
-    // A wait ends on a frame, so it lasts longer than it asks for: the clock says how long.
+    // A wait ends on a frame, so it lasts longer than it asks for: the clock says how long. So a cool-down lasts the game
+    // time that its button counts down, whatever the speed and the frame rate.
     private IEnumerable<Wait> Tick()
     {
         var time = Screen.World.Time;

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>A message that stays for a moment and fades away. Its owner runs the fade.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class InfomationBoxController : Box
 {
     private const float StaySeconds = 3;

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Common;
 
 /// <summary>Counts down in a label, by the wall clock, to some minutes after a start.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class UpdateTargetTimeLbComponet(Label timeLb) : Behaviour
 {
     private const float RefreshSeconds = 0.1f;

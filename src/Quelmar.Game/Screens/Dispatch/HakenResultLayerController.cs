@@ -48,7 +48,13 @@ public sealed class HakenResultLayerController : CommonBaseClass
 
     public void PushAdWatchBtn()
     {
-        if (!AdMob.Offer(GetAdReward)) GM.DispAlert(L10n.Get("code.hakenresultlayercontroller_179"));
+        if (!AdMob.Offer(CallBackFromAdMobController)) GM.DispAlert(L10n.Get("code.hakenresultlayercontroller_179"));
+    }
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
     }
 
     public void GetAdReward() => AdWatchBtn.Visible = false;

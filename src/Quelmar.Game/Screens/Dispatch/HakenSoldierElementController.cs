@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Dispatch;
 
 /// <summary>A hero as a row of a list to choose from for a dispatch.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class HakenSoldierElementController : Card
 {
     private readonly SoldierIconController SoldierIcon = new(200);

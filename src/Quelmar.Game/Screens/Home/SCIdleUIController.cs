@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Home;
 
 /// <summary>Points from the edge of the screen to the village's bonus chest while that is out of view.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class SCIdleUIController(GameManager gm) : UIBaseClass(gm, Layer.Hud)
 {
     public Widget LeftBoxHukidashi { get; } = Pointer("icons/arrow-left", Anchor.Left);

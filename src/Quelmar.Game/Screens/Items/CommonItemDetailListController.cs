@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Items;
 
 /// <summary>A scrolling list with a panel for each item.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class CommonItemDetailListController : ScrollList
 {
     /// <summary>A warning that stays at the head of the list.</summary>

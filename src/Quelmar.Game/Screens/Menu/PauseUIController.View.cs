@@ -57,10 +57,12 @@ public sealed partial class PauseUIController
         Setting("icons/mail", "ui.menu.mail", PushMailBtn).With(it => it.Visible = Settings.SupportAddress.Length > 0),
         new Row(Theme.GapSmall)
         {
-            Settings.OtherAppUrls.Index().Where(app => app.Item.Length > 0).Select(app => OtherApp(app.Index)),
+            Settings.OtherAppUrls.Take(3).Index().Where(app => app.Item.Length > 0).Select(app => OtherApp(app.Index)),
         }.With(row => row.Visible = row.Children.Count > 0),
     };
 
-    private Button OtherApp(int index) => new Button("ui.menu.other-app", ButtonKind.Magic, () => PushOtherApp(index))
+    private Action[] OtherAppPushes => [PushOtherApp1, PushOtherApp2, PushOtherApp3];
+
+    private Button OtherApp(int index) => new Button("ui.menu.other-app", ButtonKind.Magic, OtherAppPushes[index])
         .With(it => it.Label.SetKey("ui.menu.other-app", index + 1)).Named($"App {index}").MinWidth(0).Grow();
 }

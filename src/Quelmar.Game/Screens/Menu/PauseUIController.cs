@@ -41,7 +41,13 @@ public sealed partial class PauseUIController(GameManager gm) : UIBaseClass(gm)
 
     public void PushMissonBtn() => UICon.MissionUIDisp();
 
-    public void PushOtherApp(int index) => GM.Game.OpenUrl(Settings.OtherAppUrls[index]);
+    public void PushOtherApp1() => PushOtherApp(0);
+
+    public void PushOtherApp2() => PushOtherApp(1);
+
+    public void PushOtherApp3() => PushOtherApp(2);
+
+    private void PushOtherApp(int index) => GM.Game.OpenUrl(Settings.OtherAppUrls[index]);
 
     public void PushCloseBtn()
     {

@@ -58,7 +58,7 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
         GM.DungeonRetry();
     }
 
-    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(GetAdReward);
+    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(CallBackFromAdMobController);
 
     public void PushAutoRepeatBtn()
     {
@@ -69,6 +69,12 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
     public void PushDamageResultBtn() => UICon.DispSoldierDamageResultUI();
 
     public void StopRepeatUpdate() => autoRepeatCor?.Stop();
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
 
     private void GetAdReward()
     {

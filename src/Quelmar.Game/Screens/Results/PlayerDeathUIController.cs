@@ -29,7 +29,7 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
         });
     }
 
-    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(GetAdReward);
+    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(CallBackFromAdMobController);
 
     public void PushTettaiBtn()
     {
@@ -38,6 +38,12 @@ public sealed class PlayerDeathUIController(GameManager gm) : UIBaseClass(gm)
     }
 
     protected override Widget Build() => new Stack { DeathPanel, dialog };
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
 
     private void GetAdReward()
     {

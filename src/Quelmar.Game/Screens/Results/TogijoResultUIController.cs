@@ -54,7 +54,7 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
         GM.DungeonRetry();
     }
 
-    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(GetAdReward);
+    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(CallBackFromAdMobController);
 
     protected override Widget Build() => new Dialog("ui.hud.victory")
     {
@@ -63,6 +63,12 @@ public sealed class TogijoResultUIController(GameManager gm) : VictoryScreen(gm)
         AdWatchBtn,
         new ButtonRow { RetryBtn, new Button("ui.result.collect", ButtonKind.Go, PushGetBtn).Named("Get").MinWidth(560) },
     }.MinWidth(1500);
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
 
     private void GetAdReward()
     {

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Rewards;
 
 /// <summary>A small dialog inside a screen, which hands over the gold that an ad has earned.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class AdRewardGetController : CommonBaseClass
 {
     private readonly AdGetItemDispController reward = new(large: true);

@@ -16,11 +16,19 @@ public sealed class AdWatchUIController(GameManager gm) : UIBaseClass(gm, Layer.
 
     public void PushAdWatchBtn()
     {
-        GM.Game.AdMob.Offer(() => GM.Grant(GetItemNo, GetItemValue));
+        GM.Game.AdMob.Offer(CallBackFromAdMobController);
         CanvasEnable(false);
     }
 
     public void PushCloseBtn() => CanvasEnable(false);
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
+
+    private void GetAdReward() => GM.Grant(GetItemNo, GetItemValue);
 
     protected override Widget Build() => new Dialog("code.adwatchuicontroller_27")
     {

@@ -34,7 +34,7 @@ public sealed class HotiHoshuUIController(GameManager gm) : OwedRewardUIClass(gm
         return times * (long)(bonus * (CO.GetMoneyForStoreLv() / SecondsPerBaseMoney * passSec));
     }
 
-    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(GetAdReward);
+    public void PushAdWatchBtn() => GM.Game.AdMob.Offer(CallBackFromAdMobController);
 
     protected override Widget Build() => new Dialog("ui.reward.away-title")
     {
@@ -43,6 +43,12 @@ public sealed class HotiHoshuUIController(GameManager gm) : OwedRewardUIClass(gm
         new Row { new Image("icons/clock", 88), TimeGage.Grow() }.Width(1100),
         Buttons,
     };
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
 
     private void GetAdReward()
     {

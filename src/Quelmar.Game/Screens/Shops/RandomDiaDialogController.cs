@@ -43,12 +43,18 @@ public sealed class RandomDiaDialogController : CommonBaseClass
 
     public void PushAdWatchBtn()
     {
-        if (!GM.Game.AdMob.Offer(GetAdReward, realAd: true)) GM.DispAlert(L10n.Get("code.randomdiadialogcontroller_34"));
+        if (!GM.Game.AdMob.Offer(CallBackFromAdMobController, realAd: true)) GM.DispAlert(L10n.Get("code.randomdiadialogcontroller_34"));
     }
 
     public void PushTeikyowariaiBtn() => ShopUICon.DispTeikyowariaiDialog();
 
     public void PushCloseBtn() => CanvasGroupEnable(false);
+
+    /// <summary>The ad's outcome: an earned reward is granted, anything else grants nothing.</summary>
+    public void CallBackFromAdMobController(AdResultCode result)
+    {
+        if (result == AdResultCode.RewardEarned) GetAdReward();
+    }
 
     private void GetAdReward()
     {

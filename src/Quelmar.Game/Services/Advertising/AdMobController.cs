@@ -29,12 +29,15 @@ public sealed class AdMobController : Behaviour
     /// Asks for an ad and grants a reward if it is earned; without <paramref name="realAd"/>, that is inside this call.
     /// The reward's own code saves. False when no ad can be shown, which only a real one can come to.
     /// </summary>
-    public bool Offer(Action grantReward, bool realAd = false)
+    public bool Offer(Action grantReward, bool realAd = false) => Offer(result =>
     {
-        CompleteHandler = result =>
-        {
-            if (result == AdResultCode.RewardEarned) grantReward();
-        };
+        if (result == AdResultCode.RewardEarned) grantReward();
+    }, realAd);
+
+    /// <summary>Asks for an ad, and gives its outcome to a screen's <c>CallBackFromAdMobController</c>.</summary>
+    public bool Offer(Action<AdResultCode> completeHandler, bool realAd = false)
+    {
+        CompleteHandler = completeHandler;
         if (PlayAdMovie(realAd: realAd)) return true;
 
         CompleteHandler = null;

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Services.Device;
 
 /// <summary>Shakes the device, where it has something to shake with.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public static class AndroidVibrator
 {
     /// <summary>The device's motor, which takes milliseconds. A desktop has none.</summary>

@@ -4,7 +4,8 @@ using Quelmar.Online;
 namespace Quelmar.Game.Services.Groups;
 
 /// <summary>The backend's groups, and a table of the memberships that this client has heard of.</summary>
-/// <remarks>The client must be signed in.</remarks>
+/// <remarks>The client must be signed in. Nothing in the game uses it yet: see "Parts that nothing uses" in
+/// docs/architecture.md.</remarks>
 public sealed class PlayFabGuildManager(IGameBackend backend, ILogger log)
 {
     public HashSet<(string EntityId, string GroupId)> EntityGroupPairs { get; } = [];

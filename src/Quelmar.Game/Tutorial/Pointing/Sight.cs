@@ -31,7 +31,7 @@ public sealed class Sight(TutorialManager manager)
 
     private Spot? Topmost(Predicate<Widget> wanted) =>
         Shown.FindLast(widget => wanted(widget) && widget.IsEnabled && IsUncovered(widget)) is { } found
-            ? new Spot(BoxOf(found), found)
+            ? new Spot(BoxOf(found), found, ListOf(found)?.ScreenBounds)
             : null;
 
     // A row counts as long as its list does, even while it is scrolled away.

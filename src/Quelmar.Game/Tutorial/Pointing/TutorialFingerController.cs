@@ -1,6 +1,6 @@
 namespace Quelmar.Game.Tutorial.Pointing;
 
-/// <summary>The pointing finger. Near an edge of the window it comes from the other side.</summary>
+/// <summary>The pointing finger. Near an edge of the window, or of the list that holds its row, it comes from the other side.</summary>
 public sealed class TutorialFingerController() : Image("icons/finger")
 {
     private const float LeastSide = 130;
@@ -32,7 +32,7 @@ public sealed class TutorialFingerController() : Image("icons/finger")
         // However small the target, the tip stays well inside it.
         var middle = new Vector2(box.MidX, box.MidY);
         var offset = Vector2.Min(Vector2.Abs(new Vector2(pose.X, pose.Y)), new Vector2(box.Width, box.Height) / 4);
-        var away = SideWithRoom(middle, offset + new Vector2(SwingLength + Side));
+        var away = SideWithRoom(middle, offset + new Vector2(SwingLength + Side), spot.Value.List ?? UiRoot.Area);
         var tip = middle + (away * offset);
 
         Tip = tip;
@@ -40,12 +40,14 @@ public sealed class TutorialFingerController() : Image("icons/finger")
         Rotation = float.RadiansToDegrees(MathF.Atan2(-away.X, away.Y));
     }
 
-    private Vector2 SideWithRoom(Vector2 middle, Vector2 room)
+    private Vector2 SideWithRoom(Vector2 middle, Vector2 room, SKRect within)
     {
         var away = new Vector2(
             pose.Direction is FingerDirection.DownRight or FingerDirection.UpRight ? 1 : -1,
             pose.Direction is FingerDirection.DownRight or FingerDirection.DownLeft ? 1 : -1);
         var end = middle + (away * room);
-        return new Vector2(end.X is < 0 or > UiRoot.Width ? -away.X : away.X, end.Y is < 0 or > UiRoot.Height ? -away.Y : away.Y);
+        return new Vector2(
+            end.X < within.Left || end.X > within.Right ? -away.X : away.X,
+            end.Y < within.Top || end.Y > within.Bottom ? -away.Y : away.Y);
     }
 }

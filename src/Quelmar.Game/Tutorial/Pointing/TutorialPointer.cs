@@ -42,17 +42,21 @@ public sealed class TutorialPointer(GameManager gm) : UIBaseClass(gm, Layer.Over
     {
         if (step is null) return;
 
-        // A list is scrolled to its row only once, so that the player may still browse it.
+        // A list that the player lets go of comes back to the row, so that the finger never rests on another.
         var guidance = step.Guide();
-        if (guidance.Finger?.Widget is var target && target != lastTarget)
+        var target = guidance.Finger?.Widget;
+        if (target?.Closest<ScrollView>() is { } list && (target != lastTarget || !list.IsMoving && !IsInView(target, list)))
         {
-            lastTarget = target;
-            target?.Closest<ScrollView>()?.ScrollIntoView(target);
+            list.ScrollIntoView(target);
             guidance = step.Guide();
         }
 
+        lastTarget = target;
         Point(guidance);
     }
+
+    private static bool IsInView(Widget row, ScrollView list) =>
+        row.ScreenBounds.Top >= list.ScreenBounds.Top && row.ScreenBounds.Bottom <= list.ScreenBounds.Bottom;
 
     private void Point(Guidance guidance)
     {

@@ -12,6 +12,9 @@ public sealed class HukidashiController : Behaviour
 
     public bool IsShown => Bubble.Visible;
 
+    /// <summary>The words beside the picture, or nothing.</summary>
+    public string Words => NormalHukidashiTx.Visible ? NormalHukidashiTx.Text : "";
+
     private Row NormalPanel => field ??= new Row(10) { HukidashiIconImg, NormalHukidashiTx };
 
     private Box Bubble => field ??= new Box(new SpeechSkin(SpeechTail.Down)) { NormalPanel, AdPanel }.Padding(20, 12).Hidden();

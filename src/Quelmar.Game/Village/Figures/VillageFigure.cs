@@ -23,6 +23,9 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
 
     protected virtual Vector2 BubblePos => new(0, 1.65f);
 
+    /// <summary>The part of the field, from its feet up, that a tap on it may hit.</summary>
+    protected virtual Vector2 TapSize => BodySize;
+
     /// <summary>What it carries. The node is mirrored along with the figure.</summary>
     private Node Hand => field ??= Node.AddChild(nameof(Hand));
 
@@ -36,7 +39,7 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
         Face(facing);
     }
 
-    protected void AnswerTaps(Action onTap) => tapArea = Node.Add(new TapArea(BodySize, new Vector2(0, BodySize.Y / 2), onTap));
+    protected void AnswerTaps(Action onTap) => tapArea = Node.Add(new TapArea(TapSize, new Vector2(0, TapSize.Y / 2), onTap));
 
     /// <summary>Someone who is only passing must not catch the tap meant for whoever is behind.</summary>
     protected void TakeTaps(bool wanted) => tapArea?.Enabled = wanted;

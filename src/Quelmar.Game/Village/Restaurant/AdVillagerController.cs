@@ -5,6 +5,9 @@ public sealed class AdVillagerController(GameManager gm) : Visitor(gm)
 {
     private const long BaseMoneyFactor = 10;
 
+    // The offer in its bubble is what the player aims at, while it is still on its way: the bubble is inside, with room.
+    protected override Vector2 TapSize => new(2, 2.6f);
+
     public override void TapPanel()
     {
         SFX.PlayOpenAdBox();

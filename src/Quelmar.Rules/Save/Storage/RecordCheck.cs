@@ -43,7 +43,7 @@ internal static class RecordCheck
     private static bool IsSetUp(SaveData record) =>
         record.StoreSokoList.Count >= CO.STORE_SOKO_ITEM_MAX
         && record.HakenInfoList.Count >= CO.HAKEN_WAKU_MAX
-        && record.StageClearDataList.Count >= VersionSetup.StageRecordCount
+        && !VersionSetup.StageRecordKeys.Except(record.StageClearDataList.Select(clear => (clear.DungeonNo, clear.StageNo))).Any()
         && record.ItemZukanSt.Count >= Master.Item.Count
         && record.SolZukanSt.Count >= Master.Soldier.Count
         && record.FoodZukanSt.Count >= Master.Food.Count

@@ -8,6 +8,7 @@ internal static class RecordRepair
     public static SaveData Apply(SaveData record)
     {
         PadLists(record);
+        RecordRanges.Apply(record);
         return record;
     }
 

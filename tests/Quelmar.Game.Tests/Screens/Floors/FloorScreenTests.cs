@@ -17,6 +17,18 @@ public sealed class FloorScreenTests
     }
 
     [Fact]
+    public void The_trial_master_calls_to_the_trial_only_once_it_is_open()
+    {
+        using (var early = TestGame.InVillage())
+        {
+            Assert.Equal(L10n.Get("ui.village.master-waiting"), MastersWords(early));
+        }
+
+        using var later = TestGame.InVillage(Records.Middle);
+        Assert.Equal(L10n.Get("ui.village.master"), MastersWords(later));
+    }
+
+    [Fact]
     public void A_trial_floor_opens_when_all_three_trials_have_cleared_the_one_before()
     {
         using var game = AtTheTrials();
@@ -73,6 +85,8 @@ public sealed class FloorScreenTests
         game.Tap(game.GM.NPC[NPCKind.Master].Node);
         Assert.True(ShareGameManager.Instance.TrialScreenOpen);
     }
+
+    private static string MastersWords(TestGame game) => game.GM.NPC[NPCKind.Master].HukidashiCon.Words;
 
     private static TestGame AtTheTrials()
     {

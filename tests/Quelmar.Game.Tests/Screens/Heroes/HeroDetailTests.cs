@@ -25,6 +25,17 @@ public sealed class HeroDetailTests
     }
 
     [Fact]
+    public void A_trait_that_a_hero_holds_twice_shows_its_rank_the_second_time()
+    {
+        using var game = Open().Tap("ui.heroes.traits");
+        var captain = CO.MDR.GetMstTokusei(CO.MDR.GetMstSoldier(0).GetSkillNo(0)).LocalizedName();
+        var titles = game.All<Label>().Select(label => label.PlainText).ToList();
+
+        Assert.Single(titles, title => title == captain);
+        Assert.Single(titles, title => title == L10n.Get("ui.heroes.trait-rank", captain, "II"));
+    }
+
+    [Fact]
     public void Reopening_keeps_one_display_copy_and_closing_leaves_none()
     {
         using var game = Open();

@@ -1,3 +1,4 @@
+using Quelmar.Game.Figures;
 using Quelmar.Game.Screens.StoreLevel;
 using Quelmar.Game.Village.Figures;
 using Quelmar.Game.Village.Restaurant;
@@ -147,6 +148,34 @@ public sealed class RestaurantTests : VillageTest
         Assert.Equal(gold + (10 * CO.GetMoneyForStoreLv()), game.KillAndRestart().Save.MtGold);
 
         static IEnumerable<AdVillagerController> Visitors(TestGame game) => game.GM.IdleElement.FindAll<AdVillagerController>();
+    }
+
+    [Fact]
+    public void No_customer_looks_like_the_one_who_came_just_before()
+    {
+        using var game = TestGame.InVillage();
+        for (var i = 0; i < 40; i++)
+        {
+            game.GM.VillageMg.CreateWalkVillager();
+        }
+
+        var looks = game.GM.VillageMg.WalkVillagerList.ConvertAll(customer => customer.Node.Find<SpriteSetController>()!.Figure.Art);
+        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(4, looks.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_click_on_the_offer_above_a_visitor_who_is_still_on_the_way_takes_it_up()
+    {
+        using var game = TestGame.InVillage(save => Records.Clear(save, 1, 1));
+        game.Seconds(6).Clock.Advance(TimeSpan.FromMinutes(3));
+        var visitor = game.Until(() => game.GM.IdleElement.FindAll<AdVillagerController>().Any())
+            .Seconds(0.5f).GM.IdleElement.FindAll<AdVillagerController>().Single();
+        Assert.True(visitor.Enabled, "The visitor has already arrived.");
+
+        game.TapField(visitor.Node.Position + new Vector2(0, 2.1f));
+
+        Assert.True(game.CanTap("Watch ad"));
     }
 
     [Theory]

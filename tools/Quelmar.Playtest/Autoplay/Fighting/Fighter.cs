@@ -29,7 +29,8 @@ public sealed class Fighter(Hands hands)
         Game.Until(() => !Game.GM.IsFighting, LongestBattleSeconds);
 
         var (won, seconds) = (Game.GM.BattleKbn == BattleResultKind.Victory, Game.GM.BattleMg.battleTime);
-        hands.Diary.Write($"{(won ? "won" : "lost")} {stage} in {seconds:F0} s with strength {Party.Strength:F0}");
+        var wall = $"{Game.GM.GateCon.gateHp}/{Game.GM.GateCon.gateHpMax}";
+        hands.Diary.Write($"{(won ? "won" : "lost")} {stage} in {seconds:F0} s with strength {Party.Strength:F0}, wall {wall}");
         if (won) defeats.Remove(stage);
         else defeats[stage] = (Party.Strength, hands.Diary.Now);
 

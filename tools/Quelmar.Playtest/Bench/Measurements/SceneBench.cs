@@ -50,6 +50,21 @@ internal static class SceneBench
         yield return new($"longest frame of a first opening ({name})", time, ChangeBudget, "ms");
     }
 
+    /// <summary>From the frame that takes the choice of a language to the first that shows the village in it.</summary>
+    public static IEnumerable<Reading> LanguageChange()
+    {
+        using var window = new WindowedGame();
+        var game = window.Game.EnterVillage(Records.Late).Seconds(Tour.Glance);
+        var frames = window.Record(() =>
+        {
+            game.GM.ChangeLang(Localization.Japanese);
+            game.Frames().Until(() => !game.World.IsLoading && !game.UICon.LoadingScene.IsOpen);
+        });
+        Localization.Language = Localization.English;
+        var time = frames[^1].Start + frames[^1].Whole - frames[0].Start;
+        yield return new("language change, to the village in the new one", time, 1000, "ms");
+    }
+
     public static IEnumerable<Reading> Reloads()
     {
         using var window = new WindowedGame { Hurried = true };

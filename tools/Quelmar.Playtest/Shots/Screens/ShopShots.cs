@@ -23,7 +23,8 @@ internal static class ShopShots
         new("shops-gems-ad", game => RandomGems(game).Tap("ui.shop.watch").Seconds(2)),
         new("shops-artifacts-none", game => Artifacts(game, Records.Middle)),
         new("shops-artifacts-late", game => Artifacts(game, Records.Late)),
-        new("shops-artifacts-draw", game => Artifacts(game, Records.Late).Tap("ui.artifacts.draw").Seconds(0.5f)),
+        new("shops-artifacts-draw", game => Artifacts(game, Records.Middle).Tap("ui.artifacts.draw").Seconds(1.6f)),
+        new("shops-artifacts-drawing", game => Artifacts(game, Records.Middle).Tap("ui.artifacts.draw").Seconds(0.3f)),
         new("shops-artifacts-ten", game => Artifacts(game, Records.Middle).Tap("ui.artifacts.draw-ten").Seconds(1.2f)),
     ];
 

@@ -7,7 +7,18 @@ public sealed partial class ItemInfoElementController
     private static readonly Skin Sunk = new RoundedSkin(Theme.Pine.Base.WithAlpha(170), 28, Theme.Wood.Shade, 5);
 
     private readonly Label Title = new(TextStyle.Heading);
-    private readonly Label Discript = new(TextStyle.Muted) { Wrap = true };
+    // A long description gets a little smaller rather than take a fourth line.
+    private readonly Label Discript = new(TextStyle.Muted)
+    {
+        Wrap = true,
+        Fit = new LocalizedAutoFit
+        {
+            Mode = LocalizedAutoFit.FitMode.ShrinkWithinRange,
+            MaxFontSize = (int)TextStyle.Muted.Size,
+            MinFontSize = (int)TextStyle.Small.Size,
+            MaxLines = 3,
+        },
+    };
     private readonly Label emptyHint = new(TextStyle.Muted) { Wrap = true };
     private readonly Label typeName = new(TextStyle.Muted);
     private readonly Label quality = new(TextStyle.Muted.RightAligned());

@@ -1,6 +1,7 @@
 namespace Quelmar.Game.Screens.Widgets.Portraits;
 
 /// <summary>A hero's face as a button, which can be locked or shaded.</summary>
+/// <remarks>Nothing in the game uses it yet: see "Parts that nothing uses" in docs/architecture.md.</remarks>
 public sealed class HeroIconController : PictureButton
 {
     private readonly SoldierIconController FaceImage;
