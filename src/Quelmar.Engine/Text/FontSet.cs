@@ -88,6 +88,6 @@ public sealed class FontSet
     {
         using var font = CreateFont(face, MeasuringSize);
         var id = font.GetGlyph(codePoint);
-        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize, PairKerning.Of(face));
     }
 }
