@@ -31,14 +31,18 @@ public sealed class FontSet
     public IEnumerable<Rune> NotInFacesOf(string text) =>
         Drawn(text).Where(character => Own(character.Value) is not { IsMissing: false });
 
+    /// <summary>The glyph of a character, found once; the launcher lays text out while the game loads on another thread.</summary>
     internal Glyph GlyphOf(Rune character)
     {
-        if (!glyphs.TryGetValue(character, out var glyph))
+        lock (glyphs)
         {
-            glyphs[character] = glyph = Own(character.Value) ?? Installed(character.Value);
-        }
+            if (!glyphs.TryGetValue(character, out var glyph))
+            {
+                glyphs[character] = glyph = Own(character.Value) ?? Installed(character.Value);
+            }
 
-        return glyph;
+            return glyph;
+        }
     }
 
     /// <summary>An unhinted font, so that a text takes the same room at every window size.</summary>
@@ -84,6 +88,6 @@ public sealed class FontSet
     {
         using var font = CreateFont(face, MeasuringSize);
         var id = font.GetGlyph(codePoint);
-        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize, PairKerning.Of(face));
     }
 }

@@ -3,8 +3,11 @@ using SkiaSharp;
 
 namespace Quelmar.Engine.Text;
 
-/// <summary>One character of a text, with its glyph and the colour that a tag gave it.</summary>
-internal readonly record struct Letter(Rune Character, Glyph Glyph, SKColor? Color)
+/// <summary>
+/// One character of a text, with its glyph, the colour that a tag gave it, and the kerning between it and the letter shown
+/// before it, at a font size of 1, which counts only where the two share a line.
+/// </summary>
+internal readonly record struct Letter(Rune Character, Glyph Glyph, SKColor? Color, float Kerning = 0)
 {
     public bool IsLineBreak => Character.Value == '\n';
 

@@ -15,15 +15,15 @@ public sealed class ShapedText
         var characters = plain || !text.Contains('<')
             ? text.EnumerateRunes().Select(character => (Character: character, Color: (SKColor?)null))
             : ColorTags.Read(text);
-        Letters = [.. characters
+        Letters = Kerned([.. characters
             .Where(each => each.Character.Value == '\n' || !Rune.IsControl(each.Character))
-            .Select(each => new Letter(each.Character, GlyphOf(each.Character), each.Color))];
+            .Select(each => new Letter(each.Character, GlyphOf(each.Character), each.Color))]);
 
         Glyph GlyphOf(Rune character) =>
             Rune.IsControl(character) || Letter.IsMark(character) ? default : fonts.GlyphOf(character);
     }
 
-    private ShapedText(Letter[] letters, FontSet fonts) => (Letters, this.fonts) = (letters, fonts);
+    private ShapedText(Letter[] letters, FontSet fonts) => (Letters, this.fonts) = (Kerned(letters), fonts);
 
     /// <summary>The number of characters, tags not counted.</summary>
     public int Length => Letters.Length;
@@ -33,6 +33,22 @@ public sealed class ShapedText
     /// <summary>The first characters, in their colours, followed by an ending such as an ellipsis.</summary>
     public ShapedText Cut(int length, string ending) =>
         new([.. Letters.AsSpan(0, length), .. new ShapedText(ending, fonts, plain: true).Letters], fonts);
+
+    /// <summary>Gives each letter its kerning after the one shown before it; a break mark between them does not part them.</summary>
+    private static Letter[] Kerned(Letter[] letters)
+    {
+        var before = -1;
+        for (var at = 0; at < letters.Length; at++)
+        {
+            if (letters[at].IsBreakMark) continue;
+
+            var kerning = before >= 0 ? letters[at].Glyph.KerningAfter(letters[before].Glyph) : 0;
+            letters[at] = letters[at] with { Kerning = kerning };
+            before = letters[at].IsLineBreak ? -1 : at;
+        }
+
+        return letters;
+    }
 
     /// <summary>Breaks the text into lines no wider than <paramref name="wrapWidth"/>.</summary>
     public TextLayout Layout(TextFormat format, float wrapWidth = float.PositiveInfinity) => new(this, format, wrapWidth);

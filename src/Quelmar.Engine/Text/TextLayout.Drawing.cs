@@ -37,6 +37,14 @@ public sealed partial class TextLayout
             var line = lines[row];
             var x = (Size.Width - line.Width) * Format.Lead;
             var baseline = (((row + 0.5f) * Format.LineHeight) + MiddleToBaseline) * Format.Size;
+            // Each letter's place, its kerning after the one before included, as the line's width counted it.
+            var places = new float[line.End - line.Start];
+            for (var at = line.Start; at < line.End; at++)
+            {
+                places[at - line.Start] = x + (at > line.Start ? letters[at].Kerning * Format.Size : 0);
+                x += AdvanceAt(at, line.Start);
+            }
+
             for (var start = line.Start; start < line.End;)
             {
                 var first = letters[start];
@@ -50,10 +58,10 @@ public sealed partial class TextLayout
                     .TakeWhile(each => each.Glyph.Face == first.Glyph.Face && each.Color == first.Color && !each.IsBreakMark)
                     .ToList();
                 using var font = FontSet.CreateFont(first.Glyph.Face, Format.Size);
-                builder.AddRun([.. run.Select(letter => letter.Glyph.Id)], font, new SKPoint(x, baseline));
+                builder.AddHorizontalRun(
+                    [.. run.Select(letter => letter.Glyph.Id)], font, places.AsSpan(start - line.Start, run.Count), baseline);
                 if (builder.Build() is { } blob) yield return (blob, first.Color ?? Format.Color);
 
-                x += run.Sum(letter => letter.Glyph.Advance) * Format.Size;
                 start += run.Count;
             }
         }

@@ -71,7 +71,7 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
             if (end > start && LineBreaks.IsAllowed(letters, end, anywhere)) lastBreak = end;
             if (end > start && !anywhere && LineBreaks.IsAllowed(letters, end, anywhere: true)) lastSplit = end;
 
-            width += letters[end].Glyph.Advance * Format.Size;
+            width += AdvanceAt(end, start);
             if (width > wrapWidth && end > start && !letters[end].IsSpace)
             {
                 SplitsAWord |= lastBreak == start;
@@ -125,7 +125,21 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
         return new Line(start, end, WidthOf(start, end));
     }
 
-    private float WidthOf(int start, int end) => letters[start..end].Sum(letter => letter.Glyph.Advance * Format.Size);
+    /// <summary>The width of letters on one line: their advances, and the kerning between them.</summary>
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var at = start; at < end; at++)
+        {
+            width += AdvanceAt(at, start);
+        }
+
+        return width;
+    }
+
+    /// <summary>How far a letter moves the pen on a line that begins at <paramref name="start"/>.</summary>
+    private float AdvanceAt(int at, int start) =>
+        ((at > start ? letters[at].Kerning : 0) + letters[at].Glyph.Advance) * Format.Size;
 
     private readonly record struct Line(int Start, int End, float Width);
 }

@@ -97,6 +97,31 @@ public class TextLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData("AV")]
+    [InlineData("To")]
+    [InlineData("LT")]
+    public void A_kerned_pair_stands_closer_and_is_drawn_where_it_is_measured(string pair)
+    {
+        var (first, second, both) = (Lay(pair[..1]), Lay(pair[1..]), Lay(pair));
+        var unkerned = first.Size.Width + second.Size.Width;
+
+        // M PLUS 2 brings these pairs 0.05 to 0.16 of an em closer.
+        Assert.InRange(unkerned - both.Size.Width, 0.05f * TestFonts.Format.Size, 0.16f * TestFonts.Format.Size);
+        Assert.Equal(InkEnd(second, both.Size.Width - second.Size.Width), InkEnd(both, 0), tolerance: 1);
+        Assert.Equal(Math.Max(first.Size.Width, second.Size.Width), Lay($"{pair[0]}\n{pair[1]}").Size.Width);
+
+        static int InkEnd(TextLayout layout, float x)
+        {
+            using var bitmap = new SKBitmap(200, 60);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Translate(x, 0);
+            layout.Draw(canvas);
+            return Enumerable.Range(0, bitmap.Width).Last(column =>
+                Enumerable.Range(0, bitmap.Height).Any(row => bitmap.GetPixel(column, row).Alpha > 0));
+        }
+    }
+
     private TextLayout Lay(string text, float wrapWidth = float.PositiveInfinity) =>
         new ShapedText(text, fonts).Layout(TestFonts.Format, wrapWidth);
 }
