@@ -24,7 +24,7 @@ internal static class SmallTables
         ("data/ActiveSkill", "no,atkTimes,cooldown,sec|0,2,20,5|7,2,20,5"),
         ("data/Hogu", "no,upPer" + Rows(0, 14, no => $"{no},0.5")),
         ("data/ShopKyoka", "no,upValue|7,5"),
-        ("data/NarakuItem", "no,effectvalue|4,10"),
+        ("data/NarakuItem", "no,effectvalue,maxcnt|4,10,3"),
         ("data/Food", "no,price,mt0,mt0cnt,mt1,mt1cnt,mt2,mt3,aji|0,100,0,2,1,1,-1,-1,10|1,50,-1,0,-1,0,-1,-1,10"),
         ("data/StoreLv", "lv,uriage|1,10|2,100"),
         ("data/StoryList", "no,dungeonNo,stageNo|10,2,7"),

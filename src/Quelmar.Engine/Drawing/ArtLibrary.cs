@@ -10,6 +10,8 @@ namespace Quelmar.Engine.Drawing;
 public sealed class ArtLibrary
 {
     private const char Less = '~';
+    private const char Swap = '|';
+    private const char Into = '>';
 
     private readonly string folder;
     private readonly Dictionary<string, string> names = [];
@@ -34,6 +36,10 @@ public sealed class ArtLibrary
 
     /// <summary>The key of a picture without those of its elements that have this class.</summary>
     public static string Without(string key, string className) => $"{key}{Less}{className}";
+
+    /// <summary>The key of a picture with colours of its file changed for others, each written as the file has it.</summary>
+    public static string Recoloured(string key, IEnumerable<(string From, string To)> colours) =>
+        string.Concat(colours.Select(colour => $"{Swap}{colour.From}{Into}{colour.To}").Prepend(key));
 
     public bool Has(string key) => names.ContainsKey(key);
 
@@ -60,6 +66,17 @@ public sealed class ArtLibrary
 
     private Picture LoadReduced(string key)
     {
+        if (key.Split(Swap) is [var original, .. var colours] && colours.Length > 0 && names.TryGetValue(original, out var file))
+        {
+            var text = File.ReadAllText($"{folder}/{file}.svg");
+            foreach (var (from, to) in colours.Select(colour => colour.Split(Into)).Select(pair => (pair[0], pair[1])))
+            {
+                text = text.Replace(from, to, StringComparison.OrdinalIgnoreCase);
+            }
+
+            return new Picture(key, XElement.Parse(text));
+        }
+
         if (key.Split(Less) is not [var whole, var className] || !names.TryGetValue(whole, out var name))
         {
             throw new KeyNotFoundException($"There is no picture '{key}'.");

@@ -34,6 +34,10 @@ public sealed class SaveFormatTests : RulesTest
         CO.AddSokoStageResult(CO.GetStageResult(0, 3, StageResultKind.Battle), adWatched: true);
         Record.HakenInfoList[0].ResultData = CO.GetStageResult(0, 1, StageResultKind.Dispatch);
         Record.MtGold = CO.MATERIAL_MAX;
+
+        // The abyss raises the soul cap as often as it may.
+        Record.NarakuItemList[(int)JIGEN_ITEM.SOUL_ADD] = CO.MDR.GetMstNarakuItem(JIGEN_ITEM.SOUL_ADD).maxcnt;
+        Record.SoldierInfoList[0].solSoul = CO.GetSoulMax();
         Record.Save();
         var before = File.ReadAllBytes(SavePath);
 

@@ -20,7 +20,9 @@ public sealed class HoguDetailController(UIBaseClass screen) : CommonBaseClass(s
 
     private Tween? reveal;
 
-    /// <param name="drawn">Whether it comes from the urn: it shakes as a silhouette, then lights up, then is told of.</param>
+    /// <param name="drawn">
+    /// Whether it comes from the urn: it shakes as a silhouette with no name, then lights up and is named, then is told of.
+    /// </param>
     public void InitSetup(AF_MENU hoguNo, string redDiscriptText, bool drawn = false)
     {
         var artifact = CO.MDR.GetMstHogu(hoguNo);
@@ -48,16 +50,17 @@ public sealed class HoguDetailController(UIBaseClass screen) : CommonBaseClass(s
         Clear();
         Add(dialog.Width(2000));
         reveal?.Stop();
-        if (drawn) Reveal(icon, picture, facts);
+        if (drawn) Reveal(dialog, icon, picture, facts);
         else Screen.Pop(picture, from: 0.2f);
     }
 
-    private void Reveal(HoguIconController icon, Widget picture, Widget facts)
+    private void Reveal(Dialog dialog, HoguIconController icon, Widget picture, Widget facts)
     {
-        (icon.Tint, facts.Opacity) = (Theme.Silhouette, 0);
+        var name = dialog.TitleText;
+        (icon.Tint, facts.Opacity, dialog.TitleText) = (Theme.Silhouette, 0, Blanks.Name);
         reveal = Screen.Animate().Unscaled()
             .Step(ShakeSeconds, t => picture.Rotation = MathF.Sin(t * Shakes * MathF.Tau) * ShakeDegrees * (1 - t))
-            .Step(LightSeconds, t => icon.Tint = Theme.Mix(Theme.Silhouette, SKColors.White, t))
+            .Step(LightSeconds, t => (icon.Tint, dialog.TitleText) = (Theme.Mix(Theme.Silhouette, SKColors.White, t), name))
             .Spring(picture, LightSeconds, from: 0.7f).Joined()
             .Step(FactsSeconds, t => facts.Opacity = t);
     }

@@ -25,6 +25,9 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
 
     protected SpriteSetController Look { get; } = new(folder, new Animator(Poses.Idle, VillagePoses.Transitions));
 
+    /// <summary>The look it was made with.</summary>
+    public int LookNo => lookNo;
+
     protected virtual Vector2 BubblePos => new(0, 1.65f);
 
     /// <summary>The part of the field, from its feet up, that a tap on it may hit.</summary>

@@ -18,11 +18,12 @@ internal static class RecordRanges
             HoldItem(item);
         }
 
+        var soulMax = SoulMaxOf(record);
         var owned = record.StoreSokoList.Concat(record.ItemHokankoList).Where(item => !item.IsEmpty)
             .Select(item => item.SNum).ToHashSet();
         foreach (var hero in record.SoldierInfoList)
         {
-            HoldHero(hero, owned);
+            HoldHero(hero, owned, soulMax);
         }
 
         foreach (var dish in record.FoodInfoList)
@@ -86,7 +87,11 @@ internal static class RecordRanges
         HoldAll(record.NormalMissionCrValue, 0, int.MaxValue, 0);
         HoldAll(record.DailyMissionNeed, 0, int.MaxValue, 0);
         HoldAll(record.DailyMissionValue, 0, int.MaxValue, 0);
-        HoldAll(record.NarakuItemList, 0, int.MaxValue, 0);
+        for (var no = 0; no < record.NarakuItemList.Count; no++)
+        {
+            var most = Master.NarakuItem.Find(no)?.maxcnt ?? int.MaxValue;
+            record.NarakuItemList[no] = Math.Clamp(record.NarakuItemList[no], 0, most);
+        }
         HoldAll(record.MainStoryPlayList, 0, 1, 0);
         HoldAll(record.DailyMissionTarget, 0, 1, 0);
         for (var dungeon = 0; dungeon < record.DungeonClearMaxStage.Count; dungeon++)
@@ -117,7 +122,7 @@ internal static class RecordRanges
         }
     }
 
-    private static void HoldHero(SoldierInfoData hero, HashSet<int> owned)
+    private static void HoldHero(SoldierInfoData hero, HashSet<int> owned, int soulMax)
     {
         for (var slot = 0; slot < hero.sobiSNum.Length; slot++)
         {
@@ -125,7 +130,7 @@ internal static class RecordRanges
         }
 
         hero.crLv = Within(hero.crLv, 1, CO.SOLDIER_LV_MAX * 10, 1);
-        hero.solSoul = Within(hero.solSoul, 0, CO.SOLDIER_SOUL_MAX, 0);
+        hero.solSoul = Math.Clamp(hero.solSoul, 0, soulMax);
         hero.EnseiDungeonNo = Within(hero.EnseiDungeonNo, -1, CO.NORMAL_DUNGEON_CNT - 1, -1);
         hero.crExp = Math.Max(hero.crExp, 0);
         hero.crSkillPt = Math.Max(hero.crSkillPt, 0);
@@ -135,19 +140,31 @@ internal static class RecordRanges
     {
         if (item.ItemNo == -1) item.SNum = -1;
 
-        item.ItemKbn = Defined(item.ItemKbn);
-        item.sobiType = Defined(item.sobiType);
+        // The kind of a piece is that of its row; a real piece has a rank, and no effect that is not one.
+        var row = Master.Item.Find(item.ItemNo);
+        item.ItemKbn = Defined(item.ItemKbn, row?.kbn ?? ItemKind.None);
+        item.sobiType = Defined(item.sobiType, row?.sobiType ?? SobiType.None);
         item.MShopSt = Defined(item.MShopSt);
         item.lockKbn = Defined(item.lockKbn);
         item.sobiLv = Within(item.sobiLv, 1, CO.SOBI_LV_MAX, 1);
+        if (row is not null) item.sobiRank = Within(item.sobiRank, 0, CO.SOBI_RANK_MAX, 0);
+        item.SobiEffectChangeCnt = Math.Max(item.SobiEffectChangeCnt, 0);
+        item.MShopMt = Math.Max(item.MShopMt, 0);
         item.ItemCnt = Math.Clamp(item.ItemCnt, 0, CO.ITEM_STAK_MAX);
         for (var slot = 0; slot < item.SobiEffect.Length; slot++)
         {
-            item.SobiEffect[slot] = Defined(item.SobiEffect[slot]);
+            item.SobiEffect[slot] = Defined(item.SobiEffect[slot], SOBIEFFECT.NONE);
         }
     }
 
     private static MstOther Master => CO.MDR.others;
+
+    // The abyss item that raises the cap is counted in this record, which is not yet the game's own.
+    private static int SoulMaxOf(SaveData record)
+    {
+        var raise = Master.NarakuItem.Find((int)JIGEN_ITEM.SOUL_ADD)?.effectvalue ?? 0;
+        return CO.SOLDIER_SOUL_MAX + (int)Math.Min(raise * record.NarakuItemList[(int)JIGEN_ITEM.SOUL_ADD], int.MaxValue / 2);
+    }
 
     private static int StageCountOf(int dungeonNo) =>
         dungeonNo < CO.MDR.GetDungeonCnt() ? VersionSetup.StageCountOf(dungeonNo) : CO.DUNGEON_ALL_STAGE_MAX;
@@ -168,5 +185,8 @@ internal static class RecordRanges
         where T : IComparable<T> => value.CompareTo(min) < 0 || value.CompareTo(max) > 0 ? fallback : value;
 
     private static T Defined<T>(T value)
-        where T : struct, Enum => Enum.IsDefined(value) ? value : default;
+        where T : struct, Enum => Defined(value, default);
+
+    private static T Defined<T>(T value, T fallback)
+        where T : struct, Enum => Enum.IsDefined(value) ? value : fallback;
 }

@@ -11,7 +11,7 @@ public sealed class EditedSaveTests
     [
         ui => ui.DispHeroSummonUI(), ui => ui.DispHenseiUI(), ui => ui.DispEmpSolList(HeroChoiceMode.Fill),
         ui => ui.DispMemberInfoUI(0, HeroDetailMode.Slot), ui => ui.DispItemUI(), ui => ui.DispItemHokankoUI(),
-        ui => ui.DispBlacksmithUI(), ui => ui.PauseUIDisp(), ui => ui.DispZukanUICon(), ui => ui.DispMZukanUI(),
+        ui => ui.DispBlacksmithUI(), UseTheForge, ui => ui.PauseUIDisp(), ui => ui.DispZukanUICon(), ui => ui.DispMZukanUI(),
         ui => ui.DispFoodZukan(), ui => ui.DispZukanDetailUI(EncyclopediaKind.Item, 0),
         ui => ui.DispZukanDetailUI(EncyclopediaKind.Hero, 0), ui => ui.DispZukanDetailUI(EncyclopediaKind.Dish, 0),
         ui => ui.DispDataCopyUI(DataCopyMode.Copy), ui => ui.DispRestaurantUI(),
@@ -34,23 +34,83 @@ public sealed class EditedSaveTests
     [InlineData(int.MaxValue)]
     public void Every_number_of_a_real_record_set_out_of_range_plays_clean(int edit)
     {
-        using var game = TestGame.InVillage(Records.Late);
-        SaveData.SettlePendingWrite();
-        var record = JsonNode.Parse(SaveData.GetJson())!.AsObject();
-        var changed = Edit(record, edit);
-        File.WriteAllText(Path.Combine(game.DataFolder, "SaveData"), record.ToJsonString());
-
-        game.KillAndRestart().Frames(3);
-        Assert.Empty(SaveData.Notices);
-        game.Tap("Start").UntilMode(GameModeKind.Village).Seconds(5);
-        foreach (var open in EveryScreen)
-        {
-            open(game.UICon);
-            game.Frames(3);
-        }
+        var changed = 0;
+        using var game = OpenEveryScreenAfter(record => changed = Edit(record, edit));
 
         game.KillAndRestart().Tap("Start").UntilMode(GameModeKind.Village).EnterBattle(0, 0).Seconds(20);
         Assert.True(changed > 50, $"Only {changed} numbers were changed.");
+    }
+
+    // Editing every number at once turns equipment into nothing the forge shows; here only what the kind of a piece
+    // does not depend on is edited, so that the forge, the lists and the trial shop meet every piece as it is.
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(6)]
+    [InlineData(int.MaxValue)]
+    public void Every_number_of_a_piece_of_equipment_set_out_of_range_plays_clean(int edit)
+    {
+        var changed = 0;
+        using var game = OpenEveryScreenAfter(record =>
+        {
+            var equipment = new[] { "StoreSokoList", "MeikyuShopList" }.SelectMany(list => record[list]!.AsArray())
+                .Select(entry => entry!.AsObject()).Where(item => (int)item["ItemKbn"]! == (int)ItemKind.Equipment);
+            foreach (var item in equipment)
+            {
+                foreach (var field in new[] { "ItemType", "Price", "sobiRank", "AccKbn", "SobiEffectChangeCnt", "MShopMt" })
+                {
+                    (item[field], changed) = (edit, changed + 1);
+                }
+
+                item["SobiEffect"] = new JsonArray(edit, edit, edit);
+            }
+        });
+
+        Assert.True(changed > 20, $"Only {changed} numbers were changed.");
+    }
+
+    // A late record, edited and written over the file, is read at the next start and met by every screen.
+    private static TestGame OpenEveryScreenAfter(Action<JsonObject> edit)
+    {
+        var game = TestGame.InVillage(Records.Late);
+        try
+        {
+            SaveData.SettlePendingWrite();
+            var record = JsonNode.Parse(SaveData.GetJson())!.AsObject();
+            edit(record);
+            File.WriteAllText(Path.Combine(game.DataFolder, "SaveData"), record.ToJsonString());
+
+            game.KillAndRestart().Frames(3);
+            Assert.Empty(SaveData.Notices);
+            game.Tap("Start").UntilMode(GameModeKind.Village).Seconds(5);
+            foreach (var open in EveryScreen)
+            {
+                open(game.UICon);
+                game.Frames(3);
+            }
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+
+        return game;
+    }
+
+    // Every piece of equipment in turn is chosen, and every job of the forge is opened for it.
+    private static void UseTheForge(UIController ui)
+    {
+        var forge = ui.BlacksmithUICon;
+        forge.InitSetup();
+        foreach (var item in CO.GetCopySokoSobiList(SobiType.None))
+        {
+            forge.PushItemListBtn(item);
+            forge.PushBunkaiBtn();
+            forge.PushKyokaBtn();
+            forge.PushEffectChangeBtn();
+            forge.PushCloseBtn();
+            forge.InitSetup();
+        }
     }
 
     // The numbers that name heroes, dishes, items, stories, stages and the store level are checked as the file is read,

@@ -47,6 +47,19 @@ public sealed class HoguRouletteTests
         Assert.True(game.Tap("ui.common.ok").Tap("ui.artifacts.draw").Shows("code.hogurouletteuicontroller_226"));
     }
 
+    [Fact]
+    public void A_single_draw_names_its_artifact_only_once_the_silhouette_has_lit_up()
+    {
+        using var game = AtTheUrn(gems: Price, level: _ => 0);
+        bool Named() => game.All<HoguDetailController>().Single().VisibleWidgets().OfType<Label>().Any(label =>
+            label.PlainText == CO.MDR.GetMstHogu((AF_MENU)game.Save.HoguList.FindIndex(level => level > 0)).LocalizedName());
+
+        game.Tap("ui.artifacts.draw");
+        Assert.False(Named(), "The name is out before the silhouette has lit up.");
+        game.Seconds(1.5f);
+        Assert.True(Named());
+    }
+
     private static TestGame AtTheUrn(long gems, Func<AF_MENU, int> level)
     {
         var game = TestGame.InVillage(save =>

@@ -151,7 +151,7 @@ public sealed class RestaurantTests : VillageTest
     }
 
     [Fact]
-    public void No_customer_looks_like_the_one_who_came_just_before()
+    public void Customers_of_one_look_share_out_its_outfits_and_every_look_comes()
     {
         using var game = TestGame.InVillage();
         for (var i = 0; i < 40; i++)
@@ -159,9 +159,14 @@ public sealed class RestaurantTests : VillageTest
             game.GM.VillageMg.CreateWalkVillager();
         }
 
-        var looks = game.GM.VillageMg.WalkVillagerList.ConvertAll(customer => customer.Node.Find<SpriteSetController>()!.Figure.Art);
-        Assert.All(looks.Zip(looks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
-        Assert.Equal(4, looks.Distinct().Count());
+        var looks = game.GM.VillageMg.WalkVillagerList.GroupBy(customer => customer.LookNo).ToList();
+        Assert.Equal(4, looks.Count);
+        Assert.All(looks, look =>
+        {
+            var worn = look.GroupBy(customer => customer.Node.Find<SpriteSetController>()!.Figure.Art).Select(Enumerable.Count);
+            Assert.Equal(3, worn.Count());
+            Assert.InRange(worn.Max() - worn.Min(), 0, 1);
+        });
     }
 
     [Fact]
