@@ -81,7 +81,7 @@ public sealed partial class GameManager
     {
         if (Share.AfterStoryKbn == AfterStoryAction.StoryList)
         {
-            UICon.StoryListUICon.InitSetup(true);
+            UICon.StoryListUICon.InitSetup(keepScroll: true);
             Share.AfterStoryKbn = AfterStoryAction.Village;
         }
 

@@ -100,7 +100,7 @@ public sealed partial class DebugUIController(GameManager gm) : UIBaseClass(gm)
         UICon.HakenUICon.InitSetup();
     }
 
-    public void PushTogijoBtn() => UICon.DungeonShutugekiConfirmUICon.InitSetup(CO.TOGIJO_DUNGEON_NO, 0);
+    public void PushTogijoBtn() => UICon.DungeonShutugekiConfirmUICon.InitSetup(CO.TOGIJO_DUNGEON_NO, argStageNo: 0);
 
     public void PushCloseBtn() => CanvasEnable(false);
 

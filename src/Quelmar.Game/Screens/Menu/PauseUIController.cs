@@ -39,7 +39,7 @@ public sealed partial class PauseUIController(GameManager gm) : UIBaseClass(gm)
 
     public void PushFoodZukanBtn() => UICon.FoodZukanUICon.InitSetup();
 
-    public void PushStoryBtn() => UICon.StoryListUICon.InitSetup(false);
+    public void PushStoryBtn() => UICon.StoryListUICon.InitSetup(keepScroll: false);
 
     public void PushShopBtn() => UICon.ShopUICon.InitSetup();
 

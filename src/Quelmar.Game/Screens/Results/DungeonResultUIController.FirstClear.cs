@@ -1,3 +1,5 @@
+using Quelmar.Game.Screens.Common;
+
 namespace Quelmar.Game.Screens.Results;
 
 // What only a stage's first clear brings: gems, and perhaps a story or a new feature.
@@ -33,7 +35,8 @@ public sealed partial class DungeonResultUIController
         if (feature is null) return;
 
         Share.SubTutorialNo = feature.no;
-        if (feature.no == CO.SHIREN_FUNCTION_NO) Save.ShirenKey = Math.Max(Save.ShirenKey, FirstTrialKeys);
+        // The trials open with 15 keys; a player who already holds more keeps them.
+        if (feature.no == CO.SHIREN_FUNCTION_NO) Currency.TrialKey.Change(Math.Max(0, FirstTrialKeys - Save.ShirenKey), save: false);
     }
 
     private void GrantFirstClear()
