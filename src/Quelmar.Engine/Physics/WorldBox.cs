@@ -14,7 +14,7 @@ public readonly record struct WorldBox(Vector2 Center, Vector2 Size)
     /// <summary>
     /// When, from 0 to 1, a point that moves from one place to another first lies in the box; null if it never does.
     /// </summary>
-    internal float? FirstTouch(Vector2 from, Vector2 to)
+    public float? FirstTouch(Vector2 from, Vector2 to)
     {
         float enter = 0, leave = 1;
         for (var axis = 0; axis < 2; axis++)

@@ -43,6 +43,36 @@ public sealed class EquipmentTests : RulesTest
     }
 
     [Fact]
+    public void Worn_pieces_are_found_where_they_are_now_after_a_sort_a_dismantling_or_a_reload()
+    {
+        var hero = Record.SoldierInfoList[1];
+        hero.sobiSNum = [StoreWithDamage(Bow, 0.1f), StoreWithDamage(Ring, 0.2f)];
+        var serials = hero.sobiSNum.Append(CO.CreateItemData(Bow, 1).SNum).ToArray();
+        void LooksUpAsASearchWould()
+        {
+            foreach (var serial in serials)
+            {
+                var (found, got) = (Record.StoreSokoList.Find(entry => entry.SNum == serial), CO.GetItemForSNumFromSoko(serial));
+                if (found is null) Assert.True(got.IsEmpty);
+                else Assert.Same(found, got);
+            }
+        }
+
+        LooksUpAsASearchWould();
+        Record.StoreSokoList.Reverse();
+        LooksUpAsASearchWould();
+        Record.StoreSokoList = [.. Record.StoreSokoList.Select(CO.CopyItemData)];
+        LooksUpAsASearchWould();
+        Assert.Equal(0.2f, CO.GetSobiEffectPer(hero, SOBIEFFECT.DAMAGE));
+
+        CO.DecreaseForSoko(hero.sobiSNum[1], CO.WHOLE_ENTRY);
+
+        LooksUpAsASearchWould();
+        Assert.True(CO.GetItemForSNumFromSoko(hero.sobiSNum[1]).IsEmpty);
+        Assert.Equal(0.1f, CO.GetSobiEffectPer(hero, SOBIEFFECT.DAMAGE));
+    }
+
+    [Fact]
     public void A_copy_shares_no_effects_with_its_source()
     {
         var bow = CO.CreateItemData(Bow, 1);
