@@ -107,13 +107,20 @@ public sealed partial class Node
         return children.Select(child => child.FindTagged(tag)).FirstOrDefault(found => found is not null);
     }
 
-    internal void Remove()
+    /// <summary>
+    /// Makes the node gone. It stays in its parent's list, which <see cref="ForgetGoneChildren"/> sweeps once for all
+    /// the children that went in one frame: removing each alone would cost a search of the list.
+    /// </summary>
+    /// <returns>Whether it was still there.</returns>
+    internal bool Remove()
     {
-        if (IsGone) return;
+        if (IsGone) return false;
 
-        Parent?.children.Remove(this);
         Vanish();
+        return true;
     }
+
+    internal void ForgetGoneChildren() => children.RemoveAll(static child => child.IsGone);
 
     private void Doom()
     {

@@ -12,6 +12,7 @@ public sealed partial class World
     private const int SweepShare = 8;
 
     private readonly Queue<Node> doomed = [];
+    private readonly HashSet<Node> bereaved = [];
     private int vanishedSinceSweep;
     private Action<Node>? nextScene;
     private long nextSceneFrame;
@@ -124,8 +125,15 @@ public sealed partial class World
 
         while (doomed.TryDequeue(out var node))
         {
-            node.Remove();
+            if (node.Remove() && node.Parent is { } parent) bereaved.Add(parent);
         }
+
+        foreach (var parent in bereaved)
+        {
+            if (!parent.IsGone) parent.ForgetGoneChildren();
+        }
+
+        bereaved.Clear();
 
         // The behaviours and visuals skip what is gone, so they are swept once a good share of them may be.
         if (vanishedSinceSweep >= Math.Max(SweepAtLeast, Lifecycle.Count / SweepShare))

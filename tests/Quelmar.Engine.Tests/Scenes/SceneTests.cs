@@ -105,6 +105,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void Children_that_go_in_one_frame_leave_the_others_in_their_order()
+    {
+        var row = World.Scene.AddChild("row");
+        var cells = Enumerable.Range(0, 6).Select(i => row.AddChild($"{i}")).ToList();
+        cells[4].AddChild("inner");
+        cells[0].Destroy();
+        cells[4].Destroy();
+        cells[3].Destroy();
+        test.Run();
+        row.AddChild("6");
+        cells[5].Destroy();
+        test.Run();
+
+        Assert.Equal("1 2 6", string.Join(" ", row.Children.Select(cell => cell.Name)));
+        Assert.True(cells[4].Children.Single().IsGone);
+    }
+
+    [Fact]
     public void Disabling_stops_only_the_update_and_deactivating_ends_routines_after_the_current_call()
     {
         var a = Started("a");
