@@ -48,6 +48,9 @@ public sealed partial class Node
 
     internal List<Behaviour> Behaviours => behaviours;
 
+    /// <summary>Whether some of its children are gone but still listed.</summary>
+    internal bool HasGoneChildren { get; set; }
+
     public Node AddChild(string name, System.Numerics.Vector2 localPosition = default)
     {
         var child = new Node(World, this, name) { LocalPosition = localPosition };
@@ -120,7 +123,11 @@ public sealed partial class Node
         return true;
     }
 
-    internal void ForgetGoneChildren() => children.RemoveAll(static child => child.IsGone);
+    internal void ForgetGoneChildren()
+    {
+        HasGoneChildren = false;
+        if (!IsGone) children.RemoveAll(static child => child.IsGone);
+    }
 
     private void Doom()
     {

@@ -12,7 +12,7 @@ public sealed partial class World
     private const int SweepShare = 8;
 
     private readonly Queue<Node> doomed = [];
-    private readonly HashSet<Node> bereaved = [];
+    private readonly List<Node> bereaved = [];
     private int vanishedSinceSweep;
     private Action<Node>? nextScene;
     private long nextSceneFrame;
@@ -125,12 +125,16 @@ public sealed partial class World
 
         while (doomed.TryDequeue(out var node))
         {
-            if (node.Remove() && node.Parent is { } parent) bereaved.Add(parent);
+            if (node.Remove() && node.Parent is { HasGoneChildren: false } parent)
+            {
+                parent.HasGoneChildren = true;
+                bereaved.Add(parent);
+            }
         }
 
         foreach (var parent in bereaved)
         {
-            if (!parent.IsGone) parent.ForgetGoneChildren();
+            parent.ForgetGoneChildren();
         }
 
         bereaved.Clear();
