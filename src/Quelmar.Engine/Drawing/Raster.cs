@@ -10,6 +10,9 @@ internal sealed record Raster(SKImage Image, SKRect Coverage)
 {
     public long Bytes => 4L * Image.Width * Image.Height;
 
+    /// <summary>Asked of every picture drawn, and Skia is asked only once.</summary>
+    public bool IsOpaque { get; } = Image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>Cuts the transparent margin away, which software GL would otherwise blend pixel by pixel.</summary>
     public static Raster Trimmed(SKBitmap bitmap)
     {
