@@ -60,19 +60,21 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void A_due_story_track_is_made_ahead_only_with_speakers_and_let_go_when_the_story_ends()
+    public async Task Once_prepared_every_track_is_heard_in_the_frame_it_is_asked_for()
     {
-        music.PrepareStory(0);
-        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+        var mixer = new Mixer();
+        var tracks = new SoundManager(mixer, ShippedSounds.Open());
+        await tracks.PrepareAsync();
 
-        music.PreparesAhead = true;
-        music.PrepareStory(-1);
-        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
-        music.PlayStoryBGM(2);
-        music.StoryBGM[0].Clip!.LoadAsync();
-        music.PlayStoryBGM(0);
-        Assert.Equal([true, false, false], music.StoryBGM.Select(track => track.Clip!.IsHeld));
-        music.StopStoryBGM();
-        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+        Action[] asks = [tracks.PlayVillage, tracks.PlayBattle, .. Enumerable.Range(0, 3).Select(n => (Action)(() => tracks.PlayStoryBGM(n)))];
+        Assert.All(asks, play =>
+        {
+            tracks.StopBGM();
+            tracks.StopStoryBGM();
+            play();
+            var frame = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+            mixer.Render(frame);
+            Assert.True(frame.Max(MathF.Abs) > 0.001f);
+        });
     }
 }
