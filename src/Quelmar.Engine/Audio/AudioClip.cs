@@ -63,7 +63,7 @@ public sealed class AudioClip
         lock (gate) return opening ??= Task.Run(() => Opening.Make(open()));
     }
 
-    /// <summary>The first stretches of a loop, which every playing shares, and a writer that stands just after them.</summary>
+    /// <summary>The first stretches of a loop, which every playing shares, and a writer to fork that stands just after them.</summary>
     internal sealed record Opening(short[][] Stretches, LoopWriter Rest, int Length)
     {
         public static Opening Make(LoopWriter writer)
@@ -74,7 +74,8 @@ public sealed class AudioClip
                 writer.Write(stretches[i] = new short[StretchLength]);
             }
 
-            return new(stretches, writer, writer.Length);
+            // A fork stands at the same place without the notes that the writer holds, which would be kept for nothing.
+            return new(stretches, writer.Fork(), writer.Length);
         }
     }
 }

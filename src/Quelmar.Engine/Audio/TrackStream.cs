@@ -12,6 +12,9 @@ internal sealed class TrackStream : IDisposable
     private const int StretchesAhead = 12;
 
     private readonly ConcurrentQueue<short[]> ready = new();
+    private readonly ConcurrentQueue<short[]> heard = new();
+    private short[][] opening = [];
+    private short[]? handedOver;
     private readonly SemaphoreSlim room = new(StretchesAhead);
     private volatile bool over;
 
@@ -28,6 +31,10 @@ internal sealed class TrackStream : IDisposable
     {
         if (waits) SpinWait.SpinUntil(() => !ready.IsEmpty || over);
         if (!ready.TryDequeue(out stretch!)) return false;
+
+        // The stretch handed over before is heard by now, and its room serves again; the opening's is shared, and kept.
+        if (handedOver is not null && Array.IndexOf(opening, handedOver) < 0) heard.Enqueue(handedOver);
+        handedOver = stretch;
         room.Release();
         return true;
     }
@@ -47,15 +54,16 @@ internal sealed class TrackStream : IDisposable
         {
             await room.WaitAsync().ConfigureAwait(false);
             if (over) return;
-            var stretch = new short[AudioClip.StretchLength];
+            var stretch = heard.TryDequeue(out var used) ? used : new short[AudioClip.StretchLength];
             writer.Write(stretch);
             ready.Enqueue(stretch);
         }
     }
 
-    private void Queue(AudioClip.Opening opening)
+    private void Queue(AudioClip.Opening made)
     {
-        foreach (var stretch in opening.Stretches)
+        opening = made.Stretches;
+        foreach (var stretch in opening)
         {
             ready.Enqueue(stretch);
         }

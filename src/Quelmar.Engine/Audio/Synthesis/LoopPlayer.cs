@@ -77,8 +77,16 @@ internal sealed class LoopPlan
 /// </summary>
 internal sealed class LoopPlayer(LoopPlan plan, int frame, Reverb? hall) : LoopWriter
 {
-    /// <summary>A note unheard for this long is let go, and made again when it comes back.</summary>
-    private const long KeptFrames = 4 * Mixer.SampleRate;
+    /// <summary>
+    /// A note unheard for this long is let go, and made again when it comes back: a second keeps a track's notes to a few
+    /// megabytes, where four would double that and save a fifth of the work.
+    /// </summary>
+    private const long KeptFrames = Mixer.SampleRate;
+
+    /// <summary>The room of notes let go that is kept for the next ones, so that notes do not churn the large-object heap.</summary>
+    private const long SpareSamples = Mixer.SampleRate * 32;
+
+    private readonly List<float[]> spare = [];
 
     private readonly Dictionary<int, (float[] Samples, long LastHeard)> sounds = [];
     private float[] mix = [];
@@ -121,9 +129,11 @@ internal sealed class LoopPlayer(LoopPlan plan, int frame, Reverb? hall) : LoopW
         }
 
         written += count;
-        foreach (var (key, (_, lastHeard)) in sounds)
+        foreach (var (key, (samples, lastHeard)) in sounds)
         {
-            if (lastHeard < written - KeptFrames) sounds.Remove(key);
+            if (lastHeard >= written - KeptFrames) continue;
+            sounds.Remove(key);
+            if (spare.Sum(room => (long)room.Length) + samples.Length <= SpareSamples) spare.Add(samples);
         }
     }
 
@@ -161,16 +171,32 @@ internal sealed class LoopPlayer(LoopPlan plan, int frame, Reverb? hall) : LoopW
         }
     }
 
+    /// <summary>The smallest spare room that holds the samples, or a new one.</summary>
+    private float[] Room(int length)
+    {
+        var best = -1;
+        for (var i = 0; i < spare.Count; i++)
+        {
+            if (spare[i].Length >= length && (best < 0 || spare[i].Length < spare[best].Length)) best = i;
+        }
+
+        if (best < 0) return new float[length];
+        var room = spare[best];
+        spare.RemoveAt(best);
+        return room;
+    }
+
     private float[] Sound(int index)
     {
         if (!sounds.TryGetValue(index, out var held))
         {
             var (instrument, frequency, heldFor, length, noise) = plan.Sounds[index];
-            held.Samples = new float[length];
-            instrument.Play(held.Samples, frequency, heldFor, noise.Copy());
+            held.Samples = Room(length);
+            instrument.Play(held.Samples.AsSpan(0, length), frequency, heldFor, noise.Copy());
         }
 
         sounds[index] = (held.Samples, written);
         return held.Samples;
     }
 }
+
