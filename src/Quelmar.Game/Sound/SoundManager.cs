@@ -41,8 +41,8 @@ public sealed class SoundManager
     public bool PreparesAhead { get; set; }
 
     /// <summary>
-    /// Makes the opening of every track, then the everyday effects, in the background, so that none of them waits for its
-    /// synthesis when it is first asked for.
+    /// Makes the opening of every track, then the effects of the village, in the background, one at a time, so that none
+    /// of them waits for its synthesis when it is first asked for.
     /// </summary>
     public async Task PrepareAsync()
     {
@@ -52,7 +52,7 @@ public sealed class SoundManager
             await track.Clip!.PrepareAsync();
         }
 
-        foreach (var effect in SFXManager.Everyday)
+        foreach (var effect in SFXManager.MadeAhead)
         {
             await library[SFXManager.KeyOf(effect)].PrepareAsync();
         }

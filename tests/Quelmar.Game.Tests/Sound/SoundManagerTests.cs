@@ -60,17 +60,24 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public async Task Once_prepared_every_track_is_heard_in_the_frame_it_is_asked_for()
+    public async Task Once_prepared_every_track_and_village_effect_is_heard_in_the_frame_it_is_asked_for()
     {
-        var mixer = new Mixer();
-        var tracks = new SoundManager(mixer, ShippedSounds.Open());
+        var (mixer, library) = (new Mixer(), ShippedSounds.Open());
+        var tracks = new SoundManager(mixer, library);
+        var effects = new AudioSource(mixer, MixerGroups.Effects);
         await tracks.PrepareAsync();
 
-        Action[] asks = [tracks.PlayVillage, tracks.PlayBattle, .. Enumerable.Range(0, 3).Select(n => (Action)(() => tracks.PlayStoryBGM(n)))];
+        Action[] asks =
+        [
+            tracks.PlayVillage, tracks.PlayBattle, .. Enumerable.Range(0, 3).Select(n => (Action)(() => tracks.PlayStoryBGM(n))),
+            .. SFXManager.MadeAhead.Select(effect => (Action)(() => effects.PlayOneShot(library[SFXManager.KeyOf(effect)]))),
+        ];
         Assert.All(asks, play =>
         {
             tracks.StopBGM();
             tracks.StopStoryBGM();
+            effects.Stop();
+            mixer.Render(new float[Mixer.SampleRate / 10 * Mixer.Channels]);
             play();
             var frame = new float[Mixer.SampleRate / 60 * Mixer.Channels];
             mixer.Render(frame);
