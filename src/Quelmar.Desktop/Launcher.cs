@@ -55,7 +55,7 @@ internal static class Launcher
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;
-            if (speakers is not null) _ = game.Music.PrepareAsync(OpningManager.DueStoryNo);
+            if (speakers is not null) _ = game.Music.PrepareAsync();
             new GameLoop(window, game, speakers, log).Run();
             return 0;
         }
