@@ -38,6 +38,9 @@ public sealed class Atlas(IAtlasSheet sheet)
         return places[image] = new SKPointI(area.Left + Gutter, area.Top + Gutter);
     }
 
+    /// <summary>Whether an image is small enough for the sheet ever to hold it.</summary>
+    public bool Takes(SKImage image) => Fits(image.Width + (2 * Gutter), image.Height + (2 * Gutter));
+
     /// <summary>Call before each frame. A full sheet starts afresh, which is how images no longer in use leave it.</summary>
     public void BeginFrame()
     {
@@ -48,9 +51,11 @@ public sealed class Atlas(IAtlasSheet sheet)
         (nextShelfTop, framesSinceClear, full) = (0, 0, false);
     }
 
+    private bool Fits(int width, int height) => width <= size.Width / 2 && height <= size.Height / 5;
+
     private SKRectI? Reserve(int width, int height)
     {
-        if (width > size.Width / 2 || height > size.Height / 5) return null;
+        if (!Fits(width, height)) return null;
 
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!nextOnShelf.TryGetValue(shelfHeight, out var next) || next.X + width > size.Width)

@@ -30,7 +30,11 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
         if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;
         if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not { } raster) return;
 
-        var (image, coverage) = raster;
+        // What the atlas cannot take is drawn from a texture of its own, and a texture is all that need be kept.
+        var image = atlas?.Takes(raster.Image) == false && Canvas.Context is GRContext device
+            ? raster.OnDevice(device)
+            : raster.Image;
+        var coverage = raster.Coverage;
         var solid = tint.WithAlpha(byte.MaxValue);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
