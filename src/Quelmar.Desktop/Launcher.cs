@@ -47,6 +47,7 @@ internal static class Launcher
                 BackendUrl = options.BackendUrl,
                 Developer = options.Developer,
                 SavesInBackground = true,
+                WindowHeight = GameWindow.FirstHeight,
             };
 
             // Opening a GL window and loading the game each take a good part of a second, so they share it.
