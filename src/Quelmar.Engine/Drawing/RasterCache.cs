@@ -9,6 +9,10 @@ internal sealed class RasterCache
     // where a skipped picture costs a second drawing of the whole frame.
     private const long PixelsMadeAtOnce = 4 * 128 * 128;
 
+    // Pixels prepared ahead wait this many frames to be drawn before the budget may take them: a scene change takes a few,
+    // and the player lingers a while over the question that leads to one.
+    private const int AheadFrames = 300;
+
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly List<Entry> uncounted = [];
     private long bytes;
@@ -27,6 +31,7 @@ internal sealed class RasterCache
     public Raster? Get(Picture picture, int width)
     {
         var entry = Find(picture, width);
+        entry.Awaited = 0;
         if (entry.Pixels.IsValueCreated || !SkipsMissing || MadeAtOnce(picture, width)) return entry.Pixels.Value;
 
         entry.Prepare();
@@ -34,8 +39,15 @@ internal sealed class RasterCache
         return null;
     }
 
-    /// <summary>Starts rasterising on another thread. Whoever needs the pixels before that ends waits for them.</summary>
-    public void Prepare(Picture picture, int width) => Find(picture, width).Prepare();
+    /// <summary>
+    /// Starts rasterising on another thread, for a frame soon to come. Whoever needs the pixels before that ends waits for them.
+    /// </summary>
+    public void Prepare(Picture picture, int width)
+    {
+        var entry = Find(picture, width);
+        entry.Awaited = frame + AheadFrames;
+        entry.Prepare();
+    }
 
     public void EndFrame(long budgetBytes)
     {
@@ -74,7 +86,7 @@ internal sealed class RasterCache
     private void Trim(long budgetBytes)
     {
         // The large go first: one backdrop makes room for a thousand limbs and icons.
-        var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Bytes > 0);
+        var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Awaited < frame && pair.Value.Bytes > 0);
         foreach (var (key, entry) in idle.OrderByDescending(pair => (frame - pair.Value.LastUsed) * pair.Value.Bytes).ToList())
         {
             if (bytes <= budgetBytes) return;
@@ -100,6 +112,9 @@ internal sealed class RasterCache
         public Lazy<Raster> Pixels { get; } = new(() => picture.Rasterize(width));
 
         public long LastUsed { get; set; }
+
+        /// <summary>Until which frame pixels that were prepared ahead, and have not been drawn since, are kept.</summary>
+        public long Awaited { get; set; }
 
         /// <summary>Zero until the pixels have been counted.</summary>
         public long Bytes { get; set; }

@@ -18,7 +18,7 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera)
     [
         GameManager.VillageArt,
         .. AllIn("props/", "figures/", "customers/"),
-        .. Heroes([.. Save.StaffList, .. Save.ChefList]),
+        .. Heroes([.. Save.StaffList, .. Save.ChefList]).Select(ArtKeys.HeroAtWork),
     ]);
 
     /// <summary>The landmarks in the list of dungeons, each of which is cut from a whole backdrop.</summary>
