@@ -29,7 +29,9 @@ public sealed partial class GameManager
     /// <summary>The kill step: the drop roll, the kill count and perhaps the victory.</summary>
     public void removeFromEnemyList(int enemyNo)
     {
-        var index = enemyList.FindLastIndex(entry => entry.m_EnemyController.enemyNo == enemyNo);
+        // A crowd loses many a frame, so the search takes no closure.
+        var index = enemyList.Count - 1;
+        while (index >= 0 && enemyList[index].m_EnemyController.enemyNo != enemyNo) index--;
         if (index < 0) return;
         var position = enemyList[index].m_Instance.Position;
         enemyList.RemoveAt(index);
