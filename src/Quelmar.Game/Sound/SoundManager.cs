@@ -41,16 +41,13 @@ public sealed class SoundManager
     public bool PreparesAhead { get; set; }
 
     /// <summary>
-    /// Makes the opening of every track, then the effects of the village, in the background, one at a time, so that none
-    /// of them waits for its synthesis when it is first asked for.
+    /// Makes the openings of all the tracks side by side, then the effects of the village one at a time, in the
+    /// background, so that none of them waits for its synthesis when it is first asked for.
     /// </summary>
     public async Task PrepareAsync()
     {
         PreparesAhead = true;
-        foreach (var track in new[] { BGM_Village, BGM_Battle }.Concat(StoryBGM))
-        {
-            await track.Clip!.PrepareAsync();
-        }
+        await Task.WhenAll(new[] { BGM_Village, BGM_Battle }.Concat(StoryBGM).Select(track => track.Clip!.PrepareAsync()));
 
         foreach (var effect in SFXManager.MadeAhead)
         {
