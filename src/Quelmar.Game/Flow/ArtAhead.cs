@@ -30,6 +30,15 @@ public sealed class ArtAhead(World world)
         }
     }
 
+    /// <summary>The heroes' drawings, which their portraits on the screens paint whole.</summary>
+    public void Portraits()
+    {
+        for (var no = 0; no < CO.MDR.GetMstSoldierCnt() && PixelHeight > 0; no++)
+        {
+            Task.Run(world.Art.Get(ArtKeys.Hero(no)).PrepareDrawing);
+        }
+    }
+
     public void Battle(int dungeonNo) =>
         Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList), .. AllIn("fx/", "shots/")]);
 
