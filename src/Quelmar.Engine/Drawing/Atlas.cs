@@ -18,7 +18,7 @@ public sealed class Atlas(IAtlasSheet sheet)
     private const int LeastFramesBetweenClears = 15;
 
     private readonly SKSizeI size = sheet.Image.Info.Size;
-    private readonly Dictionary<uint, SKPointI> places = [];
+    private readonly Dictionary<SKImage, SKPointI> places = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SKPointI> nextOnShelf = [];
     private int nextShelfTop;
     private int framesSinceClear;
@@ -31,12 +31,15 @@ public sealed class Atlas(IAtlasSheet sheet)
     /// </summary>
     public SKPointI? Place(SKImage image)
     {
-        if (places.TryGetValue(image.UniqueId, out var corner)) return corner;
+        if (places.TryGetValue(image, out var corner)) return corner;
         if (Reserve(image.Width + (2 * Gutter), image.Height + (2 * Gutter)) is not { } area) return null;
 
         Copy(image, area);
-        return places[image.UniqueId] = new SKPointI(area.Left + Gutter, area.Top + Gutter);
+        return places[image] = new SKPointI(area.Left + Gutter, area.Top + Gutter);
     }
+
+    /// <summary>Whether an image is small enough for the sheet ever to hold it.</summary>
+    public bool Takes(SKImage image) => Fits(image.Width + (2 * Gutter), image.Height + (2 * Gutter));
 
     /// <summary>Call before each frame. A full sheet starts afresh, which is how images no longer in use leave it.</summary>
     public void BeginFrame()
@@ -48,9 +51,11 @@ public sealed class Atlas(IAtlasSheet sheet)
         (nextShelfTop, framesSinceClear, full) = (0, 0, false);
     }
 
+    private bool Fits(int width, int height) => width <= size.Width / 2 && height <= size.Height / 5;
+
     private SKRectI? Reserve(int width, int height)
     {
-        if (width > size.Width / 2 || height > size.Height / 5) return null;
+        if (!Fits(width, height)) return null;
 
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!nextOnShelf.TryGetValue(shelfHeight, out var next) || next.X + width > size.Width)

@@ -28,8 +28,13 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
     public void DrawPicture(Picture picture, SKRect rect, SKColor tint, SKColorFilter? filter = null)
     {
         if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;
-        if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not var (image, coverage)) return;
+        if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not { } raster) return;
 
+        // What the atlas cannot take is drawn from a texture of its own, and a texture is all that need be kept.
+        var image = atlas?.Takes(raster.Image) == false && Canvas.Context is GRContext device
+            ? raster.OnDevice(device)
+            : raster.Image;
+        var coverage = raster.Coverage;
         var solid = tint.WithAlpha(byte.MaxValue);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
@@ -38,7 +43,7 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
             rect.Top + (coverage.Top * rect.Height),
             rect.Left + (coverage.Right * rect.Width),
             rect.Top + (coverage.Bottom * rect.Height));
-        if (image.AlphaType == SKAlphaType.Opaque && TryCopy(image, covered)) return;
+        if (raster.IsOpaque && TryCopy(image, covered)) return;
 
         var (texture, corner) = Locate(image);
         Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, image.Width, image.Height), covered, Smooth, paint);

@@ -75,7 +75,7 @@ public sealed class Picture
     {
         var scale = width / ViewBox.Width;
         var height = Math.Max(1, (int)MathF.Round(ViewBox.Height * scale));
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);

@@ -6,11 +6,32 @@ namespace Quelmar.Engine.Drawing;
 /// <summary>
 /// A picture as pixels, without its empty margin; <see cref="Coverage"/> is the share of the picture they fill.
 /// </summary>
-internal sealed record Raster(SKImage Image, SKRect Coverage)
+internal sealed class Raster(SKImage image, SKRect coverage)
 {
+    public SKImage Image { get; private set; } = image;
+
+    public SKRect Coverage { get; } = coverage;
+
     public long Bytes => 4L * Image.Width * Image.Height;
 
-    /// <summary>Cuts the transparent margin away, which software GL would otherwise blend pixel by pixel.</summary>
+    /// <summary>Asked of every picture drawn, and Skia is asked only once.</summary>
+    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>
+    /// Moves the pixels into the graphics device, and lets go of them here. Otherwise a backdrop would be held twice: once
+    /// here and once in the device's texture cache.
+    /// </summary>
+    public SKImage OnDevice(GRContext device)
+    {
+        if (Image.IsTextureBacked || Image.ToTextureImage(device, mipmapped: false) is not { } texture) return Image;
+
+        Image.Dispose();
+        return Image = texture;
+    }
+
+    /// <summary>
+    /// Cuts the transparent margin away, which software GL would otherwise blend pixel by pixel. The bitmap is its to release.
+    /// </summary>
     public static Raster Trimmed(SKBitmap bitmap)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
@@ -35,10 +56,25 @@ internal sealed record Raster(SKImage Image, SKRect Coverage)
 
         // A backdrop that says it is opaque is copied rather than blended.
         using var drawn = bitmap.PeekPixels();
-        using var whole = drawn.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var part = whole.ExtractSubset(kept);
+        var whole = drawn.WithAlphaType(drawn.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var coverage = new SKRect(
             (float)kept.Left / width, (float)kept.Top / height, (float)kept.Right / width, (float)kept.Bottom / height);
-        return new Raster(SKImage.FromPixelCopy(part), coverage);
+
+        // Pixels with nothing to cut away are handed over rather than copied, which would hold a backdrop twice meanwhile.
+        if (kept == bitmap.Info.Rect)
+        {
+            return new Raster(SKImage.FromPixels(whole, (_, _) => Release(whole, bitmap)), coverage);
+        }
+
+        using var part = whole.ExtractSubset(kept);
+        var copy = SKImage.FromPixelCopy(part);
+        Release(whole, bitmap);
+        return new Raster(copy, coverage);
+    }
+
+    private static void Release(SKPixmap pixels, SKBitmap bitmap)
+    {
+        pixels.Dispose();
+        bitmap.Dispose();
     }
 }

@@ -1,19 +1,30 @@
+using System.Runtime.CompilerServices;
+
 namespace Quelmar.Engine.Drawing;
 
 /// <summary>Keeps each picture's pixels per size, and lets go of the longest unused ones when they outgrow a budget.</summary>
 internal sealed class RasterCache
 {
+    // What a frame may rasterise on the main thread rather than skip: a few sparks and limbs, which are then drawn at once,
+    // where a skipped picture costs a second drawing of the whole frame.
+    private const long PixelsMadeAtOnce = 4 * 128 * 128;
+
     // Pixels prepared ahead wait this many frames to be drawn before the budget may take them: a scene change takes a few,
     // and the player lingers a while over the question that leads to one.
     private const int AheadFrames = 300;
 
-    private readonly Dictionary<(Picture Picture, int Width), Entry> entries = [];
+    private readonly Dictionary<Key, Entry> entries = [];
     private readonly List<Entry> uncounted = [];
     private long bytes;
     private long frame;
+    private long pixelsMadeAtOnceLeft;
 
-    /// <summary>While set, pixels that are not ready are prepared rather than waited for.</summary>
-    public bool SkipsMissing { get; set; }
+    /// <summary>While set, pixels that are not ready are prepared rather than waited for, but for a few small ones.</summary>
+    public bool SkipsMissing
+    {
+        get;
+        set => (field, pixelsMadeAtOnceLeft) = (value, PixelsMadeAtOnce);
+    }
 
     public int Skipped { get; set; }
 
@@ -21,7 +32,7 @@ internal sealed class RasterCache
     {
         var entry = Find(picture, width);
         entry.Awaited = 0;
-        if (entry.Pixels.IsValueCreated || !SkipsMissing) return entry.Pixels.Value;
+        if (entry.Pixels.IsValueCreated || !SkipsMissing || MadeAtOnce(picture, width)) return entry.Pixels.Value;
 
         entry.Prepare();
         Skipped++;
@@ -52,11 +63,20 @@ internal sealed class RasterCache
         frame++;
     }
 
+    private bool MadeAtOnce(Picture picture, int width)
+    {
+        var pixels = (long)(width * (float)width * picture.ViewBox.Height / picture.ViewBox.Width);
+        if (pixels > pixelsMadeAtOnceLeft) return false;
+
+        pixelsMadeAtOnceLeft -= pixels;
+        return true;
+    }
+
     private Entry Find(Picture picture, int width)
     {
-        if (!entries.TryGetValue((picture, width), out var entry))
+        if (!entries.TryGetValue(new(picture, width), out var entry))
         {
-            uncounted.Add(entries[(picture, width)] = entry = new(picture, width));
+            uncounted.Add(entries[new(picture, width)] = entry = new(picture, width));
         }
 
         entry.LastUsed = frame;
@@ -75,6 +95,14 @@ internal sealed class RasterCache
             entry.Pixels.Value.Image.Dispose();
             entries.Remove(key);
         }
+    }
+
+    /// <summary>A key of its own, where a tuple holding a class would make every look-up go through shared generic code.</summary>
+    private readonly record struct Key(Picture Picture, int Width)
+    {
+        public bool Equals(Key other) => ReferenceEquals(Picture, other.Picture) && Width == other.Width;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Width);
     }
 
     private sealed class Entry(Picture picture, int width)

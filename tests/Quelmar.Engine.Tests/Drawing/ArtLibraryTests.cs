@@ -6,12 +6,12 @@ namespace Quelmar.Engine.Tests.Drawing;
 public sealed class ArtLibraryTests : IDisposable
 {
     private const string Svg = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><rect width="200" height="200"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 400"><rect width="400" height="400"/></svg>
         """;
-    private static readonly SKRect Whole = SKRect.Create(200, 200);
+    private static readonly SKRect Whole = SKRect.Create(400, 400);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    private readonly SKBitmap bitmap = new(200, 200);
+    private readonly SKBitmap bitmap = new(400, 400);
     private readonly SKCanvas canvas;
     private readonly Painter painter;
 
@@ -22,7 +22,8 @@ public sealed class ArtLibraryTests : IDisposable
         painter = new Painter(canvas, new ArtLibrary(folder.FullName), density: 1);
     }
 
-    // Over a budget that holds nothing, pixels prepared for the next scene wait for it a while, but not for ever.
+    // Over a budget that holds nothing, pixels prepared for the next scene wait for it a while, but not for ever. The picture
+    // is too large to be made inside the frame that misses it, so a miss shows as a second drawing.
     [Theory]
     [InlineData(10, 1)]
     [InlineData(400, 2)]

@@ -144,7 +144,6 @@ public sealed partial class GameManager
     private void Reload(GameModeKind mode)
     {
         Share.BattleMode = mode;
-        Music.PrepareStory(OpningManager.DueStoryNo);
         if (mode == GameModeKind.Battle) Game.Ahead.Battle(Share.DungeonNo);
         else Game.Ahead.Village();
         UICon.LoadingScene.LoadNextScene();

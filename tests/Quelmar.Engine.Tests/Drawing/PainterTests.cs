@@ -1,0 +1,47 @@
+using Quelmar.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Tests.Drawing;
+
+public sealed class PainterTests
+{
+    // Large enough that the C library gives each bitmap pages of its own, and takes them back when the bitmap goes.
+    private const int Width = 400;
+    private const int Height = 200;
+
+    [Fact]
+    public void Kept_pixels_outlive_the_bitmap_they_were_drawn_on()
+    {
+        var folder = Directory.CreateTempSubdirectory("art-").FullName;
+        File.WriteAllText(Path.Combine(folder, "wall.svg"), Svg($"""<rect width="{Width}" height="{Height}" fill="#3A6"/>"""));
+        File.WriteAllText(Path.Combine(folder, "dot.svg"), Svg("""<rect x="100" y="50" width="100" height="50" fill="#C33"/>"""));
+        var art = new ArtLibrary(folder);
+        using var surface = SKSurface.Create(new SKImageInfo(2 * Width, Height));
+        using var painter = new Painter(surface.Canvas, art, 1);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            art.DrawFrame(
+                painter =>
+                {
+                    painter.Canvas.Clear();
+                    painter.DrawPicture(art.Get("wall"), SKRect.Create(0, 0, Width, Height));
+                    painter.DrawPicture(art.Get("dot"), SKRect.Create(Width, 0, Width, Height));
+                },
+                painter,
+                budgetBytes: 1 << 20);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        using var pixels = surface.PeekPixels();
+        var (green, red) = (new SKColor(0x33, 0xAA, 0x66), new SKColor(0xCC, 0x33, 0x33));
+        Assert.Equal(
+            [green, green, red, SKColors.Empty],
+            [pixels.GetPixelColor(0, 0), pixels.GetPixelColor(Width - 1, Height - 1), pixels.GetPixelColor(550, 75),
+                pixels.GetPixelColor(450, 20)]);
+    }
+
+    private static string Svg(string content) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">{content}</svg>""";
+}
