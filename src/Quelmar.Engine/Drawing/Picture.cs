@@ -54,6 +54,9 @@ public sealed class Picture
     /// </summary>
     public static void WarmUp() => new Picture(nameof(WarmUp), XElement.Parse(Sampler)).Rasterize(1).Image.Dispose();
 
+    /// <summary>Parses the drawing ahead of the first <see cref="Paint"/>; for a thread with nothing else to do.</summary>
+    public void PrepareDrawing() => _ = drawing.Value;
+
     /// <summary>Stretches the drawing itself over a rectangle. That is slow: it is for pixels that are then kept.</summary>
     public void Paint(SKCanvas canvas, SKRect rect)
     {

@@ -30,6 +30,15 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera)
         }
     }
 
+    /// <summary>The heroes' drawings, which their portraits on the screens paint whole.</summary>
+    public void Portraits()
+    {
+        for (var no = 0; no < CO.MDR.GetMstSoldierCnt() && PixelHeight > 0; no++)
+        {
+            Task.Run(art.Get(ArtKeys.Hero(no)).PrepareDrawing);
+        }
+    }
+
     public void Battle(int dungeonNo) =>
         Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList), .. AllIn("fx/", "shots/")]);
 

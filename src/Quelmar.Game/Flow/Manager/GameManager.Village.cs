@@ -61,6 +61,7 @@ public sealed partial class GameManager
         CameraMoveCon.SetMaxX(IdleCamLeftButtom.X, IdleCameraRightTop.X);
         CameraMoveCon.SetMaxY(IdleCamLeftButtom.Y, IdleCameraRightTop.Y);
         Invoke(VillageSettleSeconds, Game.Ahead.Dungeons);
+        Invoke(VillageSettleSeconds, Game.Ahead.Portraits);
         Invoke(MissionCheckDelay, LateGameStartProcIdleMode);
     }
 
