@@ -97,7 +97,9 @@ internal sealed unsafe class GameWindow : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("Quelmar needs OpenGL 2 or later, which this display does not offer.");
-        return new GameWindow(handle, context, graphics);
+        var window = new GameWindow(handle, context, graphics);
+        window.Prime();
+        return window;
     }
 
     public static void ShowError(string message) =>
@@ -115,6 +117,29 @@ internal sealed unsafe class GameWindow : IDisposable
         game.Draw(canvas, picture, sharpHeight, atlas);
         graphics.Flush();
         SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>
+    /// Draws the kinds of thing that frames are made of into the back buffer, which the first frame then covers. GL compiles
+    /// a program for each when it is first drawn, and this way it does so while the game is still being loaded.
+    /// </summary>
+    private void Prime()
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(SKColors.Gray);
+        using var image = SKImage.FromBitmap(pixels);
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(200) };
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        var canvas = CurrentSurface().Canvas;
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(image, SKRect.Create(64, 64), SKRect.Create(100, 0, 90, 90), smooth, paint);
+        canvas.DrawImage(atlas.Image, SKRect.Create(64, 64), SKRect.Create(200, 0, 90, 90), smooth, paint);
+        paint.ColorFilter = tint;
+        canvas.DrawImage(atlas.Image, SKRect.Create(64, 64), SKRect.Create(300, 0, 90, 90), smooth, paint);
+        canvas.DrawRoundRect(SKRect.Create(0, 100, 90, 40), 8, 8, paint);
+        graphics.Flush(submit: true, synchronous: true);
     }
 
     /// <summary>Waits until GL has really drawn all that it was given.</summary>

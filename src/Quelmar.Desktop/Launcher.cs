@@ -47,6 +47,7 @@ internal static class Launcher
                 BackendUrl = options.BackendUrl,
                 Developer = options.Developer,
                 SavesInBackground = true,
+                WindowHeight = GameWindow.FirstHeight,
             };
 
             // Opening a GL window and loading the game each take a good part of a second, so they share it.
@@ -55,7 +56,7 @@ internal static class Launcher
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;
-            if (speakers is not null) _ = game.Music.PrepareAsync(OpningManager.DueStoryNo);
+            if (speakers is not null) _ = game.Music.PrepareAsync();
             new GameLoop(window, game, speakers, log).Run();
             return 0;
         }

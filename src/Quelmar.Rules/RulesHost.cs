@@ -19,6 +19,9 @@ public static class RulesHost
 
     internal static SaveKeeper Keeper => Current.Keeper;
 
+    /// <summary>Done once the code that reads the record has run ahead, if <see cref="RulesSetup.PreparesAhead"/>.</summary>
+    public static Task Prepared { get; private set; } = Task.CompletedTask;
+
     private static Run Current => run ?? throw NotStarted();
 
     /// <summary>Begins a run as a new process would: whatever an earlier run had not written is forgotten.</summary>
@@ -28,6 +31,7 @@ public static class RulesHost
         var store = new StoredSettings(Path.Combine(setup.DataFolder, StoredSettings.FileName), setup.Log);
         run = new Run(setup, store, new SaveKeeper(new SaveFile(setup.DataFolder)));
         ShareGameManager.Reset();
+        Prepared = setup.PreparesAhead ? Task.Run(SaveText.Rehearse) : Task.CompletedTask;
         Localization.Start(Path.Combine(setup.AssetFolder, "text"));
         CO.CommonScMSTSetup();
         CO.CommonScInitSetupAtOnec();

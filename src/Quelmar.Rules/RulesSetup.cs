@@ -8,4 +8,11 @@ namespace Quelmar.Rules;
 /// <param name="Settings">The settings shipped with the game.</param>
 /// <param name="Log">The developer log.</param>
 public sealed record RulesSetup(
-    TimeProvider Clock, Random Random, string AssetFolder, string DataFolder, AppSettings Settings, Action<string> Log);
+    TimeProvider Clock, Random Random, string AssetFolder, string DataFolder, AppSettings Settings, Action<string> Log)
+{
+    /// <summary>
+    /// Whether the code that reads the record runs once on a throwaway one while the tables load, so that the first read of
+    /// the real one is quick. It pays in a process that starts one run; the tests start hundreds.
+    /// </summary>
+    public bool PreparesAhead { get; init; }
+}

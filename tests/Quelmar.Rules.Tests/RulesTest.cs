@@ -38,7 +38,8 @@ public abstract class RulesTest : IDisposable
     }
 
     /// <summary>Kills the run and starts another on the same files.</summary>
-    protected void Restart() => RulesHost.Start(new RulesSetup(Clock, Random, assets, DataFolder, Settings, _ => { }));
+    protected void Restart(bool preparesAhead = false) =>
+        RulesHost.Start(new RulesSetup(Clock, Random, assets, DataFolder, Settings, _ => { }) { PreparesAhead = preparesAhead });
 
     /// <summary>Restarts on the small tables with some files added or replaced.</summary>
     protected void RestartWith(params (string File, string Rows)[] files)

@@ -23,6 +23,12 @@ public sealed class Mixer
     /// <summary>Raised on the caller's thread for every clip asked for, whether or not it gets a voice.</summary>
     public event Action<AudioClip>? Played;
 
+    /// <summary>
+    /// Whether a sound that is not made yet holds up <see cref="Render"/> until it is, as a render to a file wants; a
+    /// device's mixer never waits, and lets such a sound begin, or go on, when it is ready.
+    /// </summary>
+    public bool WaitsForSynthesis { get; init; }
+
     /// <summary>The voices held at present, including those that are paused or fading out.</summary>
     public int VoiceCount
     {
@@ -51,7 +57,7 @@ public sealed class Mixer
         {
             foreach (var voice in voices)
             {
-                voice.MixInto(output, Decibels.ToGain(volumes.GetValueOrDefault(voice.Source.Group)));
+                voice.MixInto(output, Decibels.ToGain(volumes.GetValueOrDefault(voice.Source.Group)), WaitsForSynthesis);
             }
 
             DropFinished();
@@ -112,5 +118,9 @@ public sealed class Mixer
         return true;
     }
 
-    private void DropFinished() => voices.RemoveAll(voice => voice.IsOver);
+    private void DropFinished() => voices.RemoveAll(voice =>
+    {
+        if (voice.IsOver) voice.Dispose();
+        return voice.IsOver;
+    });
 }

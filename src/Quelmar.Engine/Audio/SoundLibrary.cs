@@ -26,10 +26,18 @@ public sealed class SoundLibrary(string folder)
         {
             lock (clips)
             {
-                return clips.TryGetValue(key, out var clip) ? clip : clips[key] = new AudioClip(key, Read(key).Render);
+                if (clips.TryGetValue(key, out var clip)) return clip;
+                var piece = Read(key);
+                return clips[key] = piece.LoopSeconds is null ? new AudioClip(key, piece.Render) : new AudioClip(key, piece.OpenLoop);
             }
         }
     }
+
+    /// <summary>
+    /// The heard loudness and peak of a loop once round before its gain, which its score gives on its "measured" line so that
+    /// it can start without being made whole first. Makes the whole loop, in about a second.
+    /// </summary>
+    public (float Loudness, float Peak) MeasureLoop(string key) => Read(key).MeasureLoop();
 
     private Composition Read(string key)
     {

@@ -1,12 +1,14 @@
 namespace Quelmar.Engine.Audio;
 
 /// <summary>One playing of one clip.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
+internal sealed class Voice(AudioSource source, AudioClip clip, bool loop) : IDisposable
 {
     /// <summary>Stops, pauses and volume changes glide over at most 20 ms, so that none of them clicks.</summary>
     private const float GainStep = 1 / (0.02f * Mixer.SampleRate);
 
+    private readonly TrackStream? stream = clip.IsStreamed ? clip.OpenStream() : null;
     private Task<short[]>? loading;
+    private short[] samples = [];
     private int position;
     private float gain;
 
@@ -14,7 +16,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
     public AudioClip Clip { get; } = clip;
 
-    public bool Loop { get; } = loop;
+    public bool Loop { get; } = loop || clip.IsStreamed;
 
     public VoiceState State { get; set; }
 
@@ -22,14 +24,15 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
     public bool IsOver => State == VoiceState.Stopped && gain == 0;
 
-    /// <summary>Adds the next stretch of the clip to the output; a clip that is not ready yet waits.</summary>
-    public void MixInto(Span<float> output, float groupGain)
+    /// <summary>
+    /// Adds the next stretch of the clip to the output. A clip that is not ready yet waits, and so does a loop whose next
+    /// stretch is not made yet, unless <paramref name="waits"/> has the mixer wait for them, as an offline render may.
+    /// </summary>
+    public void MixInto(Span<float> output, float groupGain, bool waits)
     {
         if (State != VoiceState.Playing && gain == 0) return;
-        loading ??= Clip.LoadAsync();
-        if (!loading.IsCompleted) return;
+        if (!HasBegun && !Begin(waits)) return;
 
-        var samples = loading.GetAwaiter().GetResult();
         var target = State == VoiceState.Playing ? groupGain : 0;
         if (!HasBegun)
         {
@@ -40,6 +43,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
         for (var i = 0; i + 1 < output.Length; i += Mixer.Channels)
         {
+            if (position == samples.Length && !NextStretch(waits)) return;
             if (gain != target)
             {
                 gain = gain < target ? MathF.Min(target, gain + GainStep) : MathF.Max(target, gain - GainStep);
@@ -47,7 +51,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
             output[i] += samples[position++] * gain / short.MaxValue;
             output[i + 1] += samples[position++] * gain / short.MaxValue;
-            if (position == samples.Length)
+            if (position == samples.Length && stream is null)
             {
                 position = 0;
                 if (!Loop)
@@ -59,5 +63,23 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
             if (gain == 0 && State != VoiceState.Playing) return;
         }
+    }
+
+    public void Dispose() => stream?.Dispose();
+
+    private bool Begin(bool waits)
+    {
+        if (stream is not null) return NextStretch(waits);
+        loading ??= Clip.LoadAsync();
+        if (!loading.IsCompleted && !waits) return false;
+        samples = loading.GetAwaiter().GetResult();
+        return true;
+    }
+
+    private bool NextStretch(bool waits)
+    {
+        if (stream is null || !stream.TryNext(waits, out var next)) return false;
+        (samples, position) = (next, 0);
+        return true;
     }
 }

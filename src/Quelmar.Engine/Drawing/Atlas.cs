@@ -18,7 +18,7 @@ public sealed class Atlas(IAtlasSheet sheet)
     private const int LeastFramesBetweenClears = 15;
 
     private readonly SKSizeI size = sheet.Image.Info.Size;
-    private readonly Dictionary<uint, SKPointI> places = [];
+    private readonly Dictionary<SKImage, SKPointI> places = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<int, SKPointI> nextOnShelf = [];
     private int nextShelfTop;
     private int framesSinceClear;
@@ -31,11 +31,11 @@ public sealed class Atlas(IAtlasSheet sheet)
     /// </summary>
     public SKPointI? Place(SKImage image)
     {
-        if (places.TryGetValue(image.UniqueId, out var corner)) return corner;
+        if (places.TryGetValue(image, out var corner)) return corner;
         if (Reserve(image.Width + (2 * Gutter), image.Height + (2 * Gutter)) is not { } area) return null;
 
         Copy(image, area);
-        return places[image.UniqueId] = new SKPointI(area.Left + Gutter, area.Top + Gutter);
+        return places[image] = new SKPointI(area.Left + Gutter, area.Top + Gutter);
     }
 
     /// <summary>Whether an image is small enough for the sheet ever to hold it.</summary>

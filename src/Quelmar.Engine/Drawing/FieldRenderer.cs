@@ -11,7 +11,9 @@ public sealed class FieldRenderer
         Matrix3x2.CreateScale(1 / Visual.UnitsPerWorldUnit, -1 / Visual.UnitsPerWorldUnit);
 
     private readonly List<Visual> visuals = [];
-    private readonly List<Visual> seen = [];
+    private Visual[] seen = [];
+    private Place[] places = [];
+    private int seenCount;
 
     /// <summary>Device pixels to a picture unit when a camera fills a view so many pixels high.</summary>
     public static float DensityFor(Camera camera, float pixelHeight) => pixelHeight / camera.Height / Visual.UnitsPerWorldUnit;
@@ -28,12 +30,11 @@ public sealed class FieldRenderer
         canvas.Save();
         canvas.ClipRect(rect);
         var outer = canvas.TotalMatrix;
-        foreach (var visual in seen)
+        foreach (var visual in seen.AsSpan(0, seenCount))
         {
             var inView = PictureToWorld * visual.Node.WorldMatrix;
             inView.Translation -= camera.Position;
-            canvas.SetMatrix(outer);
-            canvas.Concat(ToSkia(inView * toRect));
+            canvas.SetMatrix(Then(outer, ToSkia(inView * toRect)));
             painter.Density = density * (visual.FollowsScale ? DetailFor(visual) : 1);
             var opacity = Math.Clamp(visual.Node.WorldOpacity, 0, 1);
             visual.Draw(painter, visual.Tint.WithAlpha((byte)(visual.Tint.Alpha * opacity)));
@@ -41,10 +42,25 @@ public sealed class FieldRenderer
 
         canvas.Restore();
         painter.Density = outerDensity;
-        seen.Clear();
+        Array.Clear(seen, 0, seenCount);
     }
 
     internal static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>
+    /// What a canvas set to <paramref name="outer"/> would hold after concatenating <paramref name="inner"/>, worked out as
+    /// Skia works it out, to the last bit, for one call to the canvas in place of two.
+    /// </summary>
+    internal static SKMatrix Then(SKMatrix outer, SKMatrix inner) => new(
+        (outer.ScaleX * inner.ScaleX) + (outer.SkewX * inner.SkewY),
+        (outer.ScaleX * inner.SkewX) + (outer.SkewX * inner.ScaleY),
+        (outer.ScaleX * inner.TransX) + ((outer.SkewX * inner.TransY) + outer.TransX),
+        (outer.SkewY * inner.ScaleX) + (outer.ScaleY * inner.SkewY),
+        (outer.SkewY * inner.SkewX) + (outer.ScaleY * inner.ScaleY),
+        (outer.SkewY * inner.TransX) + ((outer.ScaleY * inner.TransY) + outer.TransY),
+        0,
+        0,
+        1);
 
     internal void Add(Visual visual) => visuals.Add(visual);
 
@@ -62,16 +78,36 @@ public sealed class FieldRenderer
 
     private void Gather(WorldBox view)
     {
+        if (seen.Length < visuals.Count)
+        {
+            var room = Math.Max(visuals.Count, 2 * seen.Length);
+            (seen, places) = (new Visual[room], new Place[room]);
+        }
+
+        seenCount = 0;
         foreach (var visual in visuals)
         {
             if (!visual.Enabled || !visual.Node.IsLive) continue;
             var extent = new WorldBox(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual)));
             if (!view.Overlaps(extent)) continue;
 
-            visual.SortKey = (visual.Order, visual.DepthBias - (visual.DepthFrom ?? visual.Node).Position.Y, seen.Count);
-            seen.Add(visual);
+            places[seenCount] = new(visual.Order, visual.DepthBias - (visual.DepthFrom ?? visual.Node).Position.Y, seenCount);
+            seen[seenCount++] = visual;
         }
 
-        seen.Sort(static (a, b) => a.SortKey.CompareTo(b.SortKey));
+        Array.Sort(places, seen, 0, seenCount);
+    }
+
+    /// <summary>Where a visual comes in the drawing: by order, then from the back, then first come first drawn.</summary>
+    private readonly record struct Place(int Order, float Depth, int Age) : IComparable<Place>
+    {
+        public int CompareTo(Place other)
+        {
+            var order = Order.CompareTo(other.Order);
+            if (order != 0) return order;
+
+            var depth = Depth.CompareTo(other.Depth);
+            return depth != 0 ? depth : Age.CompareTo(other.Age);
+        }
     }
 }

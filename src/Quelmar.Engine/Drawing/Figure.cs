@@ -39,8 +39,7 @@ public sealed class Figure(string art, Animator animator) : Visual
         {
             var (id, pivot, part) = parts[i];
             var pose = animator.PoseOf(id).About(pivot);
-            canvas.SetMatrix(feet);
-            canvas.Concat(ToSkia(id == Shadow ? pose : pose * whole));
+            canvas.SetMatrix(Then(feet, id == Shadow ? pose : pose * whole));
             if (id == Shadow) painter.DrawPicture(part, part.ViewBox, SKColors.White.WithAlpha(tint.Alpha));
             else DrawPicture(painter, part, part.ViewBox, tint);
         }

@@ -31,7 +31,6 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
         if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not { } raster) return;
 
         var (image, coverage) = (raster.Image = Settled(raster.Image), raster.Coverage);
-
         var solid = tint.WithAlpha(byte.MaxValue);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
@@ -40,7 +39,7 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
             rect.Top + (coverage.Top * rect.Height),
             rect.Left + (coverage.Right * rect.Width),
             rect.Top + (coverage.Bottom * rect.Height));
-        if (image.AlphaType == SKAlphaType.Opaque && TryCopy(image, covered)) return;
+        if (raster.IsOpaque && TryCopy(image, covered)) return;
 
         var (texture, corner) = Locate(image);
         Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, image.Width, image.Height), covered, Smooth, paint);

@@ -7,6 +7,7 @@ namespace Quelmar.Engine.Drawing;
 public sealed class ParticleEmitter(ParticleStyle style) : Visual
 {
     private readonly List<Particle> particles = [];
+    private Picture? picture;
     private float elapsed;
     private int emitted;
 
@@ -35,7 +36,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
 
     protected internal override void Draw(Painter painter, SKColor tint)
     {
-        var picture = World.Art.Get(style.Art);
+        picture ??= World.Art.Get(style.Art);
         var width = style.Size * UnitsPerWorldUnit;
         var height = width * picture.ViewBox.Height / picture.ViewBox.Width;
         var rect = SKRect.Create(-width / 2, -height / 2, width, height);
@@ -48,8 +49,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
             var matrix = Matrix3x2.CreateScale(particle.Scale * float.Lerp(1, style.EndScale, spent))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
                 * Matrix3x2.CreateTranslation(place * new Vector2(UnitsPerWorldUnit, -UnitsPerWorldUnit));
-            painter.Canvas.SetMatrix(origin);
-            painter.Canvas.Concat(ToSkia(matrix));
+            painter.Canvas.SetMatrix(Then(origin, matrix));
             DrawPicture(painter, picture, rect, tint.WithAlpha((byte)(tint.Alpha * Math.Min(1, 2 * (1 - spent)))));
         }
     }

@@ -15,6 +15,9 @@ internal sealed class Raster(SKImage image, SKRect coverage)
 
     public long Bytes => 4L * Image.Width * Image.Height;
 
+    /// <summary>Asked of every picture drawn, and Skia is asked only once.</summary>
+    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
     /// <summary>
     /// Cuts the transparent margin away, which software GL would otherwise blend pixel by pixel. The bitmap is its to release.
     /// </summary>

@@ -1,30 +1,53 @@
+using System.Runtime.CompilerServices;
+
 namespace Quelmar.Engine.Drawing;
 
 /// <summary>Keeps each picture's pixels per size, and lets go of the longest unused ones when they outgrow a budget.</summary>
 internal sealed class RasterCache
 {
-    private readonly Dictionary<(Picture Picture, int Width), Entry> entries = [];
+    // What a frame may rasterise on the main thread rather than skip: a few sparks and limbs, which are then drawn at once,
+    // where a skipped picture costs a second drawing of the whole frame.
+    private const long PixelsMadeAtOnce = 4 * 128 * 128;
+
+    // Pixels prepared ahead wait this many frames to be drawn before the budget may take them: a scene change takes a few,
+    // and the player lingers a while over the question that leads to one.
+    private const int AheadFrames = 300;
+
+    private readonly Dictionary<Key, Entry> entries = [];
     private readonly List<Entry> uncounted = [];
     private long bytes;
     private long frame;
+    private long pixelsMadeAtOnceLeft;
 
-    /// <summary>While set, pixels that are not ready are prepared rather than waited for.</summary>
-    public bool SkipsMissing { get; set; }
+    /// <summary>While set, pixels that are not ready are prepared rather than waited for, but for a few small ones.</summary>
+    public bool SkipsMissing
+    {
+        get;
+        set => (field, pixelsMadeAtOnceLeft) = (value, PixelsMadeAtOnce);
+    }
 
     public int Skipped { get; set; }
 
     public Raster? Get(Picture picture, int width)
     {
         var entry = Find(picture, width);
-        if (entry.Pixels.IsValueCreated || !SkipsMissing) return entry.Pixels.Value;
+        entry.Awaited = 0;
+        if (entry.Pixels.IsValueCreated || !SkipsMissing || MadeAtOnce(picture, width)) return entry.Pixels.Value;
 
         entry.Prepare();
         Skipped++;
         return null;
     }
 
-    /// <summary>Starts rasterising on another thread. Whoever needs the pixels before that ends waits for them.</summary>
-    public void Prepare(Picture picture, int width) => Find(picture, width).Prepare();
+    /// <summary>
+    /// Starts rasterising on another thread, for a frame soon to come. Whoever needs the pixels before that ends waits for them.
+    /// </summary>
+    public void Prepare(Picture picture, int width)
+    {
+        var entry = Find(picture, width);
+        entry.Awaited = frame + AheadFrames;
+        entry.Prepare();
+    }
 
     public void EndFrame(long budgetBytes)
     {
@@ -40,11 +63,20 @@ internal sealed class RasterCache
         frame++;
     }
 
+    private bool MadeAtOnce(Picture picture, int width)
+    {
+        var pixels = (long)(width * (float)width * picture.ViewBox.Height / picture.ViewBox.Width);
+        if (pixels > pixelsMadeAtOnceLeft) return false;
+
+        pixelsMadeAtOnceLeft -= pixels;
+        return true;
+    }
+
     private Entry Find(Picture picture, int width)
     {
-        if (!entries.TryGetValue((picture, width), out var entry))
+        if (!entries.TryGetValue(new(picture, width), out var entry))
         {
-            uncounted.Add(entries[(picture, width)] = entry = new(picture, width));
+            uncounted.Add(entries[new(picture, width)] = entry = new(picture, width));
         }
 
         entry.LastUsed = frame;
@@ -54,7 +86,7 @@ internal sealed class RasterCache
     private void Trim(long budgetBytes)
     {
         // The large go first: one backdrop makes room for a thousand limbs and icons.
-        var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Bytes > 0);
+        var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Awaited < frame && pair.Value.Bytes > 0);
         foreach (var (key, entry) in idle.OrderByDescending(pair => (frame - pair.Value.LastUsed) * pair.Value.Bytes).ToList())
         {
             if (bytes <= budgetBytes) return;
@@ -65,6 +97,14 @@ internal sealed class RasterCache
         }
     }
 
+    /// <summary>A key of its own, where a tuple holding a class would make every look-up go through shared generic code.</summary>
+    private readonly record struct Key(Picture Picture, int Width)
+    {
+        public bool Equals(Key other) => ReferenceEquals(Picture, other.Picture) && Width == other.Width;
+
+        public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Width);
+    }
+
     private sealed class Entry(Picture picture, int width)
     {
         private Task? preparation;
@@ -72,6 +112,9 @@ internal sealed class RasterCache
         public Lazy<Raster> Pixels { get; } = new(() => picture.Rasterize(width));
 
         public long LastUsed { get; set; }
+
+        /// <summary>Until which frame pixels that were prepared ahead, and have not been drawn since, are kept.</summary>
+        public long Awaited { get; set; }
 
         /// <summary>Zero until the pixels have been counted.</summary>
         public long Bytes { get; set; }

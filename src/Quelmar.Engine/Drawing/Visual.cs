@@ -32,14 +32,15 @@ public abstract class Visual : Behaviour
     /// <summary>Whether it is rasterised anew for a much larger or smaller scale of its node.</summary>
     protected internal virtual bool FollowsScale => true;
 
-    internal (int Order, float Depth, int Age) SortKey { get; set; }
-
     protected internal override void OnCreate() => World.Field.Add(this);
 
     /// <summary>Draws it. <paramref name="tint"/> is its own with the opacity of the nodes above it.</summary>
     protected internal abstract void Draw(Painter painter, SKColor tint);
 
     protected static SKMatrix ToSkia(Matrix3x2 m) => FieldRenderer.ToSkia(m);
+
+    /// <summary>The matrix that <paramref name="outer"/> concatenated with <paramref name="inner"/> gives a canvas.</summary>
+    protected static SKMatrix Then(SKMatrix outer, Matrix3x2 inner) => FieldRenderer.Then(outer, ToSkia(inner));
 
     protected static float ReachOf(SKRect box) =>
         Vector2.Max(Vector2.Abs(new(box.Left, box.Top)), Vector2.Abs(new(box.Right, box.Bottom))).Length() / UnitsPerWorldUnit;

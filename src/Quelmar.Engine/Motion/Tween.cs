@@ -38,7 +38,12 @@ public sealed class Tween
     public Tween Joined()
     {
         segments[^1].Start = lastStart = segments[^2].Start;
-        length = segments.Max(segment => segment.Start + segment.Seconds);
+        length = segments[0].Start + segments[0].Seconds;
+        for (var i = 1; i < segments.Count; i++)
+        {
+            length = Math.Max(length, segments[i].Start + segments[i].Seconds);
+        }
+
         return this;
     }
 

@@ -9,7 +9,8 @@ public abstract class Behaviour
     private Node? node;
     private bool created;
 
-    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
+    // Asked for all the time, so the throw lives elsewhere and the getter stays small enough to inline.
+    public Node Node => node ?? NotOnANode();
 
     public World World => Node.World;
 
@@ -97,6 +98,8 @@ public abstract class Behaviour
     {
         if (created) OnDestroy();
     }
+
+    private Node NotOnANode() => throw new InvalidOperationException($"{GetType().Name} is not on a node yet.");
 
     private static IEnumerable<Wait> After(float seconds, Action call)
     {

@@ -1,10 +1,19 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Quelmar.Engine.Scenes;
 
 /// <summary>Leads behaviours through creation and start, and updates those that have started.</summary>
 internal sealed class Lifecycle
 {
+    // Of every kind of behaviour, whether it has an update of its own. Most have none, and a crowd has thousands of them.
+    private static readonly ConcurrentDictionary<Type, bool> OwnUpdates = [];
+
     private readonly Queue<Behaviour> unstarted = [];
     private readonly List<Behaviour> running = [];
+
+    // Those of the running that have an update of their own, in the same order.
+    private readonly List<Behaviour> updating = [];
     private bool assembling;
 
     /// <summary>The behaviours that have started, with those that are gone and not yet forgotten.</summary>
@@ -32,17 +41,28 @@ internal sealed class Lifecycle
     {
         while (unstarted.TryDequeue(out var behaviour))
         {
-            if (behaviour.TryStart()) running.Add(behaviour);
+            if (!behaviour.TryStart()) continue;
+
+            running.Add(behaviour);
+            if (OwnUpdates.GetOrAdd(behaviour.GetType(), HasOwnUpdate)) updating.Add(behaviour);
         }
     }
 
     public void Update()
     {
-        foreach (var behaviour in running)
+        foreach (var behaviour in updating)
         {
             if (behaviour.Enabled && behaviour.Node.IsLive) behaviour.OnUpdate();
         }
     }
 
-    public void ForgetTheGone() => running.RemoveAll(static behaviour => behaviour.Node.IsGone);
+    public void ForgetTheGone()
+    {
+        running.RemoveAll(static behaviour => behaviour.Node.IsGone);
+        updating.RemoveAll(static behaviour => behaviour.Node.IsGone);
+    }
+
+    private static bool HasOwnUpdate(Type kind) =>
+        kind.GetMethod(nameof(Behaviour.OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Behaviour);
 }

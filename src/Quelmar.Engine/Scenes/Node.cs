@@ -48,6 +48,9 @@ public sealed partial class Node
 
     internal List<Behaviour> Behaviours => behaviours;
 
+    /// <summary>Whether some of its children are gone but still listed.</summary>
+    internal bool HasGoneChildren { get; set; }
+
     public Node AddChild(string name, System.Numerics.Vector2 localPosition = default)
     {
         var child = new Node(World, this, name) { LocalPosition = localPosition };
@@ -107,12 +110,23 @@ public sealed partial class Node
         return children.Select(child => child.FindTagged(tag)).FirstOrDefault(found => found is not null);
     }
 
-    internal void Remove()
+    /// <summary>
+    /// Makes the node gone. It stays in its parent's list, which <see cref="ForgetGoneChildren"/> sweeps once for all
+    /// the children that went in one frame: removing each alone would cost a search of the list.
+    /// </summary>
+    /// <returns>Whether it was still there.</returns>
+    internal bool Remove()
     {
-        if (IsGone) return;
+        if (IsGone) return false;
 
-        Parent?.children.Remove(this);
         Vanish();
+        return true;
+    }
+
+    internal void ForgetGoneChildren()
+    {
+        HasGoneChildren = false;
+        if (!IsGone) children.RemoveAll(static child => child.IsGone);
     }
 
     private void Doom()

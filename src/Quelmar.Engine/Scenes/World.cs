@@ -12,6 +12,7 @@ public sealed partial class World
     private const int SweepShare = 8;
 
     private readonly Queue<Node> doomed = [];
+    private readonly List<Node> bereaved = [];
     private int vanishedSinceSweep;
     private Action<Node>? nextScene;
     private long nextSceneFrame;
@@ -124,8 +125,19 @@ public sealed partial class World
 
         while (doomed.TryDequeue(out var node))
         {
-            node.Remove();
+            if (node.Remove() && node.Parent is { HasGoneChildren: false } parent)
+            {
+                parent.HasGoneChildren = true;
+                bereaved.Add(parent);
+            }
         }
+
+        foreach (var parent in bereaved)
+        {
+            parent.ForgetGoneChildren();
+        }
+
+        bereaved.Clear();
 
         // The behaviours and visuals skip what is gone, so they are swept once a good share of them may be.
         if (vanishedSinceSweep >= Math.Max(SweepAtLeast, Lifecycle.Count / SweepShare))

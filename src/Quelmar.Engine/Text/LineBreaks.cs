@@ -4,9 +4,8 @@ namespace Quelmar.Engine.Text;
 
 /// <summary>
 /// Says where a line may end: between words in English and Korean, and in Japanese and Chinese at a zero-width space, a
-/// space, or after a mark that may end a line. A Japanese or Chinese text without any zero-width space may end a line between
-/// any two characters, and so may a text whose words are too long for the line. Everywhere, closing marks and small kana
-/// never start a line and opening marks never end one.
+/// space, or after a mark that may end a line, and nowhere else: a Japanese or Chinese word is never split. Everywhere,
+/// closing marks and small kana never start a line and opening marks never end one.
 /// </summary>
 internal static class LineBreaks
 {
@@ -19,8 +18,7 @@ internal static class LineBreaks
     private const string MayEnd = ",.!?:;)]}、。，．・：；？！）］｝」』】〕〉》…‥";
 
     /// <summary>Whether a line may begin at <paramref name="at"/>, which is after the first letter.</summary>
-    /// <param name="anywhere">Whether Japanese and Chinese may break between any two characters, as if unmarked.</param>
-    public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at, bool anywhere)
+    public static bool IsAllowed(ReadOnlySpan<Letter> letters, int at)
     {
         var (before, after) = (letters[at - 1], letters[at]);
         var shown = at - 1;
@@ -40,18 +38,7 @@ internal static class LineBreaks
         }
 
         return (IsWrittenWithoutSpaces(before.Character) || IsWrittenWithoutSpaces(after.Character))
-            && (anywhere || IsIn(MayEnd, before.Character));
-    }
-
-    /// <summary>Whether a line may end anywhere in a text, for want of marks.</summary>
-    public static bool HasNoMarks(ReadOnlySpan<Letter> letters)
-    {
-        foreach (var letter in letters)
-        {
-            if (letter.IsBreakMark) return false;
-        }
-
-        return true;
+            && IsIn(MayEnd, before.Character);
     }
 
     private static bool IsIn(string marks, Rune character) => character.IsBmp && marks.Contains((char)character.Value);

@@ -28,7 +28,7 @@ internal sealed class ShrinkToFit : ITextFit
             if (!wrapsFirst && steps < StepsBeforeWrapping) continue;
 
             var wrapped = text.Layout(smaller, box.Width);
-            if (wrapped.FitsIn(box) && !wrapped.SplitsAWord) return wrapped;
+            if (wrapped.FitsIn(box) && !wrapped.HasTooLongWord) return wrapped;
             if (steps == MostSteps) return wrapsFirst || wrapped.FitsIn(box) ? wrapped : text.Layout(smaller);
         }
     }

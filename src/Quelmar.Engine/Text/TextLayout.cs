@@ -14,13 +14,11 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
     private readonly Letter[] letters;
     private readonly List<Line> lines = [];
     private readonly int hash;
-    private readonly bool anywhere;
 
     internal TextLayout(ShapedText text, TextFormat format, float wrapWidth)
     {
         letters = text.Letters;
         Format = format;
-        anywhere = LineBreaks.HasNoMarks(letters);
         for (var start = 0; start <= letters.Length;)
         {
             var first = lines.Count;
@@ -44,8 +42,11 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
 
     public int LineCount => lines.Count;
 
-    /// <summary>Whether a word was too long for a line and had to be split.</summary>
-    public bool SplitsAWord { get; private set; }
+    /// <summary>
+    /// Whether a word was too long for a line: split, or in Japanese and Chinese, which are never split inside a word, left
+    /// whole on a line that runs past the width.
+    /// </summary>
+    public bool HasTooLongWord { get; private set; }
 
     public IEnumerable<string> Lines =>
         lines.Select(line => string.Concat(letters[line.Start..line.End].Select(each => each.Character)));
@@ -64,26 +65,40 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
     private (int Next, bool EndsParagraph) AddLine(int start, float wrapWidth)
     {
         var width = 0f;
-        var (lastBreak, lastSplit) = (start, start);
+        var lastBreak = start;
+        var runsOver = false;
         var end = start;
         for (; end < letters.Length && !letters[end].IsLineBreak; end++)
         {
-            if (end > start && LineBreaks.IsAllowed(letters, end, anywhere)) lastBreak = end;
-            if (end > start && !anywhere && LineBreaks.IsAllowed(letters, end, anywhere: true)) lastSplit = end;
+            if (end > start && LineBreaks.IsAllowed(letters, end))
+            {
+                if (runsOver) return (AddTrimmed(start, end), false);
+
+                lastBreak = end;
+            }
 
             width += AdvanceAt(end, start);
-            if (width > wrapWidth && end > start && !letters[end].IsSpace)
+            if (width > wrapWidth && end > start && !letters[end].IsSpace && !runsOver)
             {
-                SplitsAWord |= lastBreak == start;
-                var next = lastBreak > start ? lastBreak : lastSplit > start ? lastSplit : end;
-                lines.Add(Trimmed(start, next));
-                return (next, false);
+                if (lastBreak > start) return (AddTrimmed(start, lastBreak), false);
+
+                // A word of Latin or Hangul letters is split where the line is full; one of Japanese or Chinese is kept whole.
+                HasTooLongWord = true;
+                runsOver = LineBreaks.IsWrittenWithoutSpaces(letters[end].Character)
+                    || LineBreaks.IsWrittenWithoutSpaces(letters[end - 1].Character);
+                if (!runsOver) return (AddTrimmed(start, end), false);
             }
         }
 
         var hasSpacesHanging = width > wrapWidth && letters[end - 1].IsSpace;
         lines.Add(hasSpacesHanging ? Trimmed(start, end) : new Line(start, end, width));
         return (end + 1, true);
+    }
+
+    private int AddTrimmed(int start, int next)
+    {
+        lines.Add(Trimmed(start, next));
+        return next;
     }
 
     /// <summary>
@@ -100,7 +115,7 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
 
         for (var at = last.Start - 1; at > before.Start; at--)
         {
-            if (!LineBreaks.IsAllowed(letters, at, anywhere)) continue;
+            if (!LineBreaks.IsAllowed(letters, at)) continue;
 
             var longer = new Line(at, last.End, WidthOf(at, last.End));
             if (longer.Width > wrapWidth) return;

@@ -52,7 +52,7 @@ public class Label : Widget
     public TextLayout Layout => Fitted.Layout;
 
     /// <summary>Whether the text sticks out of its box in spite of fitting.</summary>
-    public bool Overflows => text.Length > 0 && !Layout.FitsIn(ContentBounds.Size);
+    public bool Overflows => text.Length > 0 && !Holds(Layout);
 
     private TextSkin Fitted
     {
@@ -92,6 +92,9 @@ public class Label : Widget
 
     /// <summary>How another text would be laid out in this label's place.</summary>
     public TextLayout LayoutOf(string other) => FitTo(Shape(other), ContentBounds.Size);
+
+    /// <summary>Whether a layout, such as one of <see cref="LayoutOf"/>, stays inside the label's box.</summary>
+    public bool Holds(TextLayout layout) => layout.FitsIn(ContentBounds.Size);
 
     private TextLayout FitTo(SKSize box) => FitTo(shaped ??= Shape(text), box);
 

@@ -5,6 +5,9 @@ public static class ArtKeys
 {
     public static string Hero(int solNo) => $"heroes/{solNo}";
 
+    /// <summary>A hero in the village, whose hands are free for trays, spoons and crates.</summary>
+    public static string HeroAtWork(string heroKey) => ArtLibrary.Without(heroKey, "weapon");
+
     public static string Monster(int enemyNo) => $"monsters/{enemyNo}";
 
     /// <summary>One of the story's other people, such as the smith.</summary>

@@ -9,7 +9,7 @@ namespace Quelmar.Game.Flow;
 /// <summary>
 /// Has the pictures of what comes next rasterised on other threads, while the player is still looking at something else.
 /// </summary>
-public sealed class ArtAhead(World world)
+public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera)
 {
     /// <summary>The window's height in device pixels. Without a window it is 0, and nothing is prepared.</summary>
     public int PixelHeight { get; set; }
@@ -18,7 +18,7 @@ public sealed class ArtAhead(World world)
     [
         GameManager.VillageArt,
         .. AllIn("props/", "figures/", "customers/"),
-        .. Heroes([.. Save.StaffList, .. Save.ChefList]),
+        .. Heroes([.. Save.StaffList, .. Save.ChefList]).Select(ArtKeys.HeroAtWork),
     ]);
 
     /// <summary>The landmarks in the list of dungeons, each of which is cut from a whole backdrop.</summary>
@@ -26,7 +26,7 @@ public sealed class ArtAhead(World world)
     {
         for (var no = 0; no < CO.NORMAL_DUNGEON_CNT && PixelHeight > 0; no++)
         {
-            Interface(DungeonIconController.LandmarkOf(world.Art, no), DungeonElementController.PictureWidth);
+            Interface(DungeonIconController.LandmarkOf(art, no), DungeonElementController.PictureWidth);
         }
     }
 
@@ -38,27 +38,27 @@ public sealed class ArtAhead(World world)
     {
         if (PixelHeight == 0) return;
 
-        var picture = world.Art.Get(key);
+        var picture = art.Get(key);
         Interface(picture, width(picture.ViewBox.Size));
     }
 
     private static IEnumerable<string> Heroes(IEnumerable<int> slots) => slots.Where(no => no >= 0).Select(ArtKeys.Hero);
 
     private IEnumerable<string> AllIn(params string[] folders) =>
-        world.Art.Keys.Where(key => folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal)));
+        art.Keys.Where(key => folders.Any(folder => key.StartsWith(folder, StringComparison.Ordinal)));
 
     private void Interface(Picture picture, float width) =>
-        world.Art.Prepare(picture, width / picture.ViewBox.Width * PixelHeight / UiRoot.Height);
+        art.Prepare(picture, width / picture.ViewBox.Width * PixelHeight / UiRoot.Height);
 
     private void Field(IEnumerable<string> keys)
     {
         if (PixelHeight == 0) return;
 
-        foreach (var picture in keys.Select(world.Art.Get))
+        foreach (var picture in keys.Select(art.Get))
         {
             foreach (var piece in picture.Parts.Select(part => part.Picture).DefaultIfEmpty(picture))
             {
-                world.Art.Prepare(piece, FieldRenderer.DensityFor(world.Camera, PixelHeight));
+                art.Prepare(piece, FieldRenderer.DensityFor(camera(), PixelHeight));
             }
         }
     }

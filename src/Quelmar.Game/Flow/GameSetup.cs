@@ -29,6 +29,12 @@ public sealed record GameSetup(
     /// </summary>
     public bool SavesInBackground { get; init; }
 
+    /// <summary>
+    /// The height in device pixels of the window that the game first draws into; 0 without a window. With one, the title's
+    /// pictures and the code that reads the record are made ready on other threads while the game is put together.
+    /// </summary>
+    public int WindowHeight { get; init; }
+
     /// <summary>Whether the developer's tools exist.</summary>
     public bool Developer { get; init; }
 }

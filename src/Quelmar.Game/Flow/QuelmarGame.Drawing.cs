@@ -11,7 +11,7 @@ public sealed partial class QuelmarGame
 
     private Painter? painter;
 
-    public ArtAhead Ahead => field ??= new(World);
+    public ArtAhead Ahead { get; }
 
     /// <summary>Draws the game into a 16:9 rectangle of a canvas that counts device pixels.</summary>
     /// <param name="canvas">What to draw on.</param>

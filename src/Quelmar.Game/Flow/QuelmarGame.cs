@@ -2,6 +2,7 @@ using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Audio;
 using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.Developer;
+using Quelmar.Game.Screens.Home;
 using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Services.Advertising;
 using Quelmar.Game.Services.Cloud;
@@ -21,21 +22,36 @@ public sealed partial class QuelmarGame : IDisposable
     public QuelmarGame(GameSetup setup)
     {
         Setup = setup;
-        RulesHost.Start(new RulesSetup(
+
+        // The title's pictures take longer than anything else that its first frame needs, and they need nothing else.
+        var art = new ArtLibrary(Path.Combine(setup.AssetFolder, "art"));
+        Ahead = new ArtAhead(art, FieldCamera) { PixelHeight = setup.WindowHeight };
+        OpningUIController.PrepareArt(Ahead);
+
+        // Reading the scores and opening the backend's store each take as long as reading the texts, and nothing else
+        // here touches the mixer, the sounds or the store.
+        Sounds = new SoundLibrary(Path.Combine(setup.AssetFolder, "audio"));
+        var music = Task.Run(() => new SoundManager(Mixer, Sounds));
+        var backendUrl = setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl;
+        var backend = Task.Run(() => GameBackend.Create(backendUrl, setup.DataFolder, setup.BackendTimeout));
+
+        var rules = new RulesSetup(
             setup.Clock, setup.Random, setup.AssetFolder, setup.DataFolder, setup.Settings,
-            line => Log.LogInformation("{Line}", line)));
+            line => Log.LogInformation("{Line}", line))
+        {
+            PreparesAhead = setup.WindowHeight > 0,
+        };
+        RulesHost.Start(rules);
         Localization.SelectStartLanguage(setup.Platform.SystemLanguage);
         Localization.Language = setup.Language ?? Localization.Language;
 
         fontApplier = new LocalizedFontApplierGlobal(
             setup.Settings.Fonts, new FontSources(setup.AssetFolder, message => Log.LogWarning("{Message}", message)));
-        World = new World(new ArtLibrary(Path.Combine(setup.AssetFolder, "art")), new UiRoot(fontApplier.Fonts, setup.Platform));
-        Sounds = new SoundLibrary(Path.Combine(setup.AssetFolder, "audio"));
-        Music = new SoundManager(Mixer, Sounds);
+        World = new World(art, new UiRoot(fontApplier.Fonts, setup.Platform));
+        Music = music.GetAwaiter().GetResult();
 
-        var backendUrl = setup.BackendUrl?.ToString() ?? setup.Settings.BackendUrl;
         HasServer = !string.IsNullOrWhiteSpace(backendUrl);
-        Backend = GameBackend.Create(backendUrl, setup.DataFolder, setup.BackendTimeout);
+        Backend = backend.GetAwaiter().GetResult();
         PlayFabMg = World.Persistent.AddChild("Account").Add(new PlayFabManager(this));
 
         var advertising = World.Persistent.AddChild("Advertising");
@@ -126,6 +142,8 @@ public sealed partial class QuelmarGame : IDisposable
         painter?.Dispose();
         World.Interface.Dispose();
     }
+
+    private Camera FieldCamera() => World.Camera;
 
     internal void LoadMainScene() => World.LoadScene(root => manager = root.Add(new GameManager(this)));
 

@@ -11,14 +11,15 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     private readonly AudioSource E_AudioSource = new(mixer, MixerGroups.Effects);
 
     /// <summary>
-    /// The effects heard within moments of any battle or any visit to the restaurant, which are made before they are asked
-    /// for. The rest are made the first time they are heard, in a few milliseconds each; holding them all from the start
-    /// would cost some megabytes.
+    /// The effects heard within moments of any battle or any visit to the restaurant, and the fanfares of the village's
+    /// screens and forge, which are made in the background once the game is up. A battle's own are made as it opens.
     /// </summary>
-    public static IReadOnlyList<string> Everyday { get; } =
+    public static IReadOnlyList<string> MadeAhead { get; } =
     [
         "button-push", "hero-attack", "monster-attack", "monster-damage", "wall-hit",
         "sit-down", "order", "cook", "dish-ready", "dish-pick-up", "dish-served", "eat",
+        "visitor-gift", "mission-reward", "artifact", "artifact-ten", "away-reward", "gem-purchase", "level-up", "upgrade",
+        "summon", "store-rank-up", "enhance", "dismantle", "equipment-rank-up",
     ];
 
     /// <summary>The sound of each skill that has one of its own; the flurries sound as plain attacks.</summary>

@@ -4,8 +4,8 @@ namespace Quelmar.Game.Sound;
 
 /// <summary>Plays the music. It lives for the whole run, so a tune carries on across scene reloads.</summary>
 /// <remarks>
-/// A track is ten megabytes or more of samples. The village and battle tracks, one of which is always playing or about to,
-/// are held for the whole run; a story's track only from the moment its story is known to come until the story ends.
+/// A track is made as it plays, a couple of seconds ahead, and only its opening is held between playings, so that any of
+/// them starts the moment it is asked for.
 /// </remarks>
 public sealed class SoundManager
 {
@@ -41,41 +41,21 @@ public sealed class SoundManager
     public bool PreparesAhead { get; set; }
 
     /// <summary>
-    /// Synthesises the track of the story that the title leads to, if any, then the two main tunes and the everyday effects,
-    /// in the background, so that neither the first scene nor the first of those sounds waits for its synthesis.
+    /// Makes the opening of every track, then the effects of the village, in the background, one at a time, so that none
+    /// of them waits for its synthesis when it is first asked for.
     /// </summary>
-    public async Task PrepareAsync(int dueStoryNo = -1)
+    public async Task PrepareAsync()
     {
         PreparesAhead = true;
-        PrepareStory(dueStoryNo);
-        if (StoryBGM.FirstOrDefault(track => track.Clip?.IsHeld == true)?.Clip is { } story) await story.LoadAsync();
-        foreach (var clip in new[] { BGM_Village.Clip, BGM_Battle.Clip }.OfType<AudioClip>())
+        foreach (var track in new[] { BGM_Village, BGM_Battle }.Concat(StoryBGM))
         {
-            await clip.LoadAsync();
-
-            // A tune's working copy is twice its size, and the next one can use that room.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            await track.Clip!.PrepareAsync();
         }
 
-        foreach (var effect in SFXManager.Everyday)
+        foreach (var effect in SFXManager.MadeAhead)
         {
-            await library[SFXManager.KeyOf(effect)].LoadAsync();
+            await library[SFXManager.KeyOf(effect)].PrepareAsync();
         }
-    }
-
-    /// <summary>
-    /// Has the track of the story that is to come synthesised in the background, from the moment that is known, and lets
-    /// go of any other story track that is not playing; -1, no story to come, lets go of them all.
-    /// </summary>
-    public void PrepareStory(int storyNo)
-    {
-        var due = storyNo >= 0 ? StoryTrackOf(storyNo) : null;
-        foreach (var track in StoryBGM.Where(track => track != due && !track.IsPlaying))
-        {
-            track.Clip?.Unload();
-        }
-
-        if (PreparesAhead) _ = due?.Clip?.LoadAsync();
     }
 
     public void PlayVillage() => KeepPlaying(BGM_Village);
@@ -114,33 +94,20 @@ public sealed class SoundManager
         if (PauseBGMKbn == PausedTrack.Battle) BGM_Battle.Resume();
     }
 
-    /// <summary>Stops every story track and starts the one asked for, which may have been made ready beforehand.</summary>
+    /// <summary>Stops every story track and starts the one asked for.</summary>
     public void PlayStoryBGM(int bgmNo)
     {
-        foreach (var (number, track) in StoryBGM.Index())
-        {
-            track.Stop();
-            if (number != bgmNo) track.Clip?.Unload();
-        }
-
+        StopStoryBGM();
         StoryBGM[bgmNo].Play();
     }
 
-    /// <summary>Stops the story tracks, which are heard too rarely to be kept in memory.</summary>
     public void StopStoryBGM()
     {
         foreach (var track in StoryBGM)
         {
             track.Stop();
-            track.Clip?.Unload();
         }
     }
-
-    /// <summary>The track that a story opens with, if it has one.</summary>
-    private AudioSource? StoryTrackOf(int storyNo) =>
-        CO.MDR.FindMstStory(CO.MDR.GetStoryList(storyNo).animeNo, 0)?.bgm is { } number && number < StoryBGM.Count
-            ? StoryBGM[number]
-            : null;
 
     private static void KeepPlaying(AudioSource track)
     {

@@ -27,7 +27,6 @@ public sealed class StoryListUIController(GameManager gm) : UIBaseClass(gm)
     public void PushStoryListElement(int no)
     {
         SelectedNo = no;
-        GM.Music.PrepareStory(no);
         UICon.ConfirmUICon.Ask(
             L10n.Get("msg.StoryListUIController.104", CO.MDR.GetStoryList(no).LocalizedName()),
             L10n.Get("code.storylistuicontroller_107"),
@@ -37,11 +36,7 @@ public sealed class StoryListUIController(GameManager gm) : UIBaseClass(gm)
 
     public void CallBackFromConfrimUI(ConfirmResult result)
     {
-        if (result != ConfirmResult.Confirm)
-        {
-            GM.Music.PrepareStory(-1);
-            return;
-        }
+        if (result != ConfirmResult.Confirm) return;
 
         Share.AfterStoryKbn = AfterStoryAction.StoryList;
         Share.StoryScrollPos = ListScrollRect.Position;

@@ -13,7 +13,7 @@ public sealed partial class TutorialUIController
     private readonly Label TutorialText = new(TextStyle.Body.Sized(47) with { LineHeight = 1.45f }) { Wrap = true };
     private readonly Label wayText = new(TextStyle.Muted.Sized(42)) { Wrap = true };
     private readonly Row way = new(Theme.GapSmall);
-    private readonly Row speech = new(0);
+    private readonly Row speech = new(0) { Name = "Speech" };
 
     private Stack DialogCon => field ??= new Stack { spotlight, new SafeArea { speech } }.Hidden();
 

@@ -79,18 +79,34 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
         Spot[] spots = [.. new[] { guidance.Circle, guidance.Finger }.OfType<Spot>()];
         if (spots.Length > 0 && Hidden(spots, (speech.Anchor, speech.Width ?? WideSpeech)) > 0)
         {
-            (speech.Anchor, speech.Width) = Places.MinBy(place => Hidden(spots, place));
+            // Up there the speech would hide a header, the switch or a bubble; of the places that hide as little of the
+            // spots, the one that hides the fewest controls.
+            SKRect[] controls = [.. ControlsBeneath()];
+            (speech.Anchor, speech.Width) = Places.MinBy(place =>
+                (Hidden(spots, place), IsTop(place.Anchor) ? Hidden(controls, place) : 0));
         }
     }
 
-    /// <summary>How much of the spots the speech would cover from a place.</summary>
-    private float Hidden(Spot[] spots, (Anchor Anchor, float Width) place)
+    private static bool IsTop(Anchor anchor) => anchor.Y == Align.Start;
+
+    // What a player can press under the dialog: the controls of the topmost screen that takes the pointer, and above it.
+    private IEnumerable<SKRect> ControlsBeneath()
+    {
+        var below = World.Interface.Canvases.TakeWhile(canvas => canvas != Canvas).Where(canvas => canvas.Visible).ToList();
+        var from = Math.Max(0, below.FindLastIndex(canvas => canvas.Modal || canvas.Opaque));
+        return below.Skip(from).SelectMany(canvas => canvas.VisibleWidgets()).OfType<Pressable>().Select(control => control.Bounds);
+    }
+
+    /// <summary>How much of these rectangles the speech would cover from a place.</summary>
+    private float Hidden(IEnumerable<SKRect> rects, (Anchor Anchor, float Width) place)
     {
         var before = (speech.Anchor, speech.Width);
         (speech.Anchor, speech.Width) = place;
         World.Interface.Layout();
-        var covered = spots.Sum(spot => SKRect.Intersect(speech.Bounds, spot.Outline.Rect) is var part ? part.Width * part.Height : 0);
+        var covered = rects.Sum(rect => SKRect.Intersect(speech.Bounds, rect) is var part ? part.Width * part.Height : 0);
         (speech.Anchor, speech.Width) = before;
         return covered;
     }
+
+    private float Hidden(Spot[] spots, (Anchor Anchor, float Width) place) => Hidden(spots.Select(spot => spot.Outline.Rect), place);
 }

@@ -13,8 +13,16 @@ public static partial class CO
     public static SoldierInfoData GetSoldierInfoForSaveData(int soldierNo) =>
         FindSoldierInfo(soldierNo) ?? throw new KeyNotFoundException($"The save record has no hero {soldierNo}.");
 
-    public static SoldierInfoData? FindSoldierInfo(int soldierNo) =>
-        Record.SoldierInfoList.Find(hero => hero.soldierNo == soldierNo);
+    // Every hit asks, so the search takes no closure.
+    public static SoldierInfoData? FindSoldierInfo(int soldierNo)
+    {
+        foreach (var hero in Record.SoldierInfoList)
+        {
+            if (hero.soldierNo == soldierNo) return hero;
+        }
+
+        return null;
+    }
 
     public static int GetSoulMax() => SOLDIER_SOUL_MAX + (int)GetJigenEffect(JIGEN_ITEM.SOUL_ADD);
 

@@ -40,6 +40,15 @@ public static class StringEncryptor
         return saveText;
     }
 
+    /// <summary>Runs the cipher and the key derivation once on throwaway values, since the first run costs them the most.</summary>
+    internal static void Rehearse()
+    {
+        using var aes = Aes.Create();
+        aes.Key = Rfc2898DeriveBytes.Pbkdf2("", new byte[8], 1, HashAlgorithmName.SHA1, KeySize / 8);
+        var block = new byte[BlockSize / 8];
+        _ = Convert.ToBase64String(aes.DecryptCbc(aes.EncryptCbc(block, block), block));
+    }
+
     private static Aes CreateCipher()
     {
         // Deriving the key costs more than the rest of a save.

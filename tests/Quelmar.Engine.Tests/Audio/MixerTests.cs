@@ -115,6 +115,31 @@ public sealed class MixerTests
         Assert.Equal(1, syntheses);
     }
 
+    /// <summary>
+    /// A loop is heard from its opening at once; when its synthesis falls behind, the mixer goes quiet rather than wait, and
+    /// never plays a stretch that is half written; it goes on from there when the synthesis catches up.
+    /// </summary>
+    [Fact]
+    public async Task A_loop_starts_at_once_and_the_mixer_never_waits_for_its_synthesis()
+    {
+        var loop = new StallingLoop(quickStretches: 4);
+        var clip = new AudioClip("loop", () => loop);
+        await clip.PrepareAsync();
+        new AudioSource(mixer, "music", clip) { Loop = true }.Play();
+
+        Assert.True(Render(Second / 60).Max() > 0);
+        var opening = 4 * AudioClip.StretchLength - Second / 60;
+        var stalled = Render(Second);
+        Assert.Equal(4 / (float)short.MaxValue, stalled[opening - 1], Precision);
+        Assert.All(stalled[opening..], sample => Assert.Equal(0, sample));
+
+        loop.Going.Release(int.MaxValue / 2);
+        float[] resumed;
+        do resumed = Render(2);
+        while (resumed[0] == 0);
+        Assert.Equal(5 / (float)short.MaxValue, resumed[0], Precision);
+    }
+
     private static Task<AudioClip> Steady(float level) => Loaded([.. Enumerable.Repeat((short)(level * short.MaxValue), Second)]);
 
     private static async Task<AudioClip> Loaded(short[] samples)
@@ -129,5 +154,25 @@ public sealed class MixerTests
         var output = new float[length];
         mixer.Render(output);
         return output;
+    }
+
+    /// <summary>Fills each stretch with its own number, and stalls halfway through those after the first few.</summary>
+    private sealed class StallingLoop(int quickStretches) : LoopWriter
+    {
+        private int written;
+
+        public SemaphoreSlim Going { get; } = new(0);
+
+        public override int Length => 100 * Second;
+
+        public override void Write(Span<short> destination)
+        {
+            var number = (short)++written;
+            destination[..(destination.Length / 2)].Fill(number);
+            if (written > quickStretches) Going.Wait();
+            destination[(destination.Length / 2)..].Fill(number);
+        }
+
+        public override LoopWriter Fork() => this;
     }
 }

@@ -42,7 +42,7 @@ public sealed class SynthesisTests : IDisposable
     [Fact]
     public async Task A_score_follows_its_chords_holds_rests_and_variations()
     {
-        var samples = await Clip("tune.score", """
+        var samples = await Loop(Clip("tune.score", """
             tempo 120
             track tune sine from=A3
             section A
@@ -51,7 +51,7 @@ public sealed class SynthesisTests : IDisposable
             section B like A
             tune 8 // repeats under both bars
             play A B
-            """).LoadAsync();
+            """));
 
         Assert.Equal(8 * Mixer.SampleRate * Mixer.Channels, samples.Length);
         double[] candidates = [261.63, 293.66, 440, 523.25, 659.26];
@@ -88,6 +88,16 @@ public sealed class SynthesisTests : IDisposable
         }
 
         return sum.Magnitude;
+    }
+
+    /// <summary>A loop once round, as a mixer that waits for it plays it.</summary>
+    private static async Task<short[]> Loop(AudioClip clip)
+    {
+        var mixer = new Mixer { WaitsForSynthesis = true };
+        var output = new float[await clip.PrepareAsync()];
+        new AudioSource(mixer, "music", clip) { Loop = true }.Play();
+        mixer.Render(output);
+        return [.. output.Select(sample => (short)MathF.Round(sample * short.MaxValue))];
     }
 
     private AudioClip Clip(string file, string text)

@@ -105,6 +105,37 @@ public class SceneTests
     }
 
     [Fact]
+    public void Children_that_go_in_one_frame_leave_the_others_in_their_order()
+    {
+        var row = World.Scene.AddChild("row");
+        var cells = Enumerable.Range(0, 6).Select(i => row.AddChild($"{i}")).ToList();
+        cells[4].AddChild("inner");
+        cells[0].Destroy();
+        cells[4].Destroy();
+        cells[3].Destroy();
+        test.Run();
+        row.AddChild("6");
+        cells[5].Destroy();
+        test.Run();
+
+        Assert.Equal("1 2 6", string.Join(" ", row.Children.Select(cell => cell.Name)));
+        Assert.True(cells[4].Children.Single().IsGone);
+    }
+
+    [Fact]
+    public void Updates_come_in_the_order_of_starting_and_one_inherited_from_a_base_counts()
+    {
+        var row = World.Scene.AddChild("row");
+        row.Add(new Counter(test.Diary, "a"));
+        row.Add(new Still());
+        row.Add(new InheritedCounter(test.Diary, "b"));
+        row.Add(new Counter(test.Diary, "c"));
+        test.Run(2);
+
+        Assert.Equal("a, b, c, a, b, c", test.TakeDiary());
+    }
+
+    [Fact]
     public void Disabling_stops_only_the_update_and_deactivating_ends_routines_after_the_current_call()
     {
         var a = Started("a");
@@ -183,4 +214,13 @@ public class SceneTests
         World.Send(new PointerPressed(Viewport.Size / 2));
         World.Send(new PointerReleased(Viewport.Size / 2));
     }
+
+    private class Counter(List<string> diary, string name) : Behaviour
+    {
+        protected override void OnUpdate() => diary.Add(name);
+    }
+
+    private sealed class InheritedCounter(List<string> diary, string name) : Counter(diary, name);
+
+    private sealed class Still : Behaviour;
 }

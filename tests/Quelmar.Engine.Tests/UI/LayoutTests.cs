@@ -61,6 +61,17 @@ public class LayoutTests : UiTest
         Assert.Equal((shrinks, lines, overflows), (label.Layout.Format.Size < 40, label.Layout.LineCount, label.Overflows));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_Japanese_word_too_wide_for_its_label_shrinks_and_stays_whole(bool wrap)
+    {
+        var label = new Label(TestFonts.Format, "香り") { Wrap = wrap }.Size(70, 200);
+        Show(label);
+
+        Assert.Equal(("香り", false), (string.Join('|', label.Layout.Lines), label.Overflows));
+    }
+
     [Fact]
     public void In_a_crowded_row_the_long_text_gives_way_and_the_row_grows_for_it()
     {

@@ -52,11 +52,11 @@ public sealed class RenderedSoundTests
             "hero-attack", "monster-attack", "monster-damage", "wall-hit", "blast", "second-blast", "burn", "freeze", "shock",
             "powder-keg", "knock-back", "thunder", "hammer",
         ];
-        var mixer = new Mixer();
+        var mixer = new Mixer { WaitsForSynthesis = true };
         mixer.SetVolume(MixerGroups.Effects, Hearing.DefaultSlider);
         mixer.SetVolume(MixerGroups.Music, Hearing.DefaultSlider);
         var clips = hits.Select(hit => Hearing.Library[$"effects/{hit}"]).ToList();
-        await Task.WhenAll(clips.Select(clip => clip.LoadAsync()).Append(Hearing.Library["music/battle"].LoadAsync()));
+        await Task.WhenAll(clips.Select(clip => clip.PrepareAsync()).Append(Hearing.Library["music/battle"].PrepareAsync()));
         new AudioSource(mixer, MixerGroups.Music, Hearing.Library["music/battle"]) { Loop = true }.Play();
         var effects = new AudioSource(mixer, MixerGroups.Effects);
         for (var i = 0; i < 60; i++) effects.PlayOneShot(clips[i % clips.Count]);

@@ -60,19 +60,28 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public void A_due_story_track_is_made_ahead_only_with_speakers_and_let_go_when_the_story_ends()
+    public async Task Once_prepared_every_track_and_village_effect_is_heard_in_the_frame_it_is_asked_for()
     {
-        music.PrepareStory(0);
-        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+        var (mixer, library) = (new Mixer(), ShippedSounds.Open());
+        var tracks = new SoundManager(mixer, library);
+        var effects = new AudioSource(mixer, MixerGroups.Effects);
+        await tracks.PrepareAsync();
 
-        music.PreparesAhead = true;
-        music.PrepareStory(-1);
-        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
-        music.PlayStoryBGM(2);
-        music.StoryBGM[0].Clip!.LoadAsync();
-        music.PlayStoryBGM(0);
-        Assert.Equal([true, false, false], music.StoryBGM.Select(track => track.Clip!.IsHeld));
-        music.StopStoryBGM();
-        Assert.DoesNotContain(music.StoryBGM, track => track.Clip!.IsHeld);
+        Action[] asks =
+        [
+            tracks.PlayVillage, tracks.PlayBattle, .. Enumerable.Range(0, 3).Select(n => (Action)(() => tracks.PlayStoryBGM(n))),
+            .. SFXManager.MadeAhead.Select(effect => (Action)(() => effects.PlayOneShot(library[SFXManager.KeyOf(effect)]))),
+        ];
+        Assert.All(asks, play =>
+        {
+            tracks.StopBGM();
+            tracks.StopStoryBGM();
+            effects.Stop();
+            mixer.Render(new float[Mixer.SampleRate / 10 * Mixer.Channels]);
+            play();
+            var frame = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+            mixer.Render(frame);
+            Assert.True(frame.Max(MathF.Abs) > 0.001f);
+        });
     }
 }

@@ -1,3 +1,4 @@
+using Quelmar.Game.Tutorial.Pointing;
 using Quelmar.Game.Village.Restaurant;
 
 namespace Quelmar.Game.Tests.Tutorial;
@@ -45,6 +46,34 @@ public sealed class WalkthroughTests
         Assert.True(firedInTime, "The skill was not fired by hand before the victory.");
         Assert.True(toldOfTheBossInTime, "The step about the boss was still being read at the victory.");
         Assert.InRange(game.GM.BattleMg.battleTime, 45, 90);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void No_dialog_hides_where_its_finger_points_nor_the_village_switch(string language)
+    {
+        using var game = TestGame.AtTitle(new TestOptions { Language = language });
+        var player = new TutorialFollower(game);
+        var hiding = new SortedSet<TutorialTask>();
+
+        player.PlayUntil(() =>
+        {
+            var shown = game.World.Interface.ShownWidgets().ToList();
+            var screenOpen = game.World.Interface.Canvases.Any(canvas => canvas is { Visible: true, Layer: (int)Layer.Screen });
+            if (player.Dialog is { } step && shown.SingleOrDefault(widget => widget.Name == "Speech") is { } speech)
+            {
+                var guide = game.GM.TutorialMg!.currentTask!.Guide();
+                var kept = new[] { guide.Finger }.OfType<Spot>().Select(spot => spot.Outline.Rect)
+                    .Concat(shown.Where(widget => widget.Name == "ShopOpen" && !screenOpen)
+                        .Select(widget => widget.ScreenBounds));
+                if (kept.Any(speech.ScreenBounds.IntersectsWith)) hiding.Add(step);
+            }
+
+            return game.Save.TutoralEndFlg;
+        });
+
+        Assert.Empty(hiding);
     }
 
     [Theory]

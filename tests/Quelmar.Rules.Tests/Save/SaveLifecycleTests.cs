@@ -14,6 +14,19 @@ public sealed class SaveLifecycleTests : RulesTest
     }
 
     [Fact]
+    public async Task What_runs_ahead_of_the_first_read_touches_neither_the_file_nor_the_record()
+    {
+        // The first read would move a folder that stands in the file's place aside, and say so.
+        Directory.Delete(DataFolder, recursive: true);
+        Directory.CreateDirectory(SavePath);
+        Restart(preparesAhead: true);
+        await RulesHost.Prepared;
+
+        Assert.Equal([SavePath], Directory.EnumerateFileSystemEntries(DataFolder));
+        Assert.Empty(SaveData.Notices);
+    }
+
+    [Fact]
     public void A_frames_saves_are_written_at_its_end()
     {
         var before = File.ReadAllText(SavePath);

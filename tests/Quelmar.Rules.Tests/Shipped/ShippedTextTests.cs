@@ -15,6 +15,12 @@ public sealed partial class ShippedTextTests() : RulesTest(ShippedAssets)
         Assert.All(entry.ByLanguage.Values, text => CompositeFormat.Parse(text));
     });
 
+    // A name given to the player is stored and sent as it stands: a break mark in it would be a character of the name.
+    [Fact]
+    public void Texts_that_are_saved_carry_no_break_marks() => Assert.All(
+        Localization.AllTexts.Where(entry => entry.Key.StartsWith("Savedata_", StringComparison.Ordinal)),
+        entry => Assert.All(entry.ByLanguage.Values, text => Assert.DoesNotContain('\u200B', text)));
+
     [Fact]
     public void No_key_is_written_twice() => Assert.Distinct(Localization.AllTexts.Select(entry => (entry.Table, entry.Key)));
 

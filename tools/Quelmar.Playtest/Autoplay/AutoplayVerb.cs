@@ -12,13 +12,21 @@ internal static class AutoplayVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var hours = new Option<double?>("--hours") { Description = "Stop after so much game time; judge what was due." };
         var diary = new Option<bool>("--diary") { Description = "Print everything new as it comes, and every defeat." };
+        var save = new Option<FileInfo?>("--save")
+        {
+            Description = "Write the save file, as the play left it, here: the same seed and hours make the same bytes.",
+        };
 
-        var command = new Command("autoplay", "Plays a new record to the ending, and checks the pace.") { seed, hours, diary };
-        command.SetAction(parsed => Run(parsed.GetValue(seed), parsed.GetValue(hours), parsed.GetValue(diary)));
+        var command = new Command("autoplay", "Plays a new record to the ending, and checks the pace.")
+        {
+            seed, hours, diary, save,
+        };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(seed), parsed.GetValue(hours), parsed.GetValue(diary), parsed.GetValue(save)));
         return command;
     }
 
-    private static int Run(int seed, double? hours, bool printDiary)
+    private static int Run(int seed, double? hours, bool printDiary, FileInfo? save)
     {
         var watch = Stopwatch.StartNew();
         using var game = TestGame.AtTitle(new TestOptions { Seed = seed });
@@ -35,6 +43,8 @@ internal static class AutoplayVerb
             Console.WriteLine($"Stuck at {Diary.Format(diary.Now)}: {trouble.Message}");
             stuck = true;
         }
+
+        if (save is not null) SaveCopy.Write(save);
 
         var held = PaceTable.Judge(diary, Console.Out);
         Console.WriteLine($"Seed {seed}: played {Diary.Format(diary.Now)} of game time in {watch.Elapsed.TotalSeconds:F0} s.");

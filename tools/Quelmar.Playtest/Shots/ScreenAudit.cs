@@ -4,7 +4,7 @@ namespace Quelmar.Playtest.Shots;
 public static class ScreenAudit
 {
     /// <summary>In canvas units: about 13 pixels in the smallest window.</summary>
-    private const float SmallestText = 32;
+    public const float SmallestText = 32;
 
     public static IEnumerable<string> Problems(TestGame game) =>
         game.MissingKeys.Select(key => $"the key '{key}' has no text")

@@ -49,12 +49,12 @@ public static class Hearing
     /// </summary>
     public static async Task<Heard> Render(string key, double beyondSeconds = 4)
     {
-        var mixer = new Mixer();
+        var mixer = new Mixer { WaitsForSynthesis = true };
         mixer.SetVolume(MixerGroups.Effects, DefaultSlider);
         mixer.SetVolume(MixerGroups.Music, DefaultSlider);
         var clip = new SoundLibrary(Path.Combine(TestGame.AssetFolder, "audio"))[key];
         var watch = Stopwatch.StartNew();
-        var loopLength = (await clip.LoadAsync()).Length;
+        var loopLength = await clip.PrepareAsync();
         var synthesis = watch.Elapsed;
         var isTrack = key.StartsWith("music/", StringComparison.Ordinal);
         var source = new AudioSource(mixer, isTrack ? MixerGroups.Music : MixerGroups.Effects, clip) { Loop = isTrack };

@@ -51,7 +51,7 @@ internal static class SoundsVerb
         }
 
         Console.WriteLine();
-        Console.WriteLine("| track | level | heard overall | loudest 0.4 s | 4 s stretches | seam drop | seam kink | above 6 kHz | peak | seconds | synthesis |");
+        Console.WriteLine("| track | level | heard overall | loudest 0.4 s | 4 s stretches | seam drop | seam kink | above 6 kHz | peak | seconds | ready in |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|");
         foreach (var (key, sound) in heard.Where(pair => pair.Value.LoopLength is not null))
         {

@@ -35,6 +35,7 @@ internal sealed class ScoreReader(Orchestra orchestra)
             case ("track", [var name, _, ..]): tracks[name] = Track.Read(line, orchestra); break;
             case ("section", [var name]): sections[name] = current = new Section(null); break;
             case ("section", [var name, "like", var other]): sections[name] = current = new Section(Find(other, line)); break;
+            case ("measured", [var loudness, var peak]): piece.Measured = (line.Number(loudness), line.Positive(peak)); break;
             case ("play", var names): Array.ForEach(names, name => Play(name, line)); break;
             case var (row, _) when current is not null && (row == ChordRow || tracks.ContainsKey(row)): current.Add(line); break;
             default: throw line.Error($"cannot read this '{line.Head}' line");

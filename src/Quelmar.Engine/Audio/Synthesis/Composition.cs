@@ -3,13 +3,18 @@ namespace Quelmar.Engine.Audio.Synthesis;
 /// <summary>The notes of an effect or a tune, and the way they become samples.</summary>
 internal sealed class Composition
 {
-    private const float PeakCeiling = 0.8f;
-    private const int FadeLength = Mixer.SampleRate / 100 * Mixer.Channels;
-    private const int ReverbFrames = (int)(Reverb.Seconds * Mixer.SampleRate);
-    private const float Inaudible = 0.001f;
+    internal const float PeakCeiling = 0.8f;
+    internal const int ReverbFrames = (int)(Reverb.Seconds * Mixer.SampleRate);
 
     /// <summary>Noise is seeded, so a piece sounds the same on every run.</summary>
-    private const int NoiseSeed = 1;
+    internal const int NoiseSeed = 1;
+
+    private const int FadeLength = Mixer.SampleRate / 100 * Mixer.Channels;
+    private const float Inaudible = 0.001f;
+
+    private readonly Lazy<LoopPlan> plan;
+
+    public Composition() => plan = new(() => LoopPlan.Make(this));
 
     public List<Note> Notes { get; } = [];
 
@@ -21,7 +26,30 @@ internal sealed class Composition
     /// <summary>The length of a piece that loops. What rings on past the end is heard at the beginning.</summary>
     public double? LoopSeconds { get; set; }
 
+    /// <summary>
+    /// A loop's heard loudness and peak before its gain, as written in its score, so that it can be made a stretch at a
+    /// time without first being made whole; null until known.
+    /// </summary>
+    public (float Loudness, float Peak)? Measured { get; set; }
+
+    /// <summary>Makes the whole piece at once: an effect to the end of its ring, a loop once round.</summary>
     public short[] Render()
+    {
+        var mix = Mix();
+        return LoopSeconds is null ? Master(TrimTail(mix), Loudness.Momentary) : Master(mix, Loudness.Overall);
+    }
+
+    /// <summary>A loop, to be made a little ahead of where it is heard.</summary>
+    public LoopWriter OpenLoop() => new LoopPlayer(plan.Value, 0, plan.Value.Hall?.Copy());
+
+    /// <summary>The heard loudness and the peak of a loop once round, before its gain; the whole loop is made to know them.</summary>
+    public (float Loudness, float Peak) MeasureLoop()
+    {
+        var mix = Mix();
+        return (Loudness.Overall(mix), Peak(mix));
+    }
+
+    private float[] Mix()
     {
         var frames = LoopSeconds is { } seconds
             ? (int)(seconds * Mixer.SampleRate)
@@ -29,13 +57,13 @@ internal sealed class Composition
         var mix = new float[frames * Mixer.Channels];
         PlayNotes(mix);
         if (ReverbAmount > 0) AddReverb(mix);
-        return LoopSeconds is null ? Master(TrimTail(mix), Loudness.Momentary) : Master(mix, Loudness.Overall);
+        return mix;
     }
 
     /// <summary>Synthesises each distinct note once and lays it down wherever it occurs.</summary>
     private void PlayNotes(float[] mix)
     {
-        var random = new Random(NoiseSeed);
+        var random = new SeededRandom(NoiseSeed);
         var buffer = new float[Notes.Max(note => note.Instrument.SampleCount(note.Held))];
         foreach (var alike in Notes.GroupBy(note => (note.Instrument, note.Frequency, note.Held)))
         {

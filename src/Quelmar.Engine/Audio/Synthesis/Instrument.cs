@@ -7,7 +7,9 @@ internal sealed class Instrument(IReadOnlyList<Tone> tones)
 
     public int SampleCount(float held) => Tones.Max(tone => tone.SampleCount(held));
 
-    public void Play(Span<float> output, float frequency, float held, Random random)
+    public long Draws(float frequency, float held) => Tones.Sum(tone => (long)tone.Draws(frequency, held));
+
+    public void Play(Span<float> output, float frequency, float held, SeededRandom random)
     {
         output.Clear();
         foreach (var tone in Tones)

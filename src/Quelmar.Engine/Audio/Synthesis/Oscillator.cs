@@ -1,7 +1,7 @@
 namespace Quelmar.Engine.Audio.Synthesis;
 
 /// <summary>Generates a tone's raw wave, with its jumps and corners smoothed so that high notes do not alias.</summary>
-internal sealed class Oscillator(Tone tone, float startFrequency, Random random)
+internal sealed class Oscillator(Tone tone, float startFrequency, SeededRandom random)
 {
     private const float MaxStep = 0.45f;
 

@@ -13,11 +13,11 @@ internal sealed class PluckedString
     private float lastAverage;
     private float lastTuned;
 
-    public PluckedString(float frequency, Random random)
+    public PluckedString(float frequency, SeededRandom random)
     {
         // Averaging delays by half a sample, and an all-pass filter supplies the fraction that keeps the string in tune.
-        var period = MathF.Max(3, Mixer.SampleRate / frequency) - 0.5f;
-        loop = new float[(int)(period - 0.5f)];
+        var period = Period(frequency);
+        loop = new float[LoopLength(frequency)];
         var fraction = period - loop.Length;
         tuning = (1 - fraction) / (1 + fraction);
 
@@ -34,6 +34,11 @@ internal sealed class PluckedString
             sample -= offset;
         }
     }
+
+    /// <summary>How many random numbers a string of this pitch draws for its pluck.</summary>
+    public static int LoopLength(float frequency) => (int)(Period(frequency) - 0.5f);
+
+    private static float Period(float frequency) => MathF.Max(3, Mixer.SampleRate / frequency) - 0.5f;
 
     public float Next()
     {

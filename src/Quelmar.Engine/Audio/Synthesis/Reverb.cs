@@ -18,6 +18,19 @@ internal sealed class Reverb
     private int clock;
     private float bass;
 
+    /// <summary>A hall that rings on from where this one stands.</summary>
+    public Reverb Copy()
+    {
+        var copy = new Reverb { clock = clock, bass = bass };
+        for (var i = 0; i < lines.Length; i++)
+        {
+            lines[i].CopyTo(copy.lines[i], 0);
+        }
+
+        echoes.CopyTo(copy.echoes, 0);
+        return copy;
+    }
+
     public (float Left, float Right) Next(float input)
     {
         // Low notes stay dry, or they would turn the mix to mud.

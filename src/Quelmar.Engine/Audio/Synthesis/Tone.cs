@@ -39,7 +39,15 @@ internal sealed record Tone(Wave Wave)
 
     public int SampleCount(float held) => (int)(Envelope.Duration(held) * Mixer.SampleRate) + 1;
 
-    public void AddTo(Span<float> output, float frequency, float held, Random random)
+    /// <summary>How many random numbers <see cref="AddTo"/> draws: one for each sample of noise, and a pluck's string.</summary>
+    public int Draws(float frequency, float held) => Wave switch
+    {
+        Wave.Noise => SampleCount(held),
+        Wave.Pluck => PluckedString.LoopLength(Pitch.Transpose(frequency, Shift)),
+        _ => 0,
+    };
+
+    public void AddTo(Span<float> output, float frequency, float held, SeededRandom random)
     {
         var count = SampleCount(held);
         var glide = Glide ?? Envelope.Duration(held);

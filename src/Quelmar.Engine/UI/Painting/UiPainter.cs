@@ -122,8 +122,7 @@ public sealed class UiPainter : IDisposable
         if (matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - density) + Math.Abs(matrix.ScaleY - density) < DensityTolerance)
         {
             var device = matrix.MapPoint(corner);
-            Canvas.ResetMatrix();
-            Canvas.Translate(MathF.Round(device.X), MathF.Round(device.Y));
+            Canvas.SetMatrix(SKMatrix.CreateTranslation(MathF.Round(device.X), MathF.Round(device.Y)));
             return SKFilterMode.Nearest;
         }
 

@@ -114,9 +114,6 @@ public sealed partial class GameManager
         UICon.SCBattleUICon.InitSetup();
         Music.StopVillage();
         Music.PlayBattle();
-
-        // Winning the abyss's first floor goes straight into its story.
-        if (DungeonKind.IsAbyss(Share.DungeonNo) && Share.DungeonStage == 0) Music.PrepareStory(AbyssStoryNo);
         StageCon.InitSetup(Share.DungeonNo);
         EnemyAppearMg.InitSetup();
         BattleMg.InitSetup();

@@ -5,9 +5,11 @@ namespace Quelmar.Game.Flow.Manager;
 // Every change of mode records what must survive, and reloads the scene. Once a reload is under way, the rest are ignored.
 public sealed partial class GameManager
 {
+    /// <summary>How long after a change of language the scene is rebuilt in it.</summary>
+    public const float LanguageChangeSeconds = 3;
+
     private const int AbyssOpeningStoryNo = 11;
     private const int BattlesPerMemoryRelease = 8;
-    private const float LanguageChangeSeconds = 3;
 
     public void ChangeBattleMode()
     {
@@ -142,7 +144,6 @@ public sealed partial class GameManager
     private void Reload(GameModeKind mode)
     {
         Share.BattleMode = mode;
-        Music.PrepareStory(OpningManager.DueStoryNo);
         if (mode == GameModeKind.Battle) Game.Ahead.Battle(Share.DungeonNo);
         else Game.Ahead.Village();
         UICon.LoadingScene.LoadNextScene();

@@ -14,9 +14,6 @@ public sealed partial class DungeonResultUIController
         [.. Enumerable.Range(0, CO.MDR.GetStoryListCnt()).Select(CO.MDR.GetStoryList)
             .Where(story => IsThisStage(story.dungeonNo, story.stageNo))];
 
-    /// <summary>The story that taking this first clear's rewards leads to, or -1.</summary>
-    private static int FirstClearStoryNo() => StoriesOfThisStage().LastOrDefault()?.no ?? -1;
-
     private static void QueueStory()
     {
         var stories = StoriesOfThisStage();

@@ -36,9 +36,6 @@ public sealed partial class DungeonResultUIController(GameManager gm) : VictoryS
         var firstClear = GetFirstClear();
         FirstClearHoshuObj.Visible = firstClear;
         RetryBtn.Visible = AutoRepeatObj.Visible = !firstClear;
-
-        // Its story, if it has one, follows the take button at once.
-        if (firstClear) GM.Music.PrepareStory(FirstClearStoryNo());
         if (!firstClear)
         {
             repeatCount = AUTO_REPEAT_WAIT_TIME + 1;

@@ -46,7 +46,6 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
     {
         CanvasEnable(true);
         (crDungeonNo, selectStage) = (argDungeonNo, argStageNo);
-        GM.Music.PrepareStory(GM.OpeningStoryOf(crDungeonNo, selectStage));
         var (name, stageKey) = argDungeonNo switch
         {
             CO.NARAKU_DUNGEON_NO =>
@@ -80,7 +79,6 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
     public void PushCloseBtn()
     {
         CanvasEnable(false);
-        GM.Music.PrepareStory(-1);
     }
 
     protected override Widget Build() => Dialog;

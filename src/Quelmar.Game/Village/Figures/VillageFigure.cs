@@ -40,8 +40,7 @@ public abstract class VillageFigure(GameManager gm, string folder, int lookNo, F
     {
         Node.Add(Look).SetSprite(lookNo, facing);
 
-        // Heroes need their hands for trays, spoons and crates.
-        if (folder == HeroLooks) Look.Figure.Art = ArtLibrary.Without(Look.Figure.Art, "weapon");
+        if (folder == HeroLooks) Look.Figure.Art = ArtKeys.HeroAtWork(Look.Figure.Art);
         Node.AddChild("Hukidashi", BubblePos).Add(HukidashiCon);
         Face(facing);
     }

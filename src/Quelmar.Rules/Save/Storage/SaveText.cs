@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Quelmar.Rules.Save.Storage;
@@ -29,6 +30,25 @@ internal static class SaveText
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Writes and reads a throwaway record of one entry to each list. The first read costs the runtime many times what any
+    /// later one does, and this pays for it; neither the file nor the current record is touched.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var record = new SaveData { TogijoIrekaeSoldier = new() };
+        record.StageClearDataList.Add(new());
+        record.HakenInfoList.Add(new());
+        record.SoldierInfoList.Add(new());
+        record.StoreSokoList.Add(new());
+        record.FoodInfoList.Add(new());
+        record.ItemZukanSt.Add(EncyclopediaState.New);
+        var json = Encoding.UTF8.GetString(ToJson(record));
+        _ = ParseAsStored(json);
+        _ = NamesAField(json);
+        StringEncryptor.Rehearse();
     }
 
     public static void CopyFields(SaveData source, SaveData target)

@@ -12,6 +12,9 @@ public class LocalizedTextTests
     // Every one of these characters, and the ellipsis used here, is exactly one font size wide.
     private const string Text = "城壁守備英雄料理店主";
 
+    // The same, with a break mark after each word of two characters.
+    private const string Words = "城壁\u200B守備\u200B英雄\u200B料理\u200B店主";
+
     private readonly FontSet fonts = new(["fonts/MPLUS2-Bold.otf"], new FontSources(TestGame.AssetFolder));
 
     [Theory]
@@ -31,14 +34,14 @@ public class LocalizedTextTests
 
     [Theory]
     [InlineData(300, 100, 28)]
-    [InlineData(100, 100, 20)]
+    [InlineData(100, 100, 16)]
     [InlineData(160, 25, 16)]
     [InlineData(60, 100, 28)]
     public void Shrinking_takes_the_largest_size_that_fits_or_else_the_largest_of_all(float width, float height, float size)
     {
         var fit = new LocalizedAutoFit { Mode = LocalizedAutoFit.FitMode.ShrinkWithinRange };
 
-        Assert.Equal(size, fit.Fit(new ShapedText(Text, fonts), TextStyle.Body, new SKSize(width, height)).Format.Size);
+        Assert.Equal(size, fit.Fit(new ShapedText(Words, fonts), TextStyle.Body, new SKSize(width, height)).Format.Size);
     }
 
     [Fact]

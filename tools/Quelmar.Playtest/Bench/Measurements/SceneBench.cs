@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quelmar.Playtest.Bench.Measurements;
 
 /// <summary>Measures going from one mode or screen to another.</summary>
@@ -50,19 +52,25 @@ internal static class SceneBench
         yield return new($"longest frame of a first opening ({name})", time, ChangeBudget, "ms");
     }
 
-    /// <summary>From the frame that takes the choice of a language to the first that shows the village in it.</summary>
+    /// <summary>
+    /// From the choice of a language to the first frame that shows the village in it. The scene is rebuilt only after a
+    /// deliberate pause; what the change costs beyond it is the choice itself and the frames from the reload on.
+    /// </summary>
     public static IEnumerable<Reading> LanguageChange()
     {
         using var window = new WindowedGame();
         var game = window.Game.EnterVillage(Records.Late).Seconds(Tour.Glance);
-        var frames = window.Record(() =>
-        {
-            game.GM.ChangeLang(Localization.Japanese);
-            game.Frames().Until(() => !game.World.IsLoading && !game.UICon.LoadingScene.IsOpen);
-        });
+        var whole = Stopwatch.StartNew();
+        var choice = Gauges.Milliseconds(() => game.GM.ChangeLang(Localization.Japanese));
+        var pause = window.Record(() => game.Frames().Until(() => game.World.IsLoading));
+        var reload = window.Record(() => game.Until(() => !game.World.IsLoading && !game.UICon.LoadingScene.IsOpen));
+        var total = whole.Elapsed.TotalMilliseconds;
         Localization.Language = Localization.English;
-        var time = frames[^1].Start + frames[^1].Whole - frames[0].Start;
-        yield return new("language change, to the village in the new one", time, 1000, "ms");
+
+        // The frame in which the pause ran out begins the reload.
+        var work = choice + reload[^1].Start + reload[^1].Whole - pause[^1].Start;
+        yield return new($"language change, beyond its scheduled {GameManager.LanguageChangeSeconds:0} s wait", work, 1000, "ms");
+        yield return new("language change, in all, to the village in the new one", total, null, "ms");
     }
 
     public static IEnumerable<Reading> Reloads()

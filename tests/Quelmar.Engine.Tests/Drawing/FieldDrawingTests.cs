@@ -1,0 +1,93 @@
+using System.Numerics;
+using Quelmar.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quelmar.Engine.Tests.Drawing;
+
+public sealed class FieldDrawingTests
+{
+    [Fact]
+    public void A_matrix_worked_out_ahead_is_the_one_that_the_canvas_would_hold()
+    {
+        var random = new Random(7);
+        float Any(float most) => (random.NextSingle() - 0.5f) * 2 * most;
+        List<(SKMatrix Outer, Matrix3x2 Inner)> cases =
+        [
+            (SKMatrix.CreateScaleTranslation(1.5f, 1.5f, 0, 0), Matrix3x2.CreateScale(-1, 1)),
+            (SKMatrix.CreateScaleTranslation(0.75f, 0.75f, 213, 0), Matrix3x2.CreateRotation(0.3f, new Vector2(40, 90))),
+            (SKMatrix.CreateRotationDegrees(17).PostConcat(SKMatrix.CreateScale(2, 2)), Matrix3x2.CreateSkew(0.1f, 0.2f)),
+        ];
+        for (var i = 0; i < 200; i++)
+        {
+            var outer = SKMatrix.CreateRotation(Any(4)).PostConcat(SKMatrix.CreateScaleTranslation(Any(3), Any(3), Any(900), Any(900)));
+            var inner = Matrix3x2.CreateScale(Any(2), Any(2)) * Matrix3x2.CreateRotation(Any(4))
+                * Matrix3x2.CreateTranslation(Any(500), Any(500));
+            cases.Add((outer, inner));
+        }
+
+        using var bitmap = new SKBitmap(1, 1);
+        using var canvas = new SKCanvas(bitmap);
+        Assert.All(cases, each =>
+        {
+            canvas.SetMatrix(each.Outer);
+            canvas.Concat(FieldMatrices.ToSkiaMatrix(each.Inner));
+            Assert.Equal(canvas.TotalMatrix.Values, FieldMatrices.ThenOf(each.Outer, each.Inner).Values);
+        });
+    }
+
+    [Fact]
+    public void A_frame_that_lacks_a_few_small_pictures_makes_them_at_once_and_a_large_one_draws_it_again()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "dot.svg"), Square(40));
+            File.WriteAllText(Path.Combine(folder.FullName, "wall.svg"), Square(1200));
+            var art = new ArtLibrary(folder.FullName);
+
+            Assert.Equal((1, SKColors.Red), DrawFrame(art, "dot", 40));
+            Assert.Equal((2, SKColors.Red), DrawFrame(art, "wall", 1200));
+            Assert.Equal((1, SKColors.Red), DrawFrame(art, "wall", 1200));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static (int Draws, SKColor Middle) DrawFrame(ArtLibrary art, string key, int size)
+    {
+        using var bitmap = new SKBitmap(size, size);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(canvas, art, density: 1);
+        var picture = art.Get(key);
+        var draws = 0;
+        art.DrawFrame(
+            _ =>
+            {
+                draws++;
+                canvas.Clear();
+                painter.DrawPicture(picture, SKRect.Create(size, size));
+            },
+            0,
+            long.MaxValue);
+        return (draws, bitmap.GetPixel(size / 2, size / 2));
+    }
+
+    private static string Square(int size) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size} {size}"><rect width="{size}" height="{size}" fill="#F00"/></svg>""";
+
+    /// <summary>Lends the tests what a visual uses to set its canvas.</summary>
+    private sealed class FieldMatrices : Visual
+    {
+        protected override float Reach => 0;
+
+        public static SKMatrix ToSkiaMatrix(Matrix3x2 m) => ToSkia(m);
+
+        public static SKMatrix ThenOf(SKMatrix outer, Matrix3x2 inner) => Then(outer, inner);
+
+        protected override void Draw(Painter painter, SKColor tint)
+        {
+        }
+    }
+}
