@@ -30,11 +30,7 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
         if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;
         if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not { } raster) return;
 
-        // What the atlas cannot take is drawn from a texture of its own, and a texture is all that need be kept.
-        var image = atlas?.Takes(raster.Image) == false && Canvas.Context is GRContext device
-            ? raster.OnDevice(device)
-            : raster.Image;
-        var coverage = raster.Coverage;
+        var (image, coverage) = (raster.Image = Settled(raster.Image), raster.Coverage);
         var solid = tint.WithAlpha(byte.MaxValue);
         paint.Color = SKColors.White.WithAlpha(tint.Alpha);
         paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
@@ -62,6 +58,19 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
     }
 
     internal static int PixelWidth(float width, float density) => Math.Clamp((int)MathF.Round(width * density), 1, MaxPixelWidth);
+
+    /// <summary>
+    /// An image that the atlas cannot take as a texture of its own, and its pixels released: otherwise they would be held
+    /// twice, here and in the device's cache of textures. Other images come back as they are.
+    /// </summary>
+    internal SKImage Settled(SKImage image)
+    {
+        if (image.IsTextureBacked || atlas?.Takes(image) != false || Canvas.Context is not GRContext device) return image;
+        if (image.ToTextureImage(device, mipmapped: false) is not { } texture) return image;
+
+        image.Dispose();
+        return texture;
+    }
 
     /// <summary>What to draw an image from, and where on that its corner lies.</summary>
     internal (SKImage Texture, SKPointI Corner) Locate(SKImage image) =>

@@ -8,7 +8,8 @@ namespace Quelmar.Engine.Drawing;
 /// </summary>
 internal sealed class Raster(SKImage image, SKRect coverage)
 {
-    public SKImage Image { get; private set; } = image;
+    /// <summary>The pixels, or once they are on the graphics device, its texture of them.</summary>
+    public SKImage Image { get; set; } = image;
 
     public SKRect Coverage { get; } = coverage;
 
@@ -16,18 +17,6 @@ internal sealed class Raster(SKImage image, SKRect coverage)
 
     /// <summary>Asked of every picture drawn, and Skia is asked only once.</summary>
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
-
-    /// <summary>
-    /// Moves the pixels into the graphics device, and lets go of them here. Otherwise a backdrop would be held twice: once
-    /// here and once in the device's texture cache.
-    /// </summary>
-    public SKImage OnDevice(GRContext device)
-    {
-        if (Image.IsTextureBacked || Image.ToTextureImage(device, mipmapped: false) is not { } texture) return Image;
-
-        Image.Dispose();
-        return Image = texture;
-    }
 
     /// <summary>
     /// Cuts the transparent margin away, which software GL would otherwise blend pixel by pixel. The bitmap is its to release.

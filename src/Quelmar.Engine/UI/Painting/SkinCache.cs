@@ -1,3 +1,4 @@
+using Quelmar.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quelmar.Engine.UI.Painting;
@@ -12,8 +13,11 @@ internal sealed class SkinCache : IDisposable
     private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
     private long bytes;
 
-    /// <summary>The skin on a box of that many pixels, with <see cref="BleedOf"/> pixels around it.</summary>
-    public SKImage Get(Skin skin, SKSizeI pixels, float density)
+    /// <summary>
+    /// The skin on a box of that many pixels, with <see cref="BleedOf"/> pixels around it, settled for the painter that
+    /// draws it.
+    /// </summary>
+    public SKImage Get(Skin skin, SKSizeI pixels, float density, Painter painter)
     {
         var key = new Key(skin, pixels, density);
         if (images.TryGetValue(key, out var node))
@@ -28,7 +32,7 @@ internal sealed class SkinCache : IDisposable
                 DropOldest();
             }
 
-            images[key] = node = new((key, Paint(key)));
+            images[key] = node = new((key, painter.Settled(Paint(key))));
             bytes += node.Value.Image.Info.BytesSize;
         }
 

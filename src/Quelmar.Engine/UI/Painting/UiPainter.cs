@@ -53,7 +53,7 @@ public sealed class UiPainter : IDisposable
         }
 
         var (kept, stretchAt) = Slice(skin, size, density);
-        var image = skins.Get(skin, kept, density);
+        var image = skins.Get(skin, kept, density, Painter);
         var bleed = SkinCache.BleedOf(skin, density);
         var (texture, corner) = Painter.Locate(image);
         paint.Color = Faded(SKColors.White);
