@@ -53,7 +53,8 @@ public sealed class ArtLibrary
 
     /// <summary>
     /// Draws one frame. Should it lack pictures, they are rasterised side by side on all cores, and it is drawn once more.
-    /// Afterwards, pixels that have not been used lately are released until the rest fit into <paramref name="budgetBytes"/>.
+    /// Afterwards, pixels that have not been used lately are released until the rest fit into <paramref name="budgetBytes"/>,
+    /// or, where the frame drew more than that, into half as much again as it drew.
     /// </summary>
     public void DrawFrame<T>(Action<T> draw, T state, long budgetBytes)
     {

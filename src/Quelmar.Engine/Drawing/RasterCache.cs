@@ -13,6 +13,11 @@ internal sealed class RasterCache
     // and the player lingers a while over the question that leads to one.
     private const int AheadFrames = 300;
 
+    // A frame that draws more than the budget lets the pixels kept grow to what it drew and this part of that again, for what
+    // was drawn a moment ago: a battle shows a spark or a kind of monster again soon after the last one went, and would
+    // otherwise make its pixels afresh each time.
+    private const float WorkingMargin = 0.5f;
+
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly List<Entry> uncounted = [];
     private long bytes;
@@ -59,8 +64,20 @@ internal sealed class RasterCache
             uncounted.RemoveAt(i);
         }
 
-        if (bytes > budgetBytes) Trim(budgetBytes);
+        if (bytes > budgetBytes) Trim(Math.Max(budgetBytes, (long)((1 + WorkingMargin) * DrawnBytes())));
         frame++;
+    }
+
+    /// <summary>The pixels that this frame drew.</summary>
+    private long DrawnBytes()
+    {
+        long drawn = 0;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.LastUsed == frame) drawn += entry.Bytes;
+        }
+
+        return drawn;
     }
 
     private bool MadeAtOnce(Picture picture, int width)

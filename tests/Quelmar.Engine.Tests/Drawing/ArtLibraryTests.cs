@@ -44,6 +44,34 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.Equal(drawsOfThatFrame, draws);
     }
 
+    // Over a budget that one frame outgrows, a spark that comes and goes beside a backdrop drawn every frame keeps its pixels,
+    // which the atlas then holds once, instead of being made and sent afresh each time it comes back.
+    [Fact]
+    public void Pictures_drawn_a_moment_ago_are_kept_beside_a_frame_that_outgrows_the_budget()
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9"/></svg>""";
+        File.WriteAllText(Path.Combine(folder.FullName, "a.svg"), Dot);
+        File.WriteAllText(Path.Combine(folder.FullName, "b.svg"), Dot);
+        var sheet = new AtlasTests.Sheet();
+        var art = new ArtLibrary(folder.FullName);
+        using var withAtlas = new Painter(canvas, art, density: 1, new Atlas(sheet));
+
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var spark = art.Get(frame / 10 % 2 == 0 ? "a" : "b");
+            art.DrawFrame(
+                painter =>
+                {
+                    painter.DrawPicture(art.Get("next"), Whole);
+                    painter.DrawPicture(spark, SKRect.Create(20, 20));
+                },
+                withAtlas,
+                budgetBytes: 1);
+        }
+
+        Assert.Equal(2, sheet.Written.Count);
+    }
+
     public void Dispose()
     {
         painter.Dispose();

@@ -27,9 +27,47 @@ public sealed class AtlasTests
         Assert.NotNull(atlas.Place(homeless));
     }
 
+    // Shelves a row high for each height left most of the sheet empty, where the pictures of a battle come in many heights.
+    [Fact]
+    public void Images_of_many_heights_fill_most_of_the_sheet()
+    {
+        var sheet = new Sheet();
+        var atlas = new Atlas(sheet);
+        var images = Enumerable.Range(0, 29).Select(i => Blank(6 + (i * 37 % 100), 2 + (i * 13 % 48))).ToList();
+        Assert.InRange(images.Sum(image => (image.Width + 2) * (image.Height + 2)), 0.6 * 256 * 256, 0.7 * 256 * 256);
+
+        Assert.All(images, image => Assert.NotNull(atlas.Place(image)));
+        Assert.All(sheet.Written, area => Assert.Single(sheet.Written, area.IntersectsWith));
+    }
+
+    // A changing number is a new image each time: it takes the place of one that is no longer drawn, and the images that are
+    // drawn every frame keep theirs, rather than the sheet filling up and starting afresh.
+    [Fact]
+    public void New_images_take_the_places_of_those_no_longer_drawn()
+    {
+        var sheet = new Sheet();
+        var atlas = new Atlas(sheet);
+        var steady = Enumerable.Range(0, 30).Select(i => Blank(10 + (i * 11 % 40), 8 + (i * 7 % 30))).ToList();
+        var steadyPlaces = steady.ConvertAll(atlas.Place);
+
+        for (var frame = 0; frame < 600; frame++)
+        {
+            atlas.BeginFrame();
+            Assert.Equal(steadyPlaces, steady.ConvertAll(atlas.Place));
+            using var number = Blank(20 + (frame % 3 * 10), 12);
+            var corner = Assert.NotNull(atlas.Place(number));
+
+            var area = SKRectI.Create(corner.X - 1, corner.Y - 1, number.Width + 2, number.Height + 2);
+            Assert.Equal(area, sheet.Written[^1]);
+            Assert.Single(sheet.Written.Take(steady.Count).Append(area), area.IntersectsWith);
+        }
+
+        Assert.Equal(steady.Count + 600, sheet.Written.Count);
+    }
+
     private static SKImage Blank(int width, int height) => SKImage.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
 
-    private sealed class Sheet : IAtlasSheet
+    internal sealed class Sheet : IAtlasSheet
     {
         public SKImage Image { get; } = Blank(256, 256);
 
