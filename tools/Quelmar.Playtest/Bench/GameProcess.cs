@@ -13,17 +13,13 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>Starts it on the record that was saved last, and waits for its first frame.</summary>
     public GameProcess()
-        : this(folder =>
-        {
-            File.Copy(SaveData.GetSaveFilePath(), Path.Combine(folder, nameof(SaveData)));
-            return [typeof(GameWindow).Assembly.Location, "--data-dir", folder, "--lang", Localization.English];
-        })
+        : this("dotnet", folder => [typeof(GameWindow).Assembly.Location, .. OnLastRecord(folder)])
     {
     }
 
-    private GameProcess(Func<string, string[]> arguments)
+    private GameProcess(string program, Func<string, string[]> arguments)
     {
-        var start = new ProcessStartInfo("dotnet", arguments(folder.FullName))
+        var start = new ProcessStartInfo(program, arguments(folder.FullName))
         {
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
@@ -45,7 +41,10 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The bare window of the anchor program in place of the game, started and awaited in the same way.</summary>
     public static GameProcess BareWindow() =>
-        new(folder => [AnchorLoop.Location, "window", Path.Combine(folder, DataFolder.LogName)]);
+        new("dotnet", folder => [AnchorLoop.Location, "window", Path.Combine(folder, DataFolder.LogName)]);
+
+    /// <summary>The player's build in place of this one, started by its own launcher on the same record.</summary>
+    public static GameProcess PlayersBuild() => new(Bench.PlayersBuild.Launcher, OnLastRecord);
 
     public TimeSpan TimeToTitle { get; }
 
@@ -108,6 +107,12 @@ internal sealed class GameProcess : IDisposable
         Kill();
         process.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    private static string[] OnLastRecord(string folder)
+    {
+        File.Copy(SaveData.GetSaveFilePath(), Path.Combine(folder, nameof(SaveData)));
+        return ["--data-dir", folder, "--lang", Localization.English];
     }
 
     private static string Xdotool(string command)

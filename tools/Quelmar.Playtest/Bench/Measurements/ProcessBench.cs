@@ -10,15 +10,16 @@ internal static class ProcessBench
 
     private static long SortiesSoFar => SaveData.Instance.NormalMissionCrValue[(int)NM_MENU.SHUTUGEKI];
 
-    /// <summary>The game's start against the bare window's, one after the other.</summary>
+    /// <summary>The start of the player's build against the bare window's, one after the other.</summary>
     public static IEnumerable<Reading> Start()
     {
+        PlayersBuild.Refresh();
         using var record = SavedLateRecord();
         List<double> game = [], bare = [];
         for (var round = 0; round < Starts; round++)
         {
             using (var window = GameProcess.BareWindow()) bare.Add(window.TimeToTitle.TotalMilliseconds);
-            using (var real = new GameProcess()) game.Add(real.TimeToTitle.TotalMilliseconds);
+            using (var real = GameProcess.PlayersBuild()) game.Add(real.TimeToTitle.TotalMilliseconds);
         }
 
         yield return new("process start to the title, median", game.Median(), 2, "ms", bare.Median());
