@@ -43,11 +43,17 @@ public sealed class FieldDrawingTests
         {
             File.WriteAllText(Path.Combine(folder.FullName, "dot.svg"), Square(40));
             File.WriteAllText(Path.Combine(folder.FullName, "wall.svg"), Square(1200));
+            string[] sparks = ["spark0", "spark1", "spark2", "spark3", "spark4"];
+            foreach (var spark in sparks) File.WriteAllText(Path.Combine(folder.FullName, $"{spark}.svg"), Square(128));
             var art = new ArtLibrary(folder.FullName);
 
-            Assert.Equal((1, SKColors.Red), DrawFrame(art, "dot", 40));
-            Assert.Equal((2, SKColors.Red), DrawFrame(art, "wall", 1200));
-            Assert.Equal((1, SKColors.Red), DrawFrame(art, "wall", 1200));
+            Assert.Equal((1, SKColors.Red), DrawFrame(art, 40, "dot"));
+            Assert.Equal((2, SKColors.Red), DrawFrame(art, 1200, "wall"));
+            Assert.Equal((1, SKColors.Red), DrawFrame(art, 1200, "wall"));
+
+            // What is made at once is counted over the frame: four sparks fill it, and the fifth waits for a second drawing.
+            Assert.Equal((2, SKColors.Red), DrawFrame(art, 128, sparks));
+            Assert.Equal((1, SKColors.Red), DrawFrame(art, 128, sparks));
         }
         finally
         {
@@ -55,19 +61,19 @@ public sealed class FieldDrawingTests
         }
     }
 
-    private static (int Draws, SKColor Middle) DrawFrame(ArtLibrary art, string key, int size)
+    private static (int Draws, SKColor Middle) DrawFrame(ArtLibrary art, int size, params string[] keys)
     {
         using var bitmap = new SKBitmap(size, size);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter(canvas, art, density: 1);
-        var picture = art.Get(key);
+        var pictures = keys.Select(art.Get).ToList();
         var draws = 0;
         art.DrawFrame(
             _ =>
             {
                 draws++;
                 canvas.Clear();
-                painter.DrawPicture(picture, SKRect.Create(size, size));
+                foreach (var picture in pictures) painter.DrawPicture(picture, SKRect.Create(size, size));
             },
             0,
             long.MaxValue);
