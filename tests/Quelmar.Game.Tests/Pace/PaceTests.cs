@@ -66,6 +66,21 @@ public sealed class PaceTests
         Assert.Equal(holds, PaceTable.Judge(diary, TextWriter.Null));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_stage_of_the_first_dungeon_lost_twice_is_a_cliff(int defeats, bool holds)
+    {
+        using var game = TestGame.InVillage().Seconds(100);
+        var diary = new Diary(game, TextWriter.Null);
+        diary.Mark(Moment.FirstBattleWon, TimeSpan.FromSeconds(60));
+        // Later dungeons may be lost as often as the player likes.
+        for (var defeat = 0; defeat < defeats; defeat++) diary.Lost(0, 9);
+        for (var defeat = 0; defeat < 3; defeat++) diary.Lost(1, 9);
+
+        Assert.Equal(holds, PaceTable.Judge(diary, TextWriter.Null));
+    }
+
     private static bool Wins(TestGame game, int dungeonNo, int stage)
     {
         (game.Save.BattleBaisokuKbn, game.Save.AcSkillAutoKbn) = (SpeedLevel.X4, SkillMode.Automatic);

@@ -51,6 +51,8 @@ public sealed class WalkthroughTests
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
+    [InlineData("ko")]
+    [InlineData("zh-Hant")]
     public void No_dialog_hides_where_its_finger_points_nor_the_village_switch(string language)
     {
         using var game = TestGame.AtTitle(new TestOptions { Language = language });

@@ -32,7 +32,11 @@ public sealed class Fighter(Hands hands)
         var wall = $"{Game.GM.GateCon.gateHp}/{Game.GM.GateCon.gateHpMax}";
         hands.Diary.Write($"{(won ? "won" : "lost")} {stage} in {seconds:F0} s with strength {Party.Strength:F0}, wall {wall}");
         if (won) defeats.Remove(stage);
-        else defeats[stage] = (Party.Strength, hands.Diary.Now);
+        else
+        {
+            defeats[stage] = (Party.Strength, hands.Diary.Now);
+            hands.Diary.Lost(stage.DungeonNo, stage.No);
+        }
 
         GoHome(won ? "Get" : "Home");
         return won;

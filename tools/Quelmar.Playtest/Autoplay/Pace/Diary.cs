@@ -31,6 +31,7 @@ public sealed class Diary(TestGame game, TextWriter output)
     ];
 
     private readonly Dictionary<Moment, TimeSpan> moments = [];
+    private readonly Dictionary<(int DungeonNo, int Stage), int> defeats = [];
     private readonly int[] counts = new int[Novelties.Length];
 
     public TimeSpan Now => TimeSpan.FromSeconds(game.World.Time.Elapsed);
@@ -40,6 +41,9 @@ public sealed class Diary(TestGame game, TextWriter output)
 
     public TimeSpan LastNovelty { get; private set; }
 
+    /// <summary>The most defeats at any one stage of the first dungeon: with more than one, it holds a cliff.</summary>
+    public int MostDefeatsInTheFirstDungeon => defeats.Where(lost => lost.Key.DungeonNo == 0).Max(lost => (int?)lost.Value) ?? 0;
+
     /// <summary>The longest stretch without anything new before the abyss opened.</summary>
     public (TimeSpan From, TimeSpan Length) LongestWait { get; private set; }
 
@@ -48,6 +52,8 @@ public sealed class Diary(TestGame game, TextWriter output)
     public void Write(string line) => output.WriteLine($"{Format(Now),8}  {line}");
 
     public void Mark(Moment moment, TimeSpan time) => moments.TryAdd(moment, time);
+
+    public void Lost(int dungeonNo, int stage) => defeats[(dungeonNo, stage)] = defeats.GetValueOrDefault((dungeonNo, stage)) + 1;
 
     /// <summary>Reads the record for what has happened since the last look, and gives up when it has long been nothing.</summary>
     public void Look()

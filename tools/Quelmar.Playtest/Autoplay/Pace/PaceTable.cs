@@ -7,6 +7,10 @@ public static class PaceTable
 {
     private static readonly TimeSpan LongestWait = FromMinutes(20);
 
+    // A player who does what the tutorial and the defeat screen suggest wins each stage of the first dungeon at the second try
+    // or sooner.
+    private const int DefeatsAtAFirstStage = 1;
+
     /// <summary>Each moment's window, counted from the start or from an earlier moment.</summary>
     private static readonly (Moment Moment, string Title, TimeSpan Earliest, TimeSpan Latest, Moment? After)[] Windows =
     [
@@ -37,6 +41,8 @@ public static class PaceTable
         var (since, wait) = diary.LongestWait;
         var limit = $"at most {Diary.Format(LongestWait)}";
         Print($"longest wait, from {Diary.Format(since)}", Diary.Format(wait), limit, wait <= LongestWait);
+        var defeats = diary.MostDefeatsInTheFirstDungeon;
+        Print("first dungeon, most defeats", $"{defeats}", $"at most {DefeatsAtAFirstStage}", defeats <= DefeatsAtAFirstStage);
         return held;
 
         void Print(string title, string time, string window, bool holds)
