@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quelmar.Engine.Audio;
 
 /// <summary>One playing of one clip.</summary>
@@ -78,7 +80,20 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop) : IDi
 
     private bool NextStretch(bool waits)
     {
-        if (stream is null || !stream.TryNext(waits, out var next)) return false;
+        if (stream is null) return false;
+        if (!stream.TryNext(waits, out var next))
+        {
+            // A loop that cannot be made on fails a render that waits for it; on a device it ends, rather than hold its voice
+            // in silence for good.
+            if (stream.Fault is { } fault)
+            {
+                if (waits) ExceptionDispatchInfo.Throw(fault);
+                (State, gain) = (VoiceState.Stopped, 0);
+            }
+
+            return false;
+        }
+
         (samples, position) = (next, 0);
         return true;
     }
