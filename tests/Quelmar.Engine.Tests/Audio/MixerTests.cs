@@ -140,6 +140,21 @@ public sealed class MixerTests
         Assert.Equal(5 / (float)short.MaxValue, resumed[0], Precision);
     }
 
+    /// <summary>A loop played where nothing asks for samples, as in a game without a device, is never made.</summary>
+    [Fact]
+    public void A_loop_is_made_only_once_the_mixer_is_asked_for_its_samples()
+    {
+        var clip = new AudioClip("loop", () => new BrokenLoop(goodStretches: 100));
+        var track = new AudioSource(mixer, "music", clip) { Loop = true };
+        track.Play();
+        track.Stop();
+        track.Play();
+
+        Assert.False(clip.IsHeld);
+        Render(2);
+        Assert.True(clip.IsHeld);
+    }
+
     /// <summary>
     /// A loop whose synthesis fails ends once what was made of it is heard, rather than hold its voice in silence; a render
     /// that waits for it fails rather than wait for ever.
