@@ -56,9 +56,22 @@ internal static class Launcher
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;
-            if (speakers is not null) _ = game.Music.PrepareAsync();
+            if (speakers is not null) _ = PrepareSounds();
             new GameLoop(window, game, speakers, log).Run();
             return 0;
+
+            // A score or a recipe that cannot be made is found here, once, rather than only heard as silence.
+            async Task PrepareSounds()
+            {
+                try
+                {
+                    await game.Music.PrepareAsync();
+                }
+                catch (Exception fault)
+                {
+                    log.LogError(fault, "A sound could not be made.");
+                }
+            }
         }
         catch (SaveAccessException refusal)
         {

@@ -17,6 +17,7 @@ internal sealed class TrackStream : IDisposable
     private short[]? handedOver;
     private readonly SemaphoreSlim room = new(StretchesAhead);
     private volatile bool over;
+    private volatile Exception? fault;
 
     /// <summary>A prepared opening is ready at once; the rest is made on the thread pool, never on the caller's thread.</summary>
     public TrackStream(Task<AudioClip.Opening> opening)
@@ -26,10 +27,13 @@ internal sealed class TrackStream : IDisposable
         _ = Task.Run(() => Run(opening, queued));
     }
 
+    /// <summary>Why the loop could not be made on, once all that was made before has been handed over; null while it goes on.</summary>
+    public Exception? Fault => ready.IsEmpty ? fault : null;
+
     /// <summary>The next stretch, if it is made; <paramref name="waits"/> waits for it, as an offline render may.</summary>
     public bool TryNext(bool waits, out short[] stretch)
     {
-        if (waits) SpinWait.SpinUntil(() => !ready.IsEmpty || over);
+        if (waits) SpinWait.SpinUntil(() => !ready.IsEmpty || over || fault is not null);
         if (!ready.TryDequeue(out stretch!)) return false;
 
         // The stretch handed over before is heard by now, and its room serves again; the opening's is shared, and kept.
@@ -46,6 +50,18 @@ internal sealed class TrackStream : IDisposable
     }
 
     private async Task Run(Task<AudioClip.Opening> made, bool queued)
+    {
+        try
+        {
+            await Make(made, queued).ConfigureAwait(false);
+        }
+        catch (Exception failure)
+        {
+            fault = failure;
+        }
+    }
+
+    private async Task Make(Task<AudioClip.Opening> made, bool queued)
     {
         var opening = await made.ConfigureAwait(false);
         if (!queued) Queue(opening);

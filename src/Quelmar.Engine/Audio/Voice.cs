@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Quelmar.Engine.Audio;
 
 /// <summary>One playing of one clip.</summary>
@@ -6,7 +8,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop) : IDi
     /// <summary>Stops, pauses and volume changes glide over at most 20 ms, so that none of them clicks.</summary>
     private const float GainStep = 1 / (0.02f * Mixer.SampleRate);
 
-    private readonly TrackStream? stream = clip.IsStreamed ? clip.OpenStream() : null;
+    private TrackStream? stream;
     private Task<short[]>? loading;
     private short[] samples = [];
     private int position;
@@ -69,7 +71,13 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop) : IDi
 
     private bool Begin(bool waits)
     {
-        if (stream is not null) return NextStretch(waits);
+        if (Clip.IsStreamed)
+        {
+            // Made only once the mixer is asked for samples, so that a game without a device does no audio work.
+            stream ??= Clip.OpenStream();
+            return NextStretch(waits);
+        }
+
         loading ??= Clip.LoadAsync();
         if (!loading.IsCompleted && !waits) return false;
         samples = loading.GetAwaiter().GetResult();
@@ -78,7 +86,20 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop) : IDi
 
     private bool NextStretch(bool waits)
     {
-        if (stream is null || !stream.TryNext(waits, out var next)) return false;
+        if (stream is null) return false;
+        if (!stream.TryNext(waits, out var next))
+        {
+            // A loop that cannot be made on fails a render that waits for it; on a device it ends, rather than hold its voice
+            // in silence for good.
+            if (stream.Fault is { } fault)
+            {
+                if (waits) ExceptionDispatchInfo.Throw(fault);
+                (State, gain) = (VoiceState.Stopped, 0);
+            }
+
+            return false;
+        }
+
         (samples, position) = (next, 0);
         return true;
     }

@@ -140,6 +140,49 @@ public sealed class MixerTests
         Assert.Equal(5 / (float)short.MaxValue, resumed[0], Precision);
     }
 
+    /// <summary>A loop played where nothing asks for samples, as in a game without a device, is never made.</summary>
+    [Fact]
+    public void A_loop_is_made_only_once_the_mixer_is_asked_for_its_samples()
+    {
+        var clip = new AudioClip("loop", () => new BrokenLoop(goodStretches: 100));
+        var track = new AudioSource(mixer, "music", clip) { Loop = true };
+        track.Play();
+        track.Stop();
+        track.Play();
+
+        Assert.False(clip.IsHeld);
+        Render(2);
+        Assert.True(clip.IsHeld);
+    }
+
+    /// <summary>
+    /// A loop whose synthesis fails ends once what was made of it is heard, rather than hold its voice in silence; a render
+    /// that waits for it fails rather than wait for ever.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_loop_that_cannot_be_made_on_ends_or_fails_the_render_that_waits_for_it(bool waits)
+    {
+        var waiting = new Mixer { WaitsForSynthesis = waits };
+        var clip = new AudioClip("loop", () => new BrokenLoop(goodStretches: 6));
+        await clip.PrepareAsync();
+        new AudioSource(waiting, "music", clip) { Loop = true }.Play();
+
+        var rendering = Task.Run(() =>
+        {
+            for (var second = 0; second < 100 && waiting.VoiceCount > 0; second++)
+            {
+                waiting.Render(new float[Second]);
+                Thread.Sleep(10);
+            }
+        }).WaitAsync(TimeSpan.FromSeconds(60));
+
+        if (waits) await Assert.ThrowsAsync<InvalidDataException>(() => rendering);
+        else await rendering;
+        Assert.Equal(waits ? 1 : 0, waiting.VoiceCount);
+    }
+
     private static Task<AudioClip> Steady(float level) => Loaded([.. Enumerable.Repeat((short)(level * short.MaxValue), Second)]);
 
     private static async Task<AudioClip> Loaded(short[] samples)
@@ -171,6 +214,22 @@ public sealed class MixerTests
             destination[..(destination.Length / 2)].Fill(number);
             if (written > quickStretches) Going.Wait();
             destination[(destination.Length / 2)..].Fill(number);
+        }
+
+        public override LoopWriter Fork() => this;
+    }
+
+    /// <summary>Fills the first few stretches, then cannot go on.</summary>
+    private sealed class BrokenLoop(int goodStretches) : LoopWriter
+    {
+        private int written;
+
+        public override int Length => 100 * Second;
+
+        public override void Write(Span<short> destination)
+        {
+            if (++written > goodStretches) throw new InvalidDataException("The loop cannot be made on.");
+            destination.Fill(1000);
         }
 
         public override LoopWriter Fork() => this;

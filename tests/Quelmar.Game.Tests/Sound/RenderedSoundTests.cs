@@ -82,4 +82,21 @@ public sealed class RenderedSoundTests
         Assert.InRange(heard.SeamKink(), 0, 2);
         Assert.True(heard.TopEnd > -34.5, "the top end is dull");
     }
+
+    /// <summary>
+    /// A tune is made a stretch at a time, its notes let go and made again, and its hall rung on at each seam: the second
+    /// time round must be heard sample for sample as the first, once the first has faded in.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Tunes))]
+    public async Task A_tune_comes_round_the_second_time_as_it_was_the_first(string key)
+    {
+        var once = await Hearing.Library[key].PrepareAsync();
+        var heard = await Hearing.Render(key, beyondSeconds: ((double)once / Hearing.Second) + 1);
+
+        var settled = Hearing.Second / 2;
+        var first = heard.Samples.AsSpan(settled, once - settled);
+        var second = heard.Samples.AsSpan(once + settled, once - settled);
+        Assert.True(first.SequenceEqual(second), $"the second time round differs from {(first.CommonPrefixLength(second) + settled) / (double)Hearing.Second:F3} s");
+    }
 }
