@@ -65,6 +65,37 @@ public sealed class AtlasTests
         Assert.Equal(steady.Count + 600, sheet.Written.Count);
     }
 
+    // GL writes a piece of the sheet at once, while the frame's draws wait for its end: an image drawn in a frame must still
+    // find its own pixels, framed by a clear border, once every image of that frame has been placed. Steady images, ones
+    // that come and go, and ones too large for the sheet are drawn at random for long enough to fill it many times.
+    [Fact]
+    public void Every_image_drawn_in_a_frame_finds_its_own_pixels_when_the_frame_ends()
+    {
+        var sheet = new OwnedSheet();
+        var atlas = new Atlas(sheet);
+        var random = new Random(7);
+        var images = Enumerable.Range(0, 300)
+            .Select(i => Filled(1 + random.Next(i % 10 == 0 ? 140 : 40), 1 + random.Next(60), 0xFF000000u | (uint)(i + 1)))
+            .ToList();
+
+        for (var frame = 0; frame < 400; frame++)
+        {
+            atlas.BeginFrame();
+            var drawn = new List<(SKImage Image, SKPointI Corner)>();
+            foreach (var image in images.Where((_, i) => i < 20 || random.Next(8) == 0 || (i / 40) == frame / 50 % 8))
+            {
+                if (atlas.Place(image) is { } corner) drawn.Add((image, corner));
+            }
+
+            foreach (var (image, corner) in drawn)
+            {
+                var framed = SKRectI.Create(corner.X - 1, corner.Y - 1, image.Width + 2, image.Height + 2);
+                Assert.True(sheet.Image.Info.Rect.Contains(framed));
+                Assert.True(sheet.Holds(image, corner), $"frame {frame}: an image at {framed} lost its pixels");
+            }
+        }
+    }
+
     private static SKImage Blank(int width, int height) => SKImage.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
 
     internal sealed class Sheet : IAtlasSheet
@@ -74,5 +105,43 @@ public sealed class AtlasTests
         public List<SKRectI> Written { get; } = [];
 
         public void Write(SKRectI area, ReadOnlySpan<uint> pixels) => Written.Add(area);
+    }
+
+    private static SKImage Filled(int width, int height, uint colour)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(new SKColor(colour));
+        return SKImage.FromBitmap(pixels);
+    }
+
+    // Keeps what is written, to be read back.
+    private sealed class OwnedSheet : IAtlasSheet
+    {
+        private readonly uint[] texels = new uint[256 * 256];
+
+        public SKImage Image { get; } = Blank(256, 256);
+
+        public void Write(SKRectI area, ReadOnlySpan<uint> pixels)
+        {
+            for (var y = 0; y < area.Height; y++)
+            {
+                pixels.Slice(y * area.Width, area.Width).CopyTo(texels.AsSpan(((area.Top + y) * 256) + area.Left));
+            }
+        }
+
+        public bool Holds(SKImage image, SKPointI corner)
+        {
+            var expected = image.PeekPixels().GetPixelSpan<uint>()[0];
+            for (var y = corner.Y - 1; y <= corner.Y + image.Height; y++)
+            {
+                for (var x = corner.X - 1; x <= corner.X + image.Width; x++)
+                {
+                    var inside = x >= corner.X && x < corner.X + image.Width && y >= corner.Y && y < corner.Y + image.Height;
+                    if (texels[(y * 256) + x] != (inside ? expected : 0)) return false;
+                }
+            }
+
+            return true;
+        }
     }
 }
