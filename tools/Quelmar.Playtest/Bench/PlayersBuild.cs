@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Quelmar.Playtest.Bench;
 
 /// <summary>
 /// What a player on this machine downloads: the self-contained build of tools/publish, started by its own launcher.
-/// It is published again only when a source has changed since it was last published here.
+/// It is published again only when what it is built from differs from what it was last published from here: a file
+/// added, removed or changed, by its size or its time (earlier too, as after checking out an older commit), in the sources,
+/// the assets, the build's settings or the scripts that publish it.
 /// </summary>
 internal static class PlayersBuild
 {
@@ -16,12 +20,13 @@ internal static class PlayersBuild
 
     public static string Launcher { get; } = Path.Combine(Releases, Machine, "Quelmar.Desktop");
 
-    /// <summary>Publishes it unless the last build is newer than every source.</summary>
+    /// <summary>Publishes it unless the last build was published from the sources as they are now.</summary>
     public static void Refresh()
     {
-        if (File.Exists(Launcher) && File.Exists(Stamp) && NewestSource() < File.GetLastWriteTimeUtc(Stamp)) return;
+        // Taken before it publishes: a source saved while it runs makes the next bench publish again.
+        var sources = Fingerprint(Root);
+        if (File.Exists(Launcher) && File.Exists(Stamp) && File.ReadAllText(Stamp) == sources) return;
 
-        var startedAt = DateTime.UtcNow;
         using var publish = Process.Start(new ProcessStartInfo(Path.Combine(Root, "tools", "publish"), Machine)
         {
             RedirectStandardOutput = true,
@@ -30,18 +35,22 @@ internal static class PlayersBuild
         publish.WaitForExit();
         if (publish.ExitCode != 0 || !File.Exists(Launcher)) throw new PlayException($"tools/publish {Machine} failed.");
 
-        // The time it began: a source saved while it ran makes the next bench publish again.
-        File.WriteAllText(Stamp, "");
-        File.SetLastWriteTimeUtc(Stamp, startedAt);
+        File.WriteAllText(Stamp, sources);
     }
 
-    private static DateTime NewestSource() =>
-        new[] { "src", "assets" }
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Root, folder), "*", SearchOption.AllDirectories))
-            .Concat(Directory.EnumerateFiles(Root, "Directory.*"))
-            .Select(File.GetLastWriteTimeUtc)
-            .DefaultIfEmpty(DateTime.MaxValue)
-            .Max();
+    /// <summary>The name, size and time of every file that the build is made from, as one hash.</summary>
+    private static string Fingerprint(string root)
+    {
+        var files = new[] { "src", "assets" }
+            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories))
+            .Concat(Directory.EnumerateFiles(root, "Directory.*"))
+            .Append(Path.Combine(root, "tools", "publish"))
+            .Append(Path.Combine(root, "tools", "setup.sh"))
+            .Select(file => new FileInfo(file))
+            .Select(file => $"{Path.GetRelativePath(root, file.FullName)}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}")
+            .Order(StringComparer.Ordinal);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', files))));
+    }
 
     private static string FindRoot(string from)
     {
