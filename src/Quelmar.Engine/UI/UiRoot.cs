@@ -108,6 +108,13 @@ public sealed partial class UiRoot : IDisposable
     }
 
     /// <summary>
+    /// Paints a skin ahead, on another thread, for a box of a frame soon to come that is drawn <paramref name="pixelHeight"/>
+    /// device pixels high.
+    /// </summary>
+    public void Prepare(Skin skin, SKSize box, int pixelHeight) =>
+        painter.Prepare(skin, box, (float)pixelHeight / Viewport.Height * PixelsPerUnit);
+
+    /// <summary>
     /// Draws a widget that is on no canvas, at its own size, with its pivot at a point of the painter's canvas.
     /// One unit of the widget covers <paramref name="unit"/> of the painter's. Moving it costs no new layout.
     /// </summary>

@@ -1,6 +1,7 @@
 using Quelmar.Game.Battle.Stages;
 using Quelmar.Game.Figures;
 using Quelmar.Game.Flow.Manager;
+using Quelmar.Game.Screens.BattleHud;
 using Quelmar.Game.Screens.Sortie;
 using Quelmar.Game.Screens.Widgets.Scenery;
 
@@ -9,8 +10,10 @@ namespace Quelmar.Game.Flow;
 /// <summary>
 /// Has the pictures of what comes next rasterised on other threads, while the player is still looking at something else.
 /// </summary>
-public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera)
+public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera, Func<UiRoot> ui)
 {
+    public ArtLibrary Art => art;
+
     /// <summary>The window's height in device pixels. Without a window it is 0, and nothing is prepared.</summary>
     public int PixelHeight { get; set; }
 
@@ -39,8 +42,18 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera)
         }
     }
 
-    public void Battle(int dungeonNo) =>
+    public void Battle(int dungeonNo)
+    {
         Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList), .. AllIn("fx/", "shots/")]);
+        IEnumerable<int> party = DungeonKind.IsTrial(dungeonNo) ? [Share.SelectShirenSolNo] : Save.HenseiSolList.Take(CO.MAX_HENSEI_SOL_CNT);
+        SCBattleUIController.PrepareArt(this, party.Where(no => no >= 0));
+    }
+
+    /// <summary>Paints a skin of the interface ahead, for a box of this size.</summary>
+    public void Interface(Skin skin, SKSize box)
+    {
+        if (PixelHeight > 0) ui().Prepare(skin, box, PixelHeight);
+    }
 
     /// <summary>Prepares a picture of the interface, as wide as a function of its own size says.</summary>
     public void Interface(string key, Func<SKSize, float> width)

@@ -25,7 +25,7 @@ public sealed partial class QuelmarGame : IDisposable
 
         // The title's pictures take longer than anything else that its first frame needs, and they need nothing else.
         var art = new ArtLibrary(Path.Combine(setup.AssetFolder, "art"));
-        Ahead = new ArtAhead(art, FieldCamera) { PixelHeight = setup.WindowHeight };
+        Ahead = new ArtAhead(art, FieldCamera, Interface) { PixelHeight = setup.WindowHeight };
         OpningUIController.PrepareArt(Ahead);
 
         // Reading the scores and opening the backend's store each take as long as reading the texts, and nothing else
@@ -144,6 +144,8 @@ public sealed partial class QuelmarGame : IDisposable
     }
 
     private Camera FieldCamera() => World.Camera;
+
+    private UiRoot Interface() => World.Interface;
 
     internal void LoadMainScene() => World.LoadScene(root => manager = root.Add(new GameManager(this)));
 

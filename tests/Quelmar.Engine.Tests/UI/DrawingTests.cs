@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Tests.Text;
@@ -73,6 +74,21 @@ public class DrawingTests : UiTest
         });
     }
 
+    // The frame takes what was painted ahead for the same box and density, rather than painting it again on its own thread.
+    [Fact]
+    public void A_skin_painted_ahead_is_drawn_by_the_frame_without_painting_it_again()
+    {
+        var painters = new ConcurrentQueue<int>();
+        var skin = new CountedSkin(SKColors.Red, painters);
+        Show(new Box(skin).Size(1000, 500).At(Anchor.TopLeft));
+
+        Ui.Prepare(skin, new SKSize(1000, 500), pixelHeight: 720);
+        var pixels = Draw(Ui.Draw);
+
+        Assert.Equal(SKColors.Red, pixels(200, 100));
+        Assert.Single(painters);
+    }
+
     private static Func<int, int, SKColor> Draw(Action<Painter> draw)
     {
         const int Width = 1280;
@@ -87,5 +103,15 @@ public class DrawingTests : UiTest
         draw(painter);
         var pixels = bitmap.Pixels;
         return (x, y) => pixels[(y * Width) + x];
+    }
+
+    private sealed record CountedSkin(SKColor Color, ConcurrentQueue<int> Painters) : Skin
+    {
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            Painters.Enqueue(Environment.CurrentManagedThreadId);
+            using var paint = new SKPaint { Color = Color };
+            canvas.DrawRect(box, paint);
+        }
     }
 }

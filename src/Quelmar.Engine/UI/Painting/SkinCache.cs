@@ -9,7 +9,11 @@ internal sealed class SkinCache : IDisposable
     private const int WindowsKept = 3;
     private const int MostImages = 2048;
 
+    // Skins painted ahead for screens that the player may yet turn away from; a few screens' worth.
+    private const int MostAhead = 64;
+
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> images = [];
+    private readonly Dictionary<Key, Task<SKImage>> ahead = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
     private long bytes;
 
@@ -32,7 +36,8 @@ internal sealed class SkinCache : IDisposable
                 DropOldest();
             }
 
-            images[key] = node = new((key, painter.Settled(Paint(key))));
+            var image = ahead.Remove(key, out var painted) ? painted.GetAwaiter().GetResult() : Paint(key);
+            images[key] = node = new((key, painter.Settled(image)));
             bytes += node.Value.Image.Info.BytesSize;
         }
 
@@ -40,14 +45,35 @@ internal sealed class SkinCache : IDisposable
         return node.Value.Image;
     }
 
+    /// <summary>Starts painting a skin on another thread, for a frame soon to come; <see cref="Get"/> waits for it there.</summary>
+    public void Prepare(Skin skin, SKSizeI pixels, float density)
+    {
+        var key = new Key(skin, pixels, density);
+        if (images.ContainsKey(key) || ahead.ContainsKey(key)) return;
+
+        if (ahead.Count >= MostAhead) DropAhead();
+        ahead[key] = Task.Run(() => Paint(key));
+    }
+
     public static int BleedOf(Skin skin, float density) => (int)MathF.Ceiling(skin.Bleed * density);
 
     public void Dispose()
     {
+        DropAhead();
         while (images.Count > 0)
         {
             DropOldest();
         }
+    }
+
+    private void DropAhead()
+    {
+        foreach (var painting in ahead.Values)
+        {
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        ahead.Clear();
     }
 
     private static SKImage Paint(Key key)

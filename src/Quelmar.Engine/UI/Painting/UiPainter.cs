@@ -43,7 +43,7 @@ public sealed class UiPainter : IDisposable
     public void Draw(Skin? skin, SKRect box)
     {
         var density = Painter.Density;
-        var size = new SKSizeI((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
+        var size = PixelSize(box.Size, density);
         if (skin is null || size.Width <= 0 || size.Height <= 0) return;
 
         if (skin is RoundedSkin { Radius: 0, LineWidth: 0 } flat)
@@ -82,6 +82,16 @@ public sealed class UiPainter : IDisposable
         Greyscale.Dispose();
     }
 
+    /// <summary>Paints a skin ahead, on another thread, as <see cref="Draw(Skin?, SKRect)"/> would paint it for a box.</summary>
+    internal void Prepare(Skin skin, SKSize box, float density)
+    {
+        var size = PixelSize(box, density);
+        if (size.Width > 0 && size.Height > 0 && skin is not RoundedSkin { Radius: 0, LineWidth: 0 })
+        {
+            skins.Prepare(skin, Slice(skin, size, density).Kept, density);
+        }
+    }
+
     /// <summary>
     /// Draws a widget whose origin is at a point of the painter's canvas and whose units are <paramref name="unit"/> of
     /// its.
@@ -97,6 +107,9 @@ public sealed class UiPainter : IDisposable
         Canvas.Restore();
         (painter, target.Density, Alpha, View) = (outer, density, alpha, view);
     }
+
+    private static SKSizeI PixelSize(SKSize box, float density) =>
+        new((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
 
     /// <summary>The least of a skin that must be painted for a box, and the pixel of it to stretch.</summary>
     private static (SKSizeI Kept, SKPointI StretchAt) Slice(Skin skin, SKSizeI size, float density)

@@ -1,3 +1,4 @@
+using Quelmar.Game.Flow;
 using Quelmar.Game.Screens.Common;
 using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Screens.Widgets;
@@ -9,6 +10,9 @@ namespace Quelmar.Game.Screens.BattleHud;
 public sealed partial class SCBattleUIController
 {
     private const float BarHeight = 160;
+    private const float BarIconSide = 108;
+    private const string WallIcon = "icons/wall";
+    private const string BossIcon = "icons/boss";
 
     private readonly Gauge GateHpGage = new(Theme.Green, 76) { Fill = 1 };
     private readonly Gauge BossGage = new(Theme.Purple, 56);
@@ -28,6 +32,20 @@ public sealed partial class SCBattleUIController
     private TileButton SkillAutoBtn =>
         field ??= new TileButton("icons/auto", "ui.hud.auto", ButtonKind.Off, PushSkillAutoBtn).Named("Auto");
 
+    /// <summary>Prepares the pictures that the HUD shows as a battle with these heroes opens.</summary>
+    public static void PrepareArt(ArtAhead ahead, IEnumerable<int> heroes)
+    {
+        foreach (var icon in (string[])[WallIcon, BossIcon])
+        {
+            ahead.Interface(icon, size => SKRect.Create(BarIconSide, BarIconSide).AspectFit(size).Width);
+        }
+
+        foreach (var hero in heroes)
+        {
+            SkillButton.PrepareArt(ahead, hero);
+        }
+    }
+
     protected override Widget Build() => new Stack
     {
         new SafeArea
@@ -41,7 +59,7 @@ public sealed partial class SCBattleUIController
 
     private Column WallCorner() => new Column(16)
     {
-        new Panel(thin: true) { new Row(20) { new Image("icons/wall", 108), GateHpGage.Grow() } }
+        new Panel(thin: true) { new Row(20) { new Image(WallIcon, BarIconSide), GateHpGage.Grow() } }
             .Named("Wall gauge").Size(900, BarHeight),
         BattlTime.Width(340).At(Anchor.Left),
     }.At(Anchor.TopLeft).With(_ => GateHpGage.Label.Format = TextStyle.Light);
@@ -50,7 +68,7 @@ public sealed partial class SCBattleUIController
     {
         new Panel(thin: true)
         {
-            new Row(20) { new KeyLabel("ui.hud.boss").Margin(left: 12), BossGage.Grow(), new Image("icons/boss", 108) },
+            new Row(20) { new KeyLabel("ui.hud.boss").Margin(left: 12), BossGage.Grow(), new Image(BossIcon, BarIconSide) },
         }.Named("Boss gauge").Size(1060, BarHeight),
         GetSoulTx.Width(380),
     }.At(Anchor.TopLeft).Margin(left: 940);

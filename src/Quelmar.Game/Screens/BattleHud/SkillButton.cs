@@ -1,5 +1,6 @@
 using Quelmar.Game.Battle.Effects;
 using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
 using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Screens.Widgets;
 using Quelmar.Game.Screens.Widgets.Flourishes;
@@ -11,10 +12,11 @@ namespace Quelmar.Game.Screens.BattleHud;
 public sealed class SkillButton : Pressable
 {
     private const float PortraitSide = 248;
+    private const float SkillSide = 100;
 
     private readonly Behaviour animator;
     private readonly SoldierIconController portrait = new(PortraitSide);
-    private readonly Image skill = new(size: 100);
+    private readonly Image skill = new(size: SkillSide);
     private readonly Chip state = new(Theme.Grey);
 
     public SkillButton(Behaviour animator, Action onClick)
@@ -58,6 +60,14 @@ public sealed class SkillButton : Pressable
     public bool IsCharging => SkillNeedTime > 0 && SkillAddTime;
 
     public bool IsReady => SkillNeedTime > 0 && SkillPassTime >= SkillNeedTime;
+
+    /// <summary>Prepares what the button first shows of a hero, for a battle soon to come.</summary>
+    public static void PrepareArt(ArtAhead ahead, int soldierNo)
+    {
+        SoldierIconController.PrepareCoolingDown(ahead, soldierNo, PortraitSide);
+        var icon = ArtKeys.Skill(CO.MDR.GetMstSoldier(soldierNo).acskill);
+        ahead.Interface(icon, size => SKRect.Create(SkillSide, SkillSide).AspectFit(size).Width);
+    }
 
     /// <summary>Shows the button for a hero, with an empty timer.</summary>
     public void InitSetup(int soldierNo)

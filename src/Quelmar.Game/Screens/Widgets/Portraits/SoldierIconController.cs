@@ -1,4 +1,5 @@
 using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
 using Quelmar.Game.Screens.Common;
 using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Screens.Widgets.Buttons;
@@ -74,16 +75,27 @@ public sealed class SoldierIconController : Widget
     /// <summary>Uncovers the portrait clockwise as a skill charges from 0 to 1.</summary>
     public void CoolDownProg(float argPer) => coolDownLeft = Math.Clamp(1 - argPer, 0, 1);
 
+    /// <summary>Paints ahead, for a frame soon to come, the portrait of a hero whose skill has yet to charge.</summary>
+    public static void PrepareCoolingDown(ArtAhead ahead, int solNo, float size)
+    {
+        var figure = ahead.Art.Get(ArtKeys.Hero(solNo));
+        ahead.Interface(SkinOf(figure, solNo, silhouette: false, shaded: true, Theme.Gold), new SKSize(size, size));
+    }
+
     protected override void DrawSelf(UiPainter painter)
     {
         var figure = crSolNo == Nobody ? null : painter.Painter.Art.Get(ArtKeys.Hero(crSolNo));
-        var ground = figure is null ? Theme.Cream.Shade : silhouette ? Theme.Stone : GroundOf(crSolNo);
         var shaded = covered ? 1 : coolingDown ? coolDownLeft : 0;
-        var ring = figure is null || silhouette || shaded > 0 ? Theme.Wood : Ring;
-        painter.Draw(new PortraitSkin(figure, ground, ring, silhouette), Bounds);
+        painter.Draw(SkinOf(figure, crSolNo, silhouette, shaded > 0, Ring), Bounds);
         if (shaded <= 0) return;
 
         var degrees = (int)MathF.Ceiling(shaded * WedgeSkin.FullTurn / WedgeStep) * WedgeStep;
         painter.Draw(new WedgeSkin(degrees), PortraitSkin.Disc(Bounds));
+    }
+
+    private static PortraitSkin SkinOf(Picture? figure, int solNo, bool silhouette, bool shaded, Swatch ring)
+    {
+        var ground = figure is null ? Theme.Cream.Shade : silhouette ? Theme.Stone : GroundOf(solNo);
+        return new PortraitSkin(figure, ground, figure is null || silhouette || shaded ? Theme.Wood : ring, silhouette);
     }
 }
