@@ -2,6 +2,7 @@ using Quelmar.Game.Battle.Stages;
 using Quelmar.Game.Figures;
 using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.BattleHud;
+using Quelmar.Game.Screens.Common;
 using Quelmar.Game.Screens.Sortie;
 using Quelmar.Game.Screens.Widgets.Scenery;
 
@@ -17,12 +18,16 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera, Func<UiRoot> u
     /// <summary>The window's height in device pixels. Without a window it is 0, and nothing is prepared.</summary>
     public int PixelHeight { get; set; }
 
-    public void Village() => Field(
-    [
-        GameManager.VillageArt,
-        .. AllIn("props/", "figures/", "customers/"),
-        .. Heroes([.. Save.StaffList, .. Save.ChefList]).Select(ArtKeys.HeroAtWork),
-    ]);
+    public void Village()
+    {
+        Field(
+        [
+            GameManager.VillageArt,
+            .. AllIn("props/", "figures/", "customers/"),
+            .. Heroes([.. Save.StaffList, .. Save.ChefList]).Select(ArtKeys.HeroAtWork),
+        ]);
+        LoadingScene.PrepareArt(this);
+    }
 
     /// <summary>The landmarks in the list of dungeons, each of which is cut from a whole backdrop.</summary>
     public void Dungeons()
@@ -47,7 +52,11 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera, Func<UiRoot> u
         Field([StageController.BackdropOf(dungeonNo), GateController.Art, .. Heroes(Save.HenseiSolList), .. AllIn("fx/", "shots/")]);
         IEnumerable<int> party = DungeonKind.IsTrial(dungeonNo) ? [Share.SelectShirenSolNo] : Save.HenseiSolList.Take(CO.MAX_HENSEI_SOL_CNT);
         SCBattleUIController.PrepareArt(this, party.Where(no => no >= 0));
+        LoadingScene.PrepareArt(this);
     }
+
+    /// <summary>Prepares a picture of the interface that an image fits into a square of this side.</summary>
+    public void Icon(string key, float side) => Interface(key, size => SKRect.Create(side, side).AspectFit(size).Width);
 
     /// <summary>Paints a skin of the interface ahead, for a box of this size.</summary>
     public void Interface(Skin skin, SKSize box)

@@ -13,6 +13,7 @@ public sealed partial class SCBattleUIController
     private const float BarIconSide = 108;
     private const string WallIcon = "icons/wall";
     private const string BossIcon = "icons/boss";
+    private const string ClockIcon = "icons/clock";
 
     private readonly Gauge GateHpGage = new(Theme.Green, 76) { Fill = 1 };
     private readonly Gauge BossGage = new(Theme.Purple, 56);
@@ -22,7 +23,7 @@ public sealed partial class SCBattleUIController
     private ReadingPill GetSoulTx => field ??= new(Currency.Soul.Icon, () => GM.BattleMg.GetExp, souls => souls.Plain());
 
     private ReadingPill BattlTime =>
-        field ??= new("icons/clock", () => (long)GM.BattleMg.battleTime, seconds => CO.GetTimeMSStringForIntSec((int)seconds));
+        field ??= new(ClockIcon, () => (long)GM.BattleMg.battleTime, seconds => CO.GetTimeMSStringForIntSec((int)seconds));
     public ActiveSkillListController ActiveSkillListCon => field ??= new(this);
 
     private BossPanelController BossPanelCon => field ??= new(this);
@@ -35,9 +36,10 @@ public sealed partial class SCBattleUIController
     /// <summary>Prepares the pictures that the HUD shows as a battle with these heroes opens.</summary>
     public static void PrepareArt(ArtAhead ahead, IEnumerable<int> heroes)
     {
-        foreach (var icon in (string[])[WallIcon, BossIcon])
+        foreach (var (icon, side) in (ReadOnlySpan<(string, float)>)
+            [(WallIcon, BarIconSide), (BossIcon, BarIconSide), (ClockIcon, Pill.IconSide), (Currency.Soul.Icon, Pill.IconSide)])
         {
-            ahead.Interface(icon, size => SKRect.Create(BarIconSide, BarIconSide).AspectFit(size).Width);
+            ahead.Icon(icon, side);
         }
 
         foreach (var hero in heroes)

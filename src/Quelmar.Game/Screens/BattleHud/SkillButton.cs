@@ -65,8 +65,7 @@ public sealed class SkillButton : Pressable
     public static void PrepareArt(ArtAhead ahead, int soldierNo)
     {
         SoldierIconController.PrepareCoolingDown(ahead, soldierNo, PortraitSide);
-        var icon = ArtKeys.Skill(CO.MDR.GetMstSoldier(soldierNo).acskill);
-        ahead.Interface(icon, size => SKRect.Create(SkillSide, SkillSide).AspectFit(size).Width);
+        ahead.Icon(ArtKeys.Skill(CO.MDR.GetMstSoldier(soldierNo).acskill), SkillSide);
     }
 
     /// <summary>Shows the button for a hero, with an empty timer.</summary>

@@ -1,4 +1,5 @@
 using Quelmar.Game.Figures;
+using Quelmar.Game.Flow;
 using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.Hub;
 using Quelmar.Game.Screens.Theming;
@@ -11,8 +12,13 @@ public sealed class LoadingScene(GameManager gm) : UIBaseClass(gm, Layer.Overlay
 {
     private const float SimmerDegrees = 5;
     private const float SimmerSeconds = 0.9f;
+    private const string Pot = "dishes/0";
+    private const float PotSide = 280;
 
-    private readonly Image pot = new("dishes/0", 280);
+    private readonly Image pot = new(Pot, PotSide);
+
+    /// <summary>Prepares the picture of the curtain, which a change of mode shows in the frame of the press.</summary>
+    public static void PrepareArt(ArtAhead ahead) => ahead.Icon(Pot, PotSide);
 
     public void LoadNextScene()
     {

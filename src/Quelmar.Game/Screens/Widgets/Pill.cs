@@ -5,7 +5,7 @@ namespace Quelmar.Game.Screens.Widgets;
 /// <summary>A value on a cream pill with its icon on the left end, as for a currency.</summary>
 public class Pill : Widget
 {
-    private const float IconSide = 112;
+    public const float IconSide = 112;
 
     public Pill(string icon, string text = "")
     {
