@@ -3,6 +3,7 @@ using Quelmar.Game.Figures;
 using Quelmar.Game.Flow.Manager;
 using Quelmar.Game.Screens.BattleHud;
 using Quelmar.Game.Screens.Common;
+using Quelmar.Game.Screens.Home;
 using Quelmar.Game.Screens.Sortie;
 using Quelmar.Game.Screens.Widgets.Scenery;
 
@@ -26,6 +27,7 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera, Func<UiRoot> u
             .. AllIn("props/", "figures/", "customers/"),
             .. Heroes([.. Save.StaffList, .. Save.ChefList]).Select(ArtKeys.HeroAtWork),
         ]);
+        IdleUIController.PrepareArt(this);
         LoadingScene.PrepareArt(this);
     }
 
@@ -57,6 +59,16 @@ public sealed class ArtAhead(ArtLibrary art, Func<Camera> camera, Func<UiRoot> u
 
     /// <summary>Prepares a picture of the interface that an image fits into a square of this side.</summary>
     public void Icon(string key, float side) => Interface(key, size => SKRect.Create(side, side).AspectFit(size).Width);
+
+    /// <summary>Prepares the picture of an image as a widget that holds it lays it out, on its own.</summary>
+    public void Interface(Image image, Widget holder)
+    {
+        if (PixelHeight == 0 || image.Key is not { } key) return;
+
+        ui().LayoutDetached(holder);
+        var box = image.Bounds;
+        Interface(key, size => box.AspectFit(size).Width);
+    }
 
     /// <summary>Paints a skin of the interface ahead, for a box of this size.</summary>
     public void Interface(Skin skin, SKSize box)

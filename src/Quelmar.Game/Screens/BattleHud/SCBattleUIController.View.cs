@@ -42,6 +42,11 @@ public sealed partial class SCBattleUIController
             ahead.Icon(icon, side);
         }
 
+        foreach (var icon in (ReadOnlySpan<string>)["icons/speed", "icons/auto", "icons/pause"])
+        {
+            TileButton.PrepareArt(ahead, icon);
+        }
+
         foreach (var hero in heroes)
         {
             SkillButton.PrepareArt(ahead, hero);

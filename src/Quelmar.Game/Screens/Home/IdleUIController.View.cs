@@ -1,3 +1,4 @@
+using Quelmar.Game.Flow;
 using Quelmar.Game.Screens.Common;
 using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Screens.Widgets;
@@ -11,6 +12,8 @@ public sealed partial class IdleUIController
 {
     private const float Edge = 36;
     private const float TileGap = 20;
+    private const float StoreIconSide = 120;
+    private const float SortieIconSide = 220;
 
     private readonly Label TrainerRankTx = new(TextStyle.Heading);
     private readonly Gauge TrainerRankGage = new(Theme.Amber, 48);
@@ -24,6 +27,28 @@ public sealed partial class IdleUIController
         field ??= new Switch("msg.IdleUIController_182", "msg.IdleUIController_178", _ => PushShopOpenBtn()).Named("ShopOpen");
 
     private BaisokuBtnController BaisokuBtnCon => field ??= new(PushBaisokuBtn);
+
+    /// <summary>Prepares the pictures that the HUD shows as the village opens.</summary>
+    public static void PrepareArt(ArtAhead ahead)
+    {
+        ahead.Icon("icons/store", StoreIconSide);
+        ahead.Icon("icons/sortie", SortieIconSide);
+        foreach (var currency in (ReadOnlySpan<Currency>)[Currency.Gold, Currency.Gem, Currency.Soul])
+        {
+            ahead.Icon(currency.Icon, Pill.IconSide);
+        }
+
+        foreach (var icon in (ReadOnlySpan<string>)["icons/speed", "icons/missions", "icons/ranking", "icons/menu"])
+        {
+            TileButton.PrepareArt(ahead, icon);
+        }
+
+        foreach (var icon in (ReadOnlySpan<string>)
+            ["icons/restaurant", "icons/party", "icons/summon", "icons/upgrades", "icons/artifacts", "icons/storage", "icons/abyss"])
+        {
+            TileButton.PrepareArt(ahead, icon, main: true);
+        }
+    }
 
     protected override Widget Build() => new Stack
     {
@@ -42,7 +67,7 @@ public sealed partial class IdleUIController
         {
             new Panel(thin: true)
             {
-                new Row(20) { new Image("icons/store", 120), new Column(4) { TrainerRankTx, TrainerRankGage }.Grow() },
+                new Row(20) { new Image("icons/store", StoreIconSide), new Column(4) { TrainerRankTx, TrainerRankGage }.Grow() },
             },
         }.Named("StoreLevel").Width(660),
         ShopSwitch.Width(380).At(Anchor.Left),
@@ -71,7 +96,7 @@ public sealed partial class IdleUIController
 
     private RaisedButton SortieButton() => new RaisedButton(ButtonKind.Go, PushDungeonBtn)
     {
-        new Image("icons/sortie", 220).At(Anchor.Left).Margin(left: 36, top: -44),
+        new Image("icons/sortie", SortieIconSide).At(Anchor.Left).Margin(left: 36, top: -44),
         new KeyLabel("ui.home.sortie", TextStyle.Banner).Margin(left: 240, right: 40),
     }.Named("Sortie").Size(720, 192).At(Anchor.BottomRight);
 }

@@ -1,3 +1,4 @@
+using Quelmar.Game.Flow;
 using Quelmar.Game.Screens.Theming;
 
 namespace Quelmar.Game.Screens.Widgets.Buttons;
@@ -18,8 +19,15 @@ public class TileButton : RaisedButton
 
     public Label Label { get; } = new(TextStyle.LightSmall);
 
+    /// <summary>Prepares a tile's icon for a frame soon to come, at the size that the tile gives it.</summary>
+    public static void PrepareArt(ArtAhead ahead, string icon, bool main = false)
+    {
+        var tile = main ? Main(icon, null) : new TileButton(icon, null, ButtonKind.Plain);
+        ahead.Interface(tile.Image, tile);
+    }
+
     /// <summary>The larger pine tile of the bottom bar, whose icon breaks out of its top.</summary>
-    public static TileButton Main(string icon, string textKey, Action? onClick = null)
+    public static TileButton Main(string icon, string? textKey, Action? onClick = null)
     {
         var tile = new TileButton(icon, textKey, ButtonKind.Plain, onClick).Size(284, 204);
         tile.Image.Margin(top: -12, bottom: 54);
