@@ -9,8 +9,10 @@ using static SDL.SDL3;
 // picture that holds them all. It opens its window as the game does and draws in one of two ways:
 //   window LOG             clears and presents thirty times a second, writes LOG once the first frame is on screen,
 //                          and runs until it is ended.
-//   sprites WARM RECORD    draws 300 turning sprites and 100 numbers back to back, and prints the median frame of the
-//                          last RECORD seconds after WARM, and the most that the process has held.
+//   sprites WARM RECORD [SIDE]
+//                          draws 300 turning sprites and 100 numbers back to back, and prints the median frame of the
+//                          last RECORD seconds after WARM, and the most that the process has held. Each sprite covers a
+//                          square of SIDE pixels, the size of the game's monsters, which only the game can tell.
 return BareLoop.Run(args);
 
 internal static unsafe class BareLoop
@@ -33,9 +35,11 @@ internal static unsafe class BareLoop
             case ["window", var log]:
                 return Window(log);
             case ["sprites", var warm, var record]:
-                return Sprites(Seconds(warm), Seconds(record));
+                return Sprites(Seconds(warm), Seconds(record), Cell);
+            case ["sprites", var warm, var record, var side]:
+                return Sprites(Seconds(warm), Seconds(record), float.Parse(side, CultureInfo.InvariantCulture));
             default:
-                Console.Error.WriteLine("Usage: window LOG | sprites WARM-SECONDS RECORD-SECONDS");
+                Console.Error.WriteLine("Usage: window LOG | sprites WARM-SECONDS RECORD-SECONDS [SIDE-PIXELS]");
                 return 2;
         }
     }
@@ -60,7 +64,7 @@ internal static unsafe class BareLoop
         return 0;
     }
 
-    private static int Sprites(TimeSpan warm, TimeSpan record)
+    private static int Sprites(TimeSpan warm, TimeSpan record, float side)
     {
         using var window = new Surface();
         var random = new Random(1);
@@ -90,7 +94,7 @@ internal static unsafe class BareLoop
                     canvas.Save();
                     canvas.Translate(sprite.X, sprite.Y);
                     canvas.RotateDegrees(sprite.Angle);
-                    canvas.DrawImage(sheet, source, SKRect.Create(-Cell / 2, -Cell / 2, Cell, Cell), Smooth, paint);
+                    canvas.DrawImage(sheet, source, SKRect.Create(-side / 2, -side / 2, side, side), Smooth, paint);
                     canvas.Restore();
                 }
 

@@ -26,10 +26,11 @@ internal static class BattleBench
 
         List<FrameCost> frames = [], wipes = [];
         List<double> bare = [];
+        var side = AnchorLoop.MonsterSide(game.World);
         for (var round = 0; round < Rounds; round++)
         {
             // The battle waits between its frames while the bare loop draws.
-            bare.Add(AnchorLoop.Sprites(AnchorWarmSeconds, AnchorSeconds).Milliseconds);
+            bare.Add(AnchorLoop.Sprites(AnchorWarmSeconds, AnchorSeconds, side).Milliseconds);
             frames.AddRange(window.Record(() => game.Seconds(RoundSeconds)));
             siege.KillAllNext = true;
             wipes.AddRange(window.Record(() => game.Frames()));

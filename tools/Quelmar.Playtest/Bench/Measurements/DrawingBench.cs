@@ -11,23 +11,28 @@ internal static class DrawingBench
     private const float WarmSeconds = 3;
     private const float RecordSeconds = 4;
 
+    /// <summary>How many monsters the swarm holds.</summary>
+    public const int SwarmSize = 300;
+
     /// <summary>The game's engine against the bare loop drawing the same, round and round.</summary>
     public static IEnumerable<Reading> Sprites()
     {
         List<double> game = [], bare = [];
+        var side = 0f;
         for (var round = 0; round < Rounds; round++)
         {
-            game.Add(GameSprites());
-            bare.Add(AnchorLoop.Sprites(WarmSeconds, RecordSeconds).Milliseconds);
+            game.Add(GameSprites(out side));
+            bare.Add(AnchorLoop.Sprites(WarmSeconds, RecordSeconds, side).Milliseconds);
         }
 
-        yield return new("300 moving sprites and 100 numbers, median frame", game.Median(), 1.1, "ms", bare.Median());
+        yield return new($"{SwarmSize} moving sprites of {side:0} px and 100 numbers, median frame", game.Median(), 1.1, "ms", bare.Median());
     }
 
-    private static double GameSprites()
+    private static double GameSprites(out float side)
     {
         using var window = new WindowedGame { Hurried = true };
         var game = window.Game;
+        side = AnchorLoop.MonsterSide(game.World);
         game.World.LoadScene(Swarm);
         game.Seconds(WarmSeconds);
         var frames = window.Record(() => game.Seconds(RecordSeconds));
@@ -65,7 +70,7 @@ internal static class DrawingBench
     private static void Swarm(Node root)
     {
         var random = new Random(1);
-        for (var i = 0; i < 300; i++)
+        for (var i = 0; i < SwarmSize; i++)
         {
             var sprite = Drifting(new Sprite($"monsters/{i % CO.MDR.GetMstEnemyCnt()}") { Centered = true });
             sprite.Animate().Step(3, progress => sprite.Node.Rotation = 360 * progress).Loop();
