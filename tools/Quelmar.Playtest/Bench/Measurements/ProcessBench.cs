@@ -27,8 +27,9 @@ internal static class ProcessBench
 
     public static IEnumerable<Reading> Background()
     {
+        PlayersBuild.Refresh();
         using var record = SavedLateRecord();
-        using var real = new GameProcess();
+        using var real = GameProcess.PlayersBuild();
         real.Focus();
         Thread.Sleep(TimeSpan.FromSeconds(2));
         real.Hide();
@@ -39,9 +40,12 @@ internal static class ProcessBench
         yield return new("share of a core in the background", 100 * (real.ProcessorTime - before) / span, 1, "%");
     }
 
-    /// <summary>The game's peak over the tour, at the first size and at twice it, beside the bare loops' peaks.</summary>
+    /// <summary>
+    /// The peak of the player's build over the tour, at the first size and at twice it, beside the bare loops' peaks.
+    /// </summary>
     public static IEnumerable<Reading> Memory()
     {
+        PlayersBuild.Refresh();
         var window = BareWindowPeak();
         var sprites = AnchorLoop.Sprites(AnchorSeconds, AnchorSeconds).PeakMegabytes;
         var peak = TouredPeak(scale: 1);
@@ -65,7 +69,7 @@ internal static class ProcessBench
     private static double TouredPeak(int scale)
     {
         using var twin = SavedLateRecord();
-        using var real = new GameProcess();
+        using var real = GameProcess.PlayersBuild();
         real.Focus();
         if (scale != 1) real.Enlarge(scale);
         twin.KillAndRestart().Sent += real.Repeat;
