@@ -45,19 +45,21 @@ public sealed class DamageTextController(DamageTextController.Spares spares) : B
 
         // A little to one side, so that quick hits on one monster can be told apart.
         landing = Node.Position + new Vector2((World.Flair.NextSingle() - 0.5f) * 1.1f, 0.1f);
-        Animate().Step(LifeSec, Fly).OnComplete(Node.Destroy);
+        Animate().Step(LifeSec, Fly);
     }
 
     protected override void OnDestroy() => spares.Keep(DispText);
 
     // A crowd makes thousands of these a second, so the jump, the shrinking and the fading share one step of the tween.
-    // Each works as the step of its own kind would: from where the number is when it first moves.
+    // Each works as the step of its own kind would: from where the number is when it first moves. The step reaches its
+    // end only as the tween does, which is when the number goes.
     private void Fly(float t)
     {
         if (!flying) (from, fromScale, flying) = (Node.Position, Node.Scale, true);
         Node.Position = Vector2.Lerp(from, landing, t) + new Vector2(0, 4 * JumpHeight * t * (1 - t));
         Node.Scale = Vector2.Lerp(fromScale, new Vector2(EndScale), Ease.InQuad.Apply(t));
         Node.Opacity = Math.Min(1, (1 - t) * LifeSec / (LifeSec - SolidSec));
+        if (t == 1) Node.Destroy();
     }
 
     /// <summary>The labels of numbers that have gone, for new ones to show: a crowd makes thousands a second.</summary>
