@@ -10,6 +10,9 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
 
     private readonly AudioSource E_AudioSource = new(mixer, MixerGroups.Effects);
 
+    // The keys of the effects played so far: a crowd's hits play one many times a frame.
+    private readonly Dictionary<string, string> keys = [];
+
     /// <summary>
     /// The effects heard within moments of any battle or any visit to the restaurant, and the fanfares of the village's
     /// screens and forge, which are made in the background once the game is up. A battle's own are made as it opens.
@@ -125,5 +128,9 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     /// <summary>Cuts every effect that is sounding.</summary>
     public void StopSE() => E_AudioSource.Stop();
 
-    private void Play(string effect) => E_AudioSource.PlayOneShot(library[KeyOf(effect)]);
+    private void Play(string effect)
+    {
+        if (!keys.TryGetValue(effect, out var key)) keys[effect] = key = KeyOf(effect);
+        E_AudioSource.PlayOneShot(library[key]);
+    }
 }

@@ -85,8 +85,10 @@ public static partial class CO
         var known = hint;
         if (serial > 0 && (uint)known < (uint)soko.Count && soko[known].SNum == serial) return soko[known];
 
-        var found = soko.FindIndex(entry => entry.SNum == serial);
-        if (found < 0) return CreateEmpItemData();
+        // A search with a closure here would make one on every call, the hinted ones too.
+        var found = 0;
+        while (found < soko.Count && soko[found].SNum != serial) found++;
+        if (found == soko.Count) return CreateEmpItemData();
 
         if (serial > 0) hint = found;
         return soko[found];

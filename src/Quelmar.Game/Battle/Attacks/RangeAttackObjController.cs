@@ -12,8 +12,11 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
 
     private const float DamageInterval = 0.1f;
 
-    // Whom a tick hits, chosen before the first hit takes anyone out of the registry; kept from tick to tick.
-    private readonly List<EnemyController> struck = [];
+    // Whom a tick hits, chosen before the first hit takes anyone out of the registry. Blasts come by the hundred a
+    // second in a crowd, so they share one list, and one that a hit sets off while the list is in use makes its own.
+    [ThreadStatic]
+    private static List<EnemyController>? spare;
+
     private Routine? routine;
 
     public float AttackRange { get; private set; }
@@ -43,10 +46,15 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
     {
         if (TargetObj is null)
         {
-            foreach (var entry in gm.enemyList)
+            var struck = spare ?? [];
+            spare = null;
+
+            // Every monster is weighed against the same centre, which none of them moves.
+            var (center, monsters) = (Node.Position, gm.enemyList);
+            for (var i = 0; i < monsters.Count; i++)
             {
-                var monster = entry.m_EnemyController;
-                if (monster.enemyNo != ignoreEnemyNo && Reaches(monster)) struck.Add(monster);
+                var monster = monsters[i].m_EnemyController;
+                if (monster.enemyNo != ignoreEnemyNo && Reaches(monster, center)) struck.Add(monster);
             }
 
             foreach (var monster in struck)
@@ -55,6 +63,7 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
             }
 
             struck.Clear();
+            spare = struck;
         }
         else if (Reaches(TargetObj))
         {
@@ -64,7 +73,10 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
         if (DamageCnt > 0) DamageCnt--;
     }
 
-    private bool Reaches(CharactorBaseClass figure) => Vector2.Distance(figure.Node.Position, Node.Position) < AttackRange;
+    private bool Reaches(CharactorBaseClass figure) => Reaches(figure, Node.Position);
+
+    private bool Reaches(CharactorBaseClass figure, Vector2 center) =>
+        Vector2.Distance(figure.Node.Position, center) < AttackRange;
 
     private IEnumerable<Wait> Tick(float rangeTime, float damageDelay)
     {

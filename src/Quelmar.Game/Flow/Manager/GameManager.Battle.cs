@@ -29,6 +29,8 @@ public sealed partial class GameManager
 
     public Quota FireballQuota { get; } = new(most: 6, lifeSeconds: 0.35f);
 
+    public DamageTextController.Spares DamageNumbers { get; } = new();
+
     public BattleResultKind BattleKbn { get; private set; }
 
     /// <summary>Whether a battle is being fought: it has begun, and is not won, lost or left.</summary>

@@ -29,9 +29,7 @@ public sealed partial class GameManager
     /// <summary>The kill step: the drop roll, the kill count and perhaps the victory.</summary>
     public void removeFromEnemyList(int enemyNo)
     {
-        // A crowd loses many a frame, so the search takes no closure.
-        var index = enemyList.Count - 1;
-        while (index >= 0 && enemyList[index].m_EnemyController.enemyNo != enemyNo) index--;
+        var index = IndexOfEnemy(enemyNo);
         if (index < 0) return;
         var position = enemyList[index].m_Instance.Position;
         enemyList.RemoveAt(index);
@@ -58,4 +56,26 @@ public sealed partial class GameManager
 
     public EnemyManager? GetMostNearGateEnemy(int ignoreEnemySNum = -1, float toDistance = -1) =>
         GetMostNearEnemy(GateCon.Node, alongX: true, ignoreEnemySNum, toDistance);
+
+    /// <summary>Where the entry with a serial stands in the registry, or -1.</summary>
+    private int IndexOfEnemy(int enemyNo)
+    {
+        // A crowd loses many a frame. The registry holds the serials in the order they were given, and each once: they
+        // come round only after two thousand million monsters. So the entry is found by halving, and walked to if not.
+        var (low, high) = (0, enemyList.Count - 1);
+        while (low <= high)
+        {
+            var middle = low + ((high - low) / 2);
+            var serial = SerialAt(middle);
+            if (serial == enemyNo) return middle;
+            if (serial < enemyNo) low = middle + 1;
+            else high = middle - 1;
+        }
+
+        var index = enemyList.Count - 1;
+        while (index >= 0 && SerialAt(index) != enemyNo) index--;
+        return index;
+    }
+
+    private int SerialAt(int index) => enemyList[index].m_EnemyController.enemyNo;
 }

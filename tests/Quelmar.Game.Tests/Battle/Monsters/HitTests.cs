@@ -148,6 +148,18 @@ public sealed class HitTests
     }
 
     [Fact]
+    public void A_number_after_one_that_went_shows_its_own_amount()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        game.Hit(monster, 42);
+        game.Seconds(DamageTextController.LifeSec + 0.1f).Hit(monster, 7, criticalPer: 1);
+
+        var number = Assert.Single(game.Seconds(0.1f).GM.BattleElement.FindAll<DamageTextController>());
+        Assert.Equal(("14", DamageTextKind.Critical), (number.Text, number.kbn));
+    }
+
+    [Fact]
     public void A_hero_at_no_hit_points_loses_the_battle()
     {
         using var game = Field.Quiet();
