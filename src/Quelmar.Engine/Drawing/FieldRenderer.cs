@@ -67,8 +67,14 @@ public sealed class FieldRenderer
     internal void ForgetTheGone() => visuals.RemoveAll(static visual => visual.Node.IsGone);
 
     /// <summary>The node's scale rounded to a power of two, so that growing and shrinking need only a few rasters.</summary>
-    private static float DetailFor(Visual visual) =>
-        Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(LargestScale(visual) / 1.2f))), 0.5f, 4);
+    private static float DetailFor(Visual visual)
+    {
+        var scale = LargestScale(visual);
+        if (scale == visual.DetailScale) return visual.Detail;
+
+        visual.DetailScale = scale;
+        return visual.Detail = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / 1.2f))), 0.5f, 4);
+    }
 
     private static float LargestScale(Visual visual)
     {
@@ -88,10 +94,12 @@ public sealed class FieldRenderer
         foreach (var visual in visuals)
         {
             if (!visual.Enabled || !visual.Node.IsLive) continue;
-            var extent = new WorldBox(visual.Node.Position, new Vector2(2 * visual.Reach * LargestScale(visual)));
+            var position = visual.Node.Position;
+            var extent = new WorldBox(position, new Vector2(2 * visual.Reach * LargestScale(visual)));
             if (!view.Overlaps(extent)) continue;
 
-            places[seenCount] = new(visual.Order, visual.DepthBias - (visual.DepthFrom ?? visual.Node).Position.Y, seenCount);
+            var depth = visual.DepthFrom is { } from ? from.Position.Y : position.Y;
+            places[seenCount] = new(visual.Order, visual.DepthBias - depth, seenCount);
             seen[seenCount++] = visual;
         }
 

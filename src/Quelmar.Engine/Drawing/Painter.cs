@@ -11,6 +11,10 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
     private readonly SKPaint paint = new();
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter?> filters = [];
 
+    // What the paint holds, so that a run of pictures drawn alike sets it once; unknown until first set.
+    private SKColor? paintColor;
+    private SKColorFilter? paintFilter;
+
     public SKCanvas Canvas { get; } = canvas;
 
     public ArtLibrary Art { get; } = art;
@@ -30,10 +34,11 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
         if (tint.Alpha == 0 || rect.Width <= 0 || rect.Height <= 0) return;
         if (Art.Rasters.Get(picture, PixelWidth(rect.Width, Density)) is not { } raster) return;
 
-        var (image, coverage) = (raster.Image = Settled(raster.Image), raster.Coverage);
+        if (raster.SettledBy != this) Settle(raster);
+        var (image, coverage) = (raster.Image, raster.Coverage);
         var solid = tint.WithAlpha(byte.MaxValue);
-        paint.Color = SKColors.White.WithAlpha(tint.Alpha);
-        paint.ColorFilter = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
+        var colours = filter ?? (solid == SKColors.White ? null : Filter(solid, SKBlendMode.Modulate));
+        Dress(SKColors.White.WithAlpha(tint.Alpha), colours);
         var covered = new SKRect(
             rect.Left + (coverage.Left * rect.Width),
             rect.Top + (coverage.Top * rect.Height),
@@ -70,6 +75,22 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
 
         image.Dispose();
         return texture;
+    }
+
+    /// <summary>
+    /// Settles a raster's image once for this painter. An image that could not be made a texture is tried again next time.
+    /// </summary>
+    private void Settle(Raster raster)
+    {
+        var image = raster.Image = Settled(raster.Image);
+        if (image.IsTextureBacked || atlas?.Takes(image) != false || Canvas.Context is not GRContext) raster.SettledBy = this;
+    }
+
+    /// <summary>Sets the paint's colour and filter, and leaves Skia alone when they are already so.</summary>
+    private void Dress(SKColor color, SKColorFilter? filter)
+    {
+        if (paintColor != color) paint.Color = (paintColor = color).Value;
+        if (!ReferenceEquals(paintFilter, filter)) paint.ColorFilter = paintFilter = filter;
     }
 
     /// <summary>What to draw an image from, and where on that its corner lies.</summary>

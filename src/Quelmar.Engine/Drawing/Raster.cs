@@ -13,6 +13,9 @@ internal sealed class Raster(SKImage image, SKRect coverage)
 
     public SKRect Coverage { get; } = coverage;
 
+    /// <summary>The painter that has made <see cref="Image"/> what it draws from, which it then need not ask again.</summary>
+    public Painter? SettledBy { get; set; }
+
     public long Bytes => 4L * Image.Width * Image.Height;
 
     /// <summary>Asked of every picture drawn, and Skia is asked only once.</summary>

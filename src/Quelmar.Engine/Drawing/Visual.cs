@@ -26,6 +26,12 @@ public abstract class Visual : Behaviour
     /// <summary>A colour laid over it in place of the tint's colours, such as the flash of a hit.</summary>
     public SKColor Wash { get; set; } = SKColors.Empty;
 
+    /// <summary>The scale for which <see cref="Detail"/> was last worked out.</summary>
+    internal float DetailScale { get; set; } = float.NaN;
+
+    /// <summary>How much finer than at a scale of one it was last rasterised.</summary>
+    internal float Detail { get; set; }
+
     /// <summary>How far from the node it may draw, in world units before scaling.</summary>
     protected internal abstract float Reach { get; }
 

@@ -42,6 +42,34 @@ public sealed class PainterTests
                 pixels.GetPixelColor(450, 20)]);
     }
 
+    [Fact]
+    public void Each_picture_takes_its_own_tint_and_wash_whatever_was_drawn_before()
+    {
+        var folder = Directory.CreateTempSubdirectory("art-").FullName;
+        File.WriteAllText(Path.Combine(folder, "white.svg"), Svg($"""<rect width="{Width}" height="{Height}" fill="#FFF"/>"""));
+        var art = new ArtLibrary(folder);
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var painter = new Painter(surface.Canvas, art, 1);
+        var (white, red, blue) = (SKColors.White, SKColors.Red, SKColors.Blue);
+        (SKColor Tint, SKColor Wash)[] looks =
+            [(red, default), (red, default), (white, default), (white, blue), (red, blue), (red, default), (white, default)];
+
+        var picture = art.Get("white");
+        surface.Canvas.Clear(SKColors.Black);
+        var across = (float)Width / looks.Length;
+        for (var i = 0; i < looks.Length; i++)
+        {
+            var (tint, wash) = looks[i];
+            var filter = wash == default ? null : painter.Wash(wash);
+            painter.DrawPicture(picture, SKRect.Create(i * across, 0, across, Height), tint, filter);
+        }
+
+        using var pixels = surface.PeekPixels();
+        Assert.Equal(
+            [red, red, white, blue, blue, red, white],
+            looks.Select((_, i) => pixels.GetPixelColor((int)((i + 0.5f) * across), Height / 2)));
+    }
+
     private static string Svg(string content) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Width} {Height}">{content}</svg>""";
 }

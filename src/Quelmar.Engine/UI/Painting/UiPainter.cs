@@ -12,6 +12,7 @@ public sealed class UiPainter : IDisposable
 
     private readonly SkinCache skins = new();
     private readonly SKPaint paint = new();
+    private SKColor? paintColor;
     private Painter? painter;
 
     internal UiPainter()
@@ -36,15 +37,17 @@ public sealed class UiPainter : IDisposable
     /// <summary>Fills a rectangle with a flat colour.</summary>
     public void Fill(SKRect box, SKColor color)
     {
-        paint.Color = Faded(color);
+        Dress(Faded(color));
         Canvas.DrawRect(box, paint);
     }
 
     public void Draw(Skin? skin, SKRect box)
     {
+        if (skin is null) return;
+
         var density = Painter.Density;
         var size = PixelSize(box.Size, density);
-        if (skin is null || size.Width <= 0 || size.Height <= 0) return;
+        if (size.Width <= 0 || size.Height <= 0) return;
 
         if (skin is RoundedSkin { Radius: 0, LineWidth: 0 } flat)
         {
@@ -56,10 +59,11 @@ public sealed class UiPainter : IDisposable
         var image = skins.Get(skin, kept, density, Painter);
         var bleed = SkinCache.BleedOf(skin, density);
         var (texture, corner) = Painter.Locate(image);
-        paint.Color = Faded(SKColors.White);
+        Dress(Faded(SKColors.White));
 
-        Canvas.Save();
-        var sampling = new SKSamplingOptions(MoveToPixels(box.Location, density));
+        // The matrix is put back as it was rather than saved and restored, which costs Skia more; nothing here clips.
+        var outer = Canvas.TotalMatrix;
+        var sampling = new SKSamplingOptions(MoveToPixels(outer, box.Location, density));
         var columns = Band.Cut(stackalloc Band[3], kept.Width, size.Width, stretchAt.X, bleed);
         foreach (var row in Band.Cut(stackalloc Band[3], kept.Height, size.Height, stretchAt.Y, bleed))
         {
@@ -72,7 +76,7 @@ public sealed class UiPainter : IDisposable
             }
         }
 
-        Canvas.Restore();
+        Canvas.SetMatrix(outer);
     }
 
     public void Dispose()
@@ -111,6 +115,12 @@ public sealed class UiPainter : IDisposable
     private static SKSizeI PixelSize(SKSize box, float density) =>
         new((int)MathF.Round(box.Width * density), (int)MathF.Round(box.Height * density));
 
+    /// <summary>Sets the paint's colour, and leaves Skia alone when it is already so.</summary>
+    private void Dress(SKColor color)
+    {
+        if (paintColor != color) paint.Color = (paintColor = color).Value;
+    }
+
     /// <summary>The least of a skin that must be painted for a box, and the pixel of it to stretch.</summary>
     private static (SKSizeI Kept, SKPointI StretchAt) Slice(Skin skin, SKSizeI size, float density)
     {
@@ -129,9 +139,8 @@ public sealed class UiPainter : IDisposable
     /// <summary>
     /// Makes the canvas count pixels from a corner. Unless it is turned or scaled they are the device's, so nothing blurs.
     /// </summary>
-    private SKFilterMode MoveToPixels(SKPoint corner, float density)
+    private SKFilterMode MoveToPixels(SKMatrix matrix, SKPoint corner, float density)
     {
-        var matrix = Canvas.TotalMatrix;
         if (matrix.SkewX == 0 && Math.Abs(matrix.ScaleX - density) + Math.Abs(matrix.ScaleY - density) < DensityTolerance)
         {
             var device = matrix.MapPoint(corner);
