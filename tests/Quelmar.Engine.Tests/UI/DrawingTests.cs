@@ -83,10 +83,11 @@ public class DrawingTests : UiTest
         Show(new Box(skin).Size(1000, 500).At(Anchor.TopLeft));
 
         Ui.Prepare(skin, new SKSize(1000, 500), pixelHeight: 720);
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)));
         var pixels = Draw(Ui.Draw);
 
         Assert.Equal(SKColors.Red, pixels(200, 100));
-        Assert.Single(painters);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
     }
 
     private static Func<int, int, SKColor> Draw(Action<Painter> draw)
