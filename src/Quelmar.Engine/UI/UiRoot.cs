@@ -105,6 +105,8 @@ public sealed partial class UiRoot : IDisposable
         {
             if (canvases[i].Visible) painter.Draw(target, canvases[i], SKPoint.Empty, PixelsPerUnit);
         }
+
+        painter.EndFrame();
     }
 
     /// <summary>

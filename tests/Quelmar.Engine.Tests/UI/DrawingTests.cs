@@ -83,10 +83,39 @@ public class DrawingTests : UiTest
         Show(new Box(skin).Size(1000, 500).At(Anchor.TopLeft));
 
         Ui.Prepare(skin, new SKSize(1000, 500), pixelHeight: 720);
+        Assert.True(SpinWait.SpinUntil(() => !painters.IsEmpty, TimeSpan.FromSeconds(10)));
         var pixels = Draw(Ui.Draw);
 
         Assert.Equal(SKColors.Red, pixels(200, 100));
-        Assert.Single(painters);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(painters));
+    }
+
+    // Skins painted for a screen that the player then turned away from are not held for good; asking again keeps them longer.
+    [Fact]
+    public void A_skin_painted_ahead_goes_when_no_frame_draws_it_for_long_unless_it_is_asked_for_again()
+    {
+        var painters = new ConcurrentQueue<int>();
+        var (asked, forgotten) = (new CountedSkin(SKColors.Red, painters), new CountedSkin(SKColors.Blue, painters));
+        var box = new SKSize(1000, 500);
+        Ui.Prepare(asked, box, pixelHeight: 720);
+        Ui.Prepare(forgotten, box, pixelHeight: 720);
+        Draw(painter =>
+        {
+            for (var frame = 0; frame < 400; frame++)
+            {
+                if (frame == 200) Ui.Prepare(asked, box, pixelHeight: 720);
+                Ui.Draw(painter);
+            }
+        });
+        Assert.True(SpinWait.SpinUntil(() => painters.Count == 2, TimeSpan.FromSeconds(10)));
+
+        Show(new Box(asked).Size(box.Width, box.Height).At(Anchor.TopLeft));
+        Show(new Box(forgotten).Size(box.Width, box.Height).At(Anchor.BottomRight));
+        var pixels = Draw(Ui.Draw);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [pixels(200, 100), pixels(1100, 650)]);
+        Assert.Equal(3, painters.Count);
+        Assert.Single(painters, thread => thread == Environment.CurrentManagedThreadId);
     }
 
     private static Func<int, int, SKColor> Draw(Action<Painter> draw)

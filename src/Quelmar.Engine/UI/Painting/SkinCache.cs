@@ -12,10 +12,15 @@ internal sealed class SkinCache : IDisposable
     // Skins painted ahead for screens that the player may yet turn away from; a few screens' worth.
     private const int MostAhead = 64;
 
+    // Skins painted ahead wait this many frames to be drawn. A scene change takes a few, and the player lingers a while over
+    // the question that leads to one; past that they have turned away, and the skins go.
+    private const int AheadFrames = 300;
+
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> images = [];
-    private readonly Dictionary<Key, Task<SKImage>> ahead = [];
+    private readonly Dictionary<Key, (Task<SKImage> Painting, long Until)> ahead = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
     private long bytes;
+    private long frame;
 
     /// <summary>
     /// The skin on a box of that many pixels, with <see cref="BleedOf"/> pixels around it, settled for the painter that
@@ -36,7 +41,7 @@ internal sealed class SkinCache : IDisposable
                 DropOldest();
             }
 
-            var image = ahead.Remove(key, out var painted) ? painted.GetAwaiter().GetResult() : Paint(key);
+            var image = ahead.Remove(key, out var painted) ? painted.Painting.GetAwaiter().GetResult() : Paint(key);
             images[key] = node = new((key, painter.Settled(image)));
             bytes += node.Value.Image.Info.BytesSize;
         }
@@ -45,14 +50,36 @@ internal sealed class SkinCache : IDisposable
         return node.Value.Image;
     }
 
-    /// <summary>Starts painting a skin on another thread, for a frame soon to come; <see cref="Get"/> waits for it there.</summary>
+    /// <summary>
+    /// Starts painting a skin on another thread, for a frame soon to come; <see cref="Get"/> waits for it there. Unless a
+    /// frame draws it within <see cref="AheadFrames"/>, it is let go.
+    /// </summary>
     public void Prepare(Skin skin, SKSizeI pixels, float density)
     {
         var key = new Key(skin, pixels, density);
-        if (images.ContainsKey(key) || ahead.ContainsKey(key)) return;
+        if (images.ContainsKey(key)) return;
+
+        if (ahead.TryGetValue(key, out var painting))
+        {
+            ahead[key] = painting with { Until = frame + AheadFrames };
+            return;
+        }
 
         if (ahead.Count >= MostAhead) DropAhead();
-        ahead[key] = Task.Run(() => Paint(key));
+        ahead[key] = (Task.Run(() => Paint(key)), frame + AheadFrames);
+    }
+
+    /// <summary>Lets go of the skins painted ahead that have waited too long to be drawn.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (key, (painting, until)) in ahead)
+        {
+            if (until >= frame) continue;
+
+            Release(painting);
+            ahead.Remove(key);
+        }
     }
 
     public static int BleedOf(Skin skin, float density) => (int)MathF.Ceiling(skin.Bleed * density);
@@ -68,13 +95,16 @@ internal sealed class SkinCache : IDisposable
 
     private void DropAhead()
     {
-        foreach (var painting in ahead.Values)
+        foreach (var (painting, _) in ahead.Values)
         {
-            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            Release(painting);
         }
 
         ahead.Clear();
     }
+
+    private static void Release(Task<SKImage> painting) =>
+        painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static SKImage Paint(Key key)
     {

@@ -96,6 +96,9 @@ public sealed class UiPainter : IDisposable
         }
     }
 
+    /// <summary>Ends a frame of the interface: skins painted ahead and not drawn for a long while go.</summary>
+    internal void EndFrame() => skins.EndFrame();
+
     /// <summary>
     /// Draws a widget whose origin is at a point of the painter's canvas and whose units are <paramref name="unit"/> of
     /// its.
