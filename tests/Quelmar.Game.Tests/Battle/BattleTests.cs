@@ -97,6 +97,24 @@ public sealed class BattleTests
         Assert.Equal(BattleResultKind.Victory, game.GM.BattleKbn);
     }
 
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3, 4, 5, 6 })]
+    [InlineData(new[] { 6, 5, 4, 3, 2, 1, 0 })]
+    [InlineData(new[] { 3, 0, 6, 1, 5, 2, 4 })]
+    [InlineData(new[] { 2, 4, 1, 5 })]
+    public void A_kill_takes_that_monster_alone_out_of_the_registry(int[] order)
+    {
+        using var game = Field.Quiet();
+        var living = Enumerable.Range(0, 7).Select(i => game.Dummy(4 + (0.1f * i))).ToList();
+
+        foreach (var monster in order.Select(i => living[i]).ToList())
+        {
+            monster.Kill();
+            living.Remove(monster);
+            Assert.Equal(living, game.GM.SnapshotEnemies());
+        }
+    }
+
     [Fact]
     public void A_kill_earns_the_souls_per_kill()
     {

@@ -148,15 +148,18 @@ public sealed class HitTests
     }
 
     [Fact]
-    public void A_number_after_one_that_went_shows_its_own_amount()
+    public void Numbers_after_ones_that_went_show_their_own_amounts()
     {
         using var game = Field.Quiet();
         var monster = game.Dummy(5);
         game.Hit(monster, 42);
+        game.Hit(monster, 43, criticalPer: 1);
         game.Seconds(DamageTextController.LifeSec + 0.1f).Hit(monster, 7, criticalPer: 1);
+        game.Hit(monster, 5);
 
-        var number = Assert.Single(game.Seconds(0.1f).GM.BattleElement.FindAll<DamageTextController>());
-        Assert.Equal(("14", DamageTextKind.Critical), (number.Text, number.kbn));
+        var numbers = game.Seconds(0.1f).GM.BattleElement.FindAll<DamageTextController>();
+        Assert.Equal(
+            [("14", DamageTextKind.Critical), ("5", DamageTextKind.Loss)], numbers.Select(number => (number.Text, number.kbn)));
     }
 
     [Fact]
