@@ -50,9 +50,12 @@ public sealed class PainterTests
         var art = new ArtLibrary(folder);
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         using var painter = new Painter(surface.Canvas, art, 1);
-        var (white, red, blue) = (SKColors.White, SKColors.Red, SKColors.Blue);
+        var (white, red, blue, faint) = (SKColors.White, SKColors.Red, SKColors.Blue, SKColors.White.WithAlpha(0x80));
         (SKColor Tint, SKColor Wash)[] looks =
-            [(red, default), (red, default), (white, default), (white, blue), (red, blue), (red, default), (white, default)];
+        [
+            (red, default), (red, default), (white, default), (white, blue), (red, blue), (red, default), (faint, default),
+            (white, default),
+        ];
 
         var picture = art.Get("white");
         surface.Canvas.Clear(SKColors.Black);
@@ -66,7 +69,7 @@ public sealed class PainterTests
 
         using var pixels = surface.PeekPixels();
         Assert.Equal(
-            [red, red, white, blue, blue, red, white],
+            [red, red, white, blue, blue, red, new SKColor(0x80, 0x80, 0x80), white],
             looks.Select((_, i) => pixels.GetPixelColor((int)((i + 0.5f) * across), Height / 2)));
     }
 

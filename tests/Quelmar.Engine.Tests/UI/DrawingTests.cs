@@ -74,6 +74,29 @@ public class DrawingTests : UiTest
         });
     }
 
+    [Fact]
+    public void Each_fill_and_skin_takes_its_own_colour_whatever_was_drawn_before()
+    {
+        var (red, green) = (SKColors.Red, SKColors.Green);
+        var blue = new RoundedSkin(SKColors.Blue, 10);
+        Show(new Sketch((painter, _) =>
+        {
+            painter.Fill(SKRect.Create(0, 0, 100, 100), red);
+            painter.Fill(SKRect.Create(100, 0, 100, 100), red);
+            painter.Draw(blue, SKRect.Create(200, 0, 100, 100));
+            painter.Fill(SKRect.Create(300, 0, 100, 100), red);
+            painter.Fill(SKRect.Create(400, 0, 100, 100), green);
+            painter.Draw(blue, SKRect.Create(500, 0, 100, 100));
+        }).Size(1000, 100).At(Anchor.TopLeft));
+
+        var pixels = Draw(Ui.Draw);
+
+        const float middle = 50 * UiRoot.PixelsPerUnit;
+        Assert.Equal(
+            [red, red, SKColors.Blue, red, green, SKColors.Blue],
+            Enumerable.Range(0, 6).Select(i => pixels((int)((100 * i * UiRoot.PixelsPerUnit) + middle), (int)middle)));
+    }
+
     // The frame takes what was painted ahead for the same box and density, rather than painting it again on its own thread.
     [Fact]
     public void A_skin_painted_ahead_is_drawn_by_the_frame_without_painting_it_again()

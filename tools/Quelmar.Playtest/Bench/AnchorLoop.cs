@@ -42,11 +42,16 @@ internal static class AnchorLoop
         return (float)Math.Sqrt(Enumerable.Range(0, DrawingBench.SwarmSize).Average(i => areas[i % kinds]));
     }
 
-    /// <summary>The pixels of the picture's box around what it draws, with the clear pixel kept on each side.</summary>
+    /// <summary>
+    /// The window's pixels that the picture's box around what it draws covers, with the clear pixel kept on each side. The
+    /// picture is rasterised as the game rasterises it, its height following its rounded width, and its box is then stretched
+    /// back over the picture's own size on the window.
+    /// </summary>
     private static double FilledArea(Picture picture, float pixelsPerUnit)
     {
-        var width = Math.Max(1, (int)MathF.Round(picture.ViewBox.Width * pixelsPerUnit));
-        var height = Math.Max(1, (int)MathF.Round(picture.ViewBox.Height * pixelsPerUnit));
+        var (drawnWidth, drawnHeight) = (picture.ViewBox.Width * pixelsPerUnit, picture.ViewBox.Height * pixelsPerUnit);
+        var width = Math.Max(1, (int)MathF.Round(drawnWidth));
+        var height = Math.Max(1, (int)MathF.Round(picture.ViewBox.Height * (width / picture.ViewBox.Width)));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -64,7 +69,11 @@ internal static class AnchorLoop
             }
         }
 
-        return right < 0 ? 0 : (double)(Math.Min(width, right + 2) - Math.Max(0, left - 1)) * (Math.Min(height, bottom + 2) - Math.Max(0, top - 1));
+        if (right < 0) return 0;
+
+        var keptWidth = Math.Min(width, right + 2) - Math.Max(0, left - 1);
+        var keptHeight = Math.Min(height, bottom + 2) - Math.Max(0, top - 1);
+        return (double)keptWidth * drawnWidth / width * (keptHeight * drawnHeight / height);
     }
 
     private static string Invariant(float value) => value.ToString(CultureInfo.InvariantCulture);
