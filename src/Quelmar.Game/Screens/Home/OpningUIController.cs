@@ -23,6 +23,9 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
     private readonly Image logo = new(Logo);
     private readonly Image[] heroes = [.. Welcomers.Select(no => new Image(ArtKeys.Hero(no), HeroSide))];
 
+    /// <summary>The title's pictures, which the build records so that the first frame need not parse them.</summary>
+    public static IEnumerable<string> Art => [Backdrop, Logo, .. Welcomers.Select(ArtKeys.Hero)];
+
     /// <summary>Has the title's pictures rasterised on other threads, while the scene that shows them is still being built.</summary>
     public static void PrepareArt(ArtAhead ahead)
     {
