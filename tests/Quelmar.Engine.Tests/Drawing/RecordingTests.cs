@@ -5,8 +5,14 @@ namespace Quelmar.Engine.Tests.Drawing;
 
 public sealed class RecordingTests : IDisposable
 {
-    private const string Red = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#F00"/></svg>""";
-    private const string Blue = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#00F"/></svg>""";
+    private const string Red = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#F00"/></svg>
+        """;
+
+    private const string Blue = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="#00F"/></svg>
+        """;
+
     private static readonly int[] Widths = [8, 33];
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
