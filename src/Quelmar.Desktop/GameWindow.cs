@@ -67,7 +67,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static GameWindow Open()
+    /// <summary>Starts SDL's video; null once it has, else why it could not.</summary>
+    public static string? StartVideo()
     {
         // Left to itself SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
@@ -77,8 +78,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"Quelmar needs a display: {SDL_GetError()}");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : $"Quelmar needs a display: {SDL_GetError()}";
+    }
 
+    /// <summary>Opens the window, once the video has started.</summary>
+    public static GameWindow Open()
+    {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL

@@ -1,6 +1,8 @@
+using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Drawing;
 using Quelmar.Game.Flow;
+using Quelmar.Rules;
 using Quelmar.Rules.Save;
 using static SDL.SDL3;
 
@@ -14,15 +16,47 @@ internal static class Launcher
     private const int CannotStart = 2;
     private const int Crashed = 1;
 
-    public static int Run(LaunchOptions options)
+    // The start allocates about 25 MB, little of which is still held at the first frame. The nursery is kept small for the
+    // game's sake, and collecting it over and over on the way would only stop the loading.
+    private const long StartAllocation = 64 << 20;
+
+    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>
+    /// Starts what needs nothing from the command line, beside the reading of it: the SVG library's first picture, and the
+    /// settings, which take longer to read than the command line does.
+    /// </summary>
+    public static Task<AppSettings> Begin()
     {
         NativeHeap.Tune();
+        GC.TryStartNoGCRegion(StartAllocation);
         _ = Task.Run(Picture.WarmUp);
+        return Task.Run(() => AppSettings.Load(Path.Combine(Assets, "settings.json")));
+    }
+
+    public static int Run(LaunchOptions options, Task<AppSettings> settings)
+    {
+        // SDL's video takes a good while to start and needs nothing of the data folder, so the folder is claimed and the
+        // game loaded meanwhile. The window opens only once the folder is claimed: a refused start shows none.
+        var platform = new DesktopPlatform();
+        var claiming = Task.Run(() => Claim(options.DataFolder));
+        var loading = claiming.ContinueWith(
+            claimed =>
+            {
+                var (folder, log) = claimed.GetAwaiter().GetResult();
+                return Load(Setup(options, folder, log, settings.GetAwaiter().GetResult(), platform));
+            },
+            TaskScheduler.Default);
         try
         {
-            using var folder = DataFolder.Claim(options.DataFolder);
-            using var log = new FileLog(folder.LogPath);
-            return Play(options, folder, log);
+            var noDisplay = GameWindow.StartVideo();
+            var (folder, log) = claiming.GetAwaiter().GetResult();
+            using (folder)
+            using (log)
+            {
+                if (noDisplay is not null) throw new StartupException(noDisplay);
+                return Play(loading, platform, folder, log);
+            }
         }
         catch (StartupException refusal)
         {
@@ -34,30 +68,39 @@ internal static class Launcher
         }
     }
 
-    private static int Play(LaunchOptions options, DataFolder folder, ILogger log)
+    private static (DataFolder, FileLog) Claim(string? chosen)
     {
-        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var folder = DataFolder.Claim(chosen);
+        return (folder, new FileLog(folder.LogPath));
+    }
+
+    private static GameSetup Setup(
+        LaunchOptions options, DataFolder folder, ILogger log, AppSettings settings, DesktopPlatform platform) =>
+        new(TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), Assets, folder.Path, platform, log)
+        {
+            Settings = settings,
+            Language = options.Language,
+            BackendUrl = options.BackendUrl,
+            Developer = options.Developer,
+            SavesInBackground = true,
+            WindowHeight = GameWindow.FirstHeight,
+        };
+
+    private static int Play(Task<QuelmarGame> loading, DesktopPlatform platform, DataFolder folder, ILogger log)
+    {
         try
         {
-            var platform = new DesktopPlatform();
-            var setup = new GameSetup(
-                TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), assets, folder.Path, platform, log)
-            {
-                Language = options.Language,
-                BackendUrl = options.BackendUrl,
-                Developer = options.Developer,
-                SavesInBackground = true,
-                WindowHeight = GameWindow.FirstHeight,
-            };
-
-            // Opening a GL window and loading the game each take a good part of a second, so they share it.
-            var loading = Task.Run(() => Load(setup));
             using var window = GameWindow.Open();
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;
-            if (speakers is not null) _ = PrepareSounds();
-            new GameLoop(window, game, speakers, log).Run();
+
+            // The sounds are made once the first frame is on screen: their arrays would have the collector stop it.
+            new GameLoop(window, game, speakers, log).Run(() =>
+            {
+                LetTheCollectorRun();
+                if (speakers is not null) _ = PrepareSounds();
+            });
             return 0;
 
             // A score or a recipe that cannot be made is found here, once, rather than only heard as silence.
@@ -95,6 +138,21 @@ internal static class Launcher
         Console.Error.WriteLine(message);
         GameWindow.ShowError(message);
         return CannotStart;
+    }
+
+    private static void LetTheCollectorRun()
+    {
+        // The start may have allocated more than it was given, and so have ended the region already.
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // It ended just now, on another thread's allocation.
+        }
     }
 
     private static QuelmarGame Load(GameSetup setup)

@@ -12,8 +12,12 @@ namespace Quelmar.Game.Flow;
 public sealed record GameSetup(
     TimeProvider Clock, Random Random, string AssetFolder, string DataFolder, IPlatform Platform, ILogger Log)
 {
-    /// <summary>Read from the asset folder unless given.</summary>
-    public AppSettings Settings { get; init; } = AppSettings.Load(Path.Combine(AssetFolder, "settings.json"));
+    /// <summary>Read from the asset folder when first asked for, unless given.</summary>
+    public AppSettings Settings
+    {
+        get => field ??= AppSettings.Load(Path.Combine(AssetFolder, "settings.json"));
+        init;
+    }
 
     /// <summary>A language for this run, in place of the one chosen last or the system's.</summary>
     public string? Language { get; init; }

@@ -12,7 +12,8 @@ internal sealed class WindowedGame : IDisposable
 
     public WindowedGame() => Game = TestGame.AtTitle(new TestOptions { RunFrame = RunFrame, SavesInBackground = true });
 
-    public GameWindow Window { get; } = GameWindow.Open();
+    public GameWindow Window { get; } =
+        GameWindow.StartVideo() is { } noDisplay ? throw new StartupException(noDisplay) : GameWindow.Open();
 
     public TestGame Game { get; }
 
