@@ -44,7 +44,7 @@ internal static class Launcher
             claimed =>
             {
                 var (folder, log) = claimed.GetAwaiter().GetResult();
-                return Load(Setup(options, folder, log, settings.GetAwaiter().GetResult(), platform));
+                return Load(Setup(options, folder, log, settings, platform));
             },
             TaskScheduler.Default);
         try
@@ -75,10 +75,10 @@ internal static class Launcher
     }
 
     private static GameSetup Setup(
-        LaunchOptions options, DataFolder folder, ILogger log, AppSettings settings, DesktopPlatform platform) =>
+        LaunchOptions options, DataFolder folder, ILogger log, Task<AppSettings> settings, DesktopPlatform platform) =>
         new(TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), Assets, folder.Path, platform, log)
         {
-            Settings = settings,
+            SettingsReading = settings,
             Language = options.Language,
             BackendUrl = options.BackendUrl,
             Developer = options.Developer,
