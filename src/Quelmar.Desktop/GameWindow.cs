@@ -67,8 +67,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Starts SDL's video; null once it has, else why it could not.</summary>
-    public static string? StartVideo()
+    /// <summary>Starts SDL's video, which <see cref="Open"/> needs.</summary>
+    public static void StartVideo()
     {
         // Left to itself SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
@@ -78,7 +78,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) ? null : $"Quelmar needs a display: {SDL_GetError()}";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"Quelmar needs a display: {SDL_GetError()}");
     }
 
     /// <summary>Opens the window, once the video has started.</summary>

@@ -36,27 +36,16 @@ internal static class Launcher
 
     public static int Run(LaunchOptions options, Task<AppSettings> settings)
     {
-        // SDL's video takes a good while to start and needs nothing of the data folder, so the folder is claimed and the
-        // game loaded meanwhile. The window opens only once the folder is claimed: a refused start shows none.
-        var platform = new DesktopPlatform();
-        var claiming = Task.Run(() => Claim(options.DataFolder));
-        var loading = claiming.ContinueWith(
-            claimed =>
-            {
-                var (folder, log) = claimed.GetAwaiter().GetResult();
-                return Load(Setup(options, folder, log, settings, platform));
-            },
-            TaskScheduler.Default);
         try
         {
-            var noDisplay = GameWindow.StartVideo();
-            var (folder, log) = claiming.GetAwaiter().GetResult();
-            using (folder)
-            using (log)
-            {
-                if (noDisplay is not null) throw new StartupException(noDisplay);
-                return Play(loading, platform, folder, log);
-            }
+            using var folder = DataFolder.Claim(options.DataFolder);
+            using var log = new FileLog(folder.LogPath);
+
+            // SDL's video takes a good while to start, and the game needs nothing of it until its first frame.
+            var platform = new DesktopPlatform();
+            var loading = Task.Run(() => Load(Setup(options, folder, log, settings, platform)));
+            GameWindow.StartVideo();
+            return Play(loading, platform, folder, log);
         }
         catch (StartupException refusal)
         {
@@ -66,12 +55,6 @@ internal static class Launcher
         {
             SDL_Quit();
         }
-    }
-
-    private static (DataFolder, FileLog) Claim(string? chosen)
-    {
-        var folder = DataFolder.Claim(chosen);
-        return (folder, new FileLog(folder.LogPath));
     }
 
     private static GameSetup Setup(

@@ -12,8 +12,7 @@ internal sealed class WindowedGame : IDisposable
 
     public WindowedGame() => Game = TestGame.AtTitle(new TestOptions { RunFrame = RunFrame, SavesInBackground = true });
 
-    public GameWindow Window { get; } =
-        GameWindow.StartVideo() is { } noDisplay ? throw new StartupException(noDisplay) : GameWindow.Open();
+    public GameWindow Window { get; } = OpenWindow();
 
     public TestGame Game { get; }
 
@@ -29,6 +28,12 @@ internal sealed class WindowedGame : IDisposable
         play();
         recording = null;
         return frames;
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        GameWindow.StartVideo();
+        return GameWindow.Open();
     }
 
     public void Dispose()
