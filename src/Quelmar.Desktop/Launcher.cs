@@ -74,6 +74,7 @@ internal static class Launcher
         try
         {
             using var window = GameWindow.Open();
+            window.Prime(() => loading.IsCompleted);
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;

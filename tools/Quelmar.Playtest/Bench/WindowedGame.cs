@@ -33,7 +33,9 @@ internal sealed class WindowedGame : IDisposable
     private static GameWindow OpenWindow()
     {
         GameWindow.StartVideo();
-        return GameWindow.Open();
+        var window = GameWindow.Open();
+        window.Prime(() => false);
+        return window;
     }
 
     public void Dispose()
