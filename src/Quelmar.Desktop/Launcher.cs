@@ -1,4 +1,3 @@
-using System.Runtime;
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Drawing;
 using Quelmar.Game.Flow;
@@ -16,10 +15,6 @@ internal static class Launcher
     private const int CannotStart = 2;
     private const int Crashed = 1;
 
-    // The start allocates about 25 MB, little of which is still held at the first frame. The nursery is kept small for the
-    // game's sake, and collecting it over and over on the way would only stop the loading.
-    private const long StartAllocation = 64 << 20;
-
     private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>
@@ -29,7 +24,6 @@ internal static class Launcher
     public static Task<AppSettings> Begin()
     {
         NativeHeap.Tune();
-        GC.TryStartNoGCRegion(StartAllocation);
         _ = Task.Run(Picture.WarmUp);
         return Task.Run(() => AppSettings.Load(Path.Combine(Assets, "settings.json")));
     }
@@ -82,7 +76,6 @@ internal static class Launcher
             // The sounds are made once the first frame is on screen: their arrays would have the collector stop it.
             new GameLoop(window, game, speakers, log).Run(() =>
             {
-                LetTheCollectorRun();
                 if (speakers is not null) _ = PrepareSounds();
             });
             return 0;
@@ -122,21 +115,6 @@ internal static class Launcher
         Console.Error.WriteLine(message);
         GameWindow.ShowError(message);
         return CannotStart;
-    }
-
-    private static void LetTheCollectorRun()
-    {
-        // The start may have allocated more than it was given, and so have ended the region already.
-        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
-
-        try
-        {
-            GC.EndNoGCRegion();
-        }
-        catch (InvalidOperationException)
-        {
-            // It ended just now, on another thread's allocation.
-        }
     }
 
     private static QuelmarGame Load(GameSetup setup)
