@@ -13,6 +13,9 @@ public sealed class ArtLibrary
     private const char Swap = '|';
     private const char Into = '>';
 
+    /// <summary>The ending of a picture's recording, which the build leaves beside its SVG file.</summary>
+    public const string RecordingExtension = ".skp";
+
     private readonly string folder;
     private readonly Dictionary<string, string> names = [];
     private readonly ConcurrentDictionary<string, Picture> pictures = [];
@@ -44,7 +47,8 @@ public sealed class ArtLibrary
     public bool Has(string key) => names.ContainsKey(key);
 
     public Picture Get(string key) => names.TryGetValue(key, out var name)
-        ? pictures.GetOrAdd(name, static (name, folder) => new Picture(name, XElement.Load($"{folder}/{name}.svg")), folder)
+        ? pictures.GetOrAdd(name, static (name, folder) => new Picture(
+            name, XElement.Load($"{folder}/{name}.svg"), $"{folder}/{name}{RecordingExtension}"), folder)
         : pictures.GetOrAdd(key, LoadReduced);
 
     /// <summary>Rasterises a picture ahead of its use, off the main thread, at so many device pixels to its unit.</summary>

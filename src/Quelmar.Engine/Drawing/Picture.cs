@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using System.Security.Cryptography;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -22,20 +24,27 @@ public sealed class Picture
         </svg>
         """;
 
+    // A recording begins with the hash of the SVG text it was made from, and serves no other.
+    private const int FingerprintBytes = SHA256.HashSizeInBytes;
+
     // The text rather than its tree, which takes ten times the memory and is wanted only to split the picture into parts.
     private readonly string svg;
     private readonly Lazy<IReadOnlyList<PicturePart>> parts;
     private readonly Lazy<SKPicture> drawing;
     private readonly Dictionary<SKRect, Picture> crops = [];
 
-    internal Picture(string key, XElement svg)
+    /// <param name="key">The picture's name.</param>
+    /// <param name="svg">The drawing.</param>
+    /// <param name="recording">Where a recording of the drawing may have been left by the build; it is played back rather than
+    /// the SVG parsed, which at start-up takes longer than anything else the first frame needs.</param>
+    internal Picture(string key, XElement svg, string? recording = null)
     {
         Key = key;
         this.svg = svg.ToString(SaveOptions.DisableFormatting);
         var box = Numbers(svg, "viewBox");
         ViewBox = SKRect.Create(box[0], box[1], box[2], box[3]);
         parts = new(SplitIntoParts);
-        drawing = new(Parse);
+        drawing = new(() => PlayBack(recording) ?? Parse());
     }
 
     private Picture(Picture whole, SKRect area) =>
@@ -54,36 +63,70 @@ public sealed class Picture
     /// </summary>
     public static void WarmUp() => new Picture(nameof(WarmUp), XElement.Parse(Sampler)).Rasterize(1).Image.Dispose();
 
+    /// <summary>
+    /// The drawing as Skia's own commands, to be played back in place of the SVG; or null where playing them back does not
+    /// give the same pixels as the parsed drawing at each of these widths, as for some gradients.
+    /// </summary>
+    public byte[]? Record(IEnumerable<int> widths)
+    {
+        using var commands = Parse();
+        using var data = commands.Serialize();
+        using var played = SKPicture.Deserialize(data);
+        foreach (var width in widths)
+        {
+            using var parsed = Draw(commands, width);
+            using var replayed = Draw(played, width);
+            if (!parsed.GetPixelSpan().SequenceEqual(replayed.GetPixelSpan())) return null;
+        }
+
+        return [.. Fingerprint(), .. data.AsSpan()];
+    }
+
     /// <summary>Parses the drawing ahead of the first <see cref="Paint"/>; for a thread with nothing else to do.</summary>
     public void PrepareDrawing() => _ = drawing.Value;
 
     /// <summary>Stretches the drawing itself over a rectangle. That is slow: it is for pixels that are then kept.</summary>
-    public void Paint(SKCanvas canvas, SKRect rect)
+    public void Paint(SKCanvas canvas, SKRect rect) => Paint(canvas, rect, drawing.Value);
+
+    /// <summary>A rectangle of the drawing, in its own coordinates, as a picture that is rasterised by itself.</summary>
+    public Picture Crop(SKRect area) => crops.TryGetValue(area, out var crop) ? crop : crops[area] = new Picture(this, area);
+
+    internal Raster Rasterize(int width) => Raster.Trimmed(Draw(drawing.Value, width));
+
+    private void Paint(SKCanvas canvas, SKRect rect, SKPicture commands)
     {
         canvas.Save();
         canvas.Translate(rect.Location);
         canvas.Scale(rect.Width / ViewBox.Width, rect.Height / ViewBox.Height);
         canvas.Translate(-ViewBox.Left, -ViewBox.Top);
-        canvas.DrawPicture(drawing.Value);
+        canvas.DrawPicture(commands);
         canvas.Restore();
     }
 
-    /// <summary>A rectangle of the drawing, in its own coordinates, as a picture that is rasterised by itself.</summary>
-    public Picture Crop(SKRect area) => crops.TryGetValue(area, out var crop) ? crop : crops[area] = new Picture(this, area);
-
-    internal Raster Rasterize(int width)
+    private SKBitmap Draw(SKPicture commands, int width)
     {
         var scale = width / ViewBox.Width;
         var height = Math.Max(1, (int)MathF.Round(ViewBox.Height * scale));
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            Paint(canvas, SKRect.Create(width, height));
-        }
-
-        return Raster.Trimmed(bitmap);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        Paint(canvas, SKRect.Create(width, height), commands);
+        return bitmap;
     }
+
+    private SKPicture? PlayBack(string? recording)
+    {
+        if (recording is null || !File.Exists(recording)) return null;
+
+        var bytes = File.ReadAllBytes(recording);
+        if (bytes.Length <= FingerprintBytes || !bytes.AsSpan(0, FingerprintBytes).SequenceEqual(Fingerprint())) return null;
+
+        // One made by another version of Skia may not be read, and the SVG is then parsed as if there were none.
+        using var data = SKData.CreateCopy(bytes.AsSpan(FingerprintBytes));
+        return SKPicture.Deserialize(data);
+    }
+
+    private byte[] Fingerprint() => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
 
     /// <summary>The drawing as Skia's commands, in its own coordinates. They are small, and serve every size and crop.</summary>
     private SKPicture Parse()

@@ -42,9 +42,14 @@ internal sealed class TextCatalog
         {
             if (line.Cells.Length > Header.Length) throw line.Error(Header.Length, "more cells than languages");
 
-            var texts = Localization.Languages.Zip(line.Cells.Skip(1))
-                .Where(cell => cell.Second != "")
-                .ToDictionary(cell => cell.First, cell => cell.Second.Replace("\\n", "\n"));
+            // A loop rather than a query over pairs: this runs for every text at start, before such code is compiled.
+            var texts = new Dictionary<string, string>();
+            for (var column = 1; column < line.Cells.Length; column++)
+            {
+                var text = line.Cells[column];
+                if (text != "") texts.Add(Localization.Languages[column - 1], text.Replace("\\n", "\n"));
+            }
+
             var entry = new TextEntry(table, line.Cells[0], texts);
             entries.Add(entry);
             byKey.TryAdd((table, entry.Key), entry);

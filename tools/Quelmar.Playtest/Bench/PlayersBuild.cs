@@ -8,7 +8,7 @@ namespace Quelmar.Playtest.Bench;
 /// What a player on this machine downloads: the self-contained build of tools/publish, started by its own launcher.
 /// It is published again only when what it is built from differs from what it was last published from here: a file
 /// added, removed or changed, by its size or its time (earlier too, as after checking out an older commit), in the sources,
-/// the assets, the build's settings or the scripts that publish it.
+/// the assets, the recorder that the build runs, the build's settings or the scripts that publish it.
 /// </summary>
 internal static class PlayersBuild
 {
@@ -41,7 +41,7 @@ internal static class PlayersBuild
     /// <summary>The name, size and time of every file that the build is made from, as one hash.</summary>
     private static string Fingerprint(string root)
     {
-        var files = new[] { "src", "assets" }
+        var files = new[] { "src", "assets", Path.Combine("tools", "Quelmar.ArtRecorder") }
             .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder), "*", SearchOption.AllDirectories))
             .Concat(Directory.EnumerateFiles(root, "Directory.*"))
             .Append(Path.Combine(root, "tools", "publish"))

@@ -15,6 +15,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
     private const float BreathSeconds = 2;
     private const string Backdrop = "scenes/title";
     private const string Logo = "scenes/logo";
+    private const string RestoreIcon = "icons/cloud-down";
     private const float HeroSide = 480;
     private static readonly SKSize LogoBox = new(1440, 650);
     private static readonly int[] Welcomers = [3, 1, 0, 2, 5];
@@ -22,6 +23,9 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
     private readonly Label prompt = new KeyLabel("ui.title.start", TextStyle.LightTitle);
     private readonly Image logo = new(Logo);
     private readonly Image[] heroes = [.. Welcomers.Select(no => new Image(ArtKeys.Hero(no), HeroSide))];
+
+    /// <summary>The title's pictures, which the build records so that the first frame need not parse them.</summary>
+    public static IEnumerable<string> Art => [Backdrop, Logo, RestoreIcon, .. Welcomers.Select(ArtKeys.Hero)];
 
     /// <summary>Has the title's pictures rasterised on other threads, while the scene that shows them is still being built.</summary>
     public static void PrepareArt(ArtAhead ahead)
@@ -50,7 +54,7 @@ public sealed class OpningUIController(GameManager gm) : UIBaseClass(gm, Layer.H
         new SafeArea
         {
             new Label(TextStyle.LightSmall, $"v{RulesHost.Settings.Version}").At(Anchor.BottomLeft).Margin(40),
-            new Button("ui.title.restore", ButtonKind.Plain, PushDataCopyBtn) { Icon = "icons/cloud-down" }
+            new Button("ui.title.restore", ButtonKind.Plain, PushDataCopyBtn) { Icon = RestoreIcon }
                 .At(Anchor.BottomRight).Margin(40),
         },
     }.With(title => title.Opaque = true);
