@@ -39,7 +39,7 @@ internal static class Launcher
             var platform = new DesktopPlatform();
             var loading = Task.Run(() => Load(Setup(options, folder, log, settings, platform)));
             GameWindow.StartVideo();
-            return Play(loading, platform, folder, log);
+            return Play(settings, loading, platform, folder, log);
         }
         catch (StartupException refusal)
         {
@@ -63,10 +63,13 @@ internal static class Launcher
             WindowHeight = GameWindow.FirstHeight,
         };
 
-    private static int Play(Task<QuelmarGame> loading, DesktopPlatform platform, DataFolder folder, ILogger log)
+    private static int Play(
+        Task<AppSettings> settings, Task<QuelmarGame> loading, DesktopPlatform platform, DataFolder folder, ILogger log)
     {
         try
         {
+            // Settings that cannot be read stop the game before its window opens, not once the loading gives up on them.
+            settings.GetAwaiter().GetResult();
             using var window = GameWindow.Open();
             window.Prime(() => loading.IsCompleted);
             using var game = loading.GetAwaiter().GetResult();
