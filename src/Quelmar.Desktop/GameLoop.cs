@@ -20,12 +20,16 @@ internal sealed unsafe class GameLoop(GameWindow window, QuelmarGame game, Audio
     private TimeSpan nextFrame;
     private bool closing;
 
-    public void Run()
+    /// <summary>
+    /// Runs until the window is closed, and calls <paramref name="afterFirstFrame"/> once the first frame is on screen.
+    /// </summary>
+    public void Run(Action afterFirstFrame)
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         Frame();
         log.LogInformation(FirstFrameMessage);
+        afterFirstFrame();
         WindowIcon.Set(window, game.World.Art);
         while (!closing)
         {

@@ -67,7 +67,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static GameWindow Open()
+    /// <summary>Starts SDL's video, which <see cref="Open"/> needs.</summary>
+    public static void StartVideo()
     {
         // Left to itself SDL falls back on a driver that shows nothing.
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
@@ -78,7 +79,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"Quelmar needs a display: {SDL_GetError()}");
+    }
 
+    /// <summary>Opens the window, once the video has started.</summary>
+    public static GameWindow Open()
+    {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL
@@ -98,7 +103,6 @@ internal sealed unsafe class GameWindow : IDisposable
         var graphics = (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new StartupException("Quelmar needs OpenGL 2 or later, which this display does not offer.");
         var window = new GameWindow(handle, context, graphics);
-        window.Prime();
         return window;
     }
 
@@ -120,10 +124,11 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Draws the kinds of thing that frames are made of into the back buffer, which the first frame then covers. GL compiles
-    /// a program for each when it is first drawn, and this way it does so while the game is still being loaded.
+    /// Draws the kinds of thing that frames are made of into the back buffer, which the first frame then covers, one after
+    /// another until <paramref name="enough"/> says so. GL compiles a program for each when it is first drawn: this way it
+    /// does so while the game is still being loaded, and a game that is ready does not wait for it.
     /// </summary>
-    private void Prime()
+    public void Prime(Func<bool> enough)
     {
         using var pixels = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
         pixels.Erase(SKColors.Gray);
@@ -132,14 +137,26 @@ internal sealed unsafe class GameWindow : IDisposable
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(200) };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         var canvas = CurrentSurface().Canvas;
-        canvas.Clear(SKColors.Black);
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint);
-        canvas.DrawImage(image, SKRect.Create(64, 64), SKRect.Create(100, 0, 90, 90), smooth, paint);
-        canvas.DrawImage(atlas.Image, SKRect.Create(64, 64), SKRect.Create(200, 0, 90, 90), smooth, paint);
-        paint.ColorFilter = tint;
-        canvas.DrawImage(atlas.Image, SKRect.Create(64, 64), SKRect.Create(300, 0, 90, 90), smooth, paint);
-        canvas.DrawRoundRect(SKRect.Create(0, 100, 90, 40), 8, 8, paint);
-        graphics.Flush(submit: true, synchronous: true);
+        Action[] kinds =
+        [
+            () => canvas.Clear(SKColors.Black),
+            () => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint),
+            () => canvas.DrawImage(image, SKRect.Create(64, 64), SKRect.Create(100, 0, 90, 90), smooth, paint),
+            () => canvas.DrawImage(atlas.Image, SKRect.Create(64, 64), SKRect.Create(200, 0, 90, 90), smooth, paint),
+            () =>
+            {
+                paint.ColorFilter = tint;
+                canvas.DrawImage(atlas.Image, SKRect.Create(64, 64), SKRect.Create(300, 0, 90, 90), smooth, paint);
+            },
+            () => canvas.DrawRoundRect(SKRect.Create(0, 100, 90, 40), 8, 8, paint),
+        ];
+        foreach (var draw in kinds)
+        {
+            if (enough()) return;
+
+            draw();
+            graphics.Flush(submit: true, synchronous: true);
+        }
     }
 
     /// <summary>Waits until GL has really drawn all that it was given.</summary>

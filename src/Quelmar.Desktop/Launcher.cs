@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quelmar.Engine.Drawing;
 using Quelmar.Game.Flow;
+using Quelmar.Rules;
 using Quelmar.Rules.Save;
 using static SDL.SDL3;
 
@@ -14,15 +15,31 @@ internal static class Launcher
     private const int CannotStart = 2;
     private const int Crashed = 1;
 
-    public static int Run(LaunchOptions options)
+    private static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>
+    /// Starts what needs nothing from the command line, beside the reading of it: the SVG library's first picture, and the
+    /// settings, which take longer to read than the command line does.
+    /// </summary>
+    public static Task<AppSettings> Begin()
     {
         NativeHeap.Tune();
         _ = Task.Run(Picture.WarmUp);
+        return Task.Run(() => AppSettings.Load(Path.Combine(Assets, "settings.json")));
+    }
+
+    public static int Run(LaunchOptions options, Task<AppSettings> settings)
+    {
         try
         {
             using var folder = DataFolder.Claim(options.DataFolder);
             using var log = new FileLog(folder.LogPath);
-            return Play(options, folder, log);
+
+            // SDL's video takes a good while to start, and the game needs nothing of it until its first frame.
+            var platform = new DesktopPlatform();
+            var loading = Task.Run(() => Load(Setup(options, folder, log, settings, platform)));
+            GameWindow.StartVideo();
+            return Play(settings, loading, platform, folder, log);
         }
         catch (StartupException refusal)
         {
@@ -34,30 +51,36 @@ internal static class Launcher
         }
     }
 
-    private static int Play(LaunchOptions options, DataFolder folder, ILogger log)
+    private static GameSetup Setup(
+        LaunchOptions options, DataFolder folder, ILogger log, Task<AppSettings> settings, DesktopPlatform platform) =>
+        new(TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), Assets, folder.Path, platform, log)
+        {
+            SettingsReading = settings,
+            Language = options.Language,
+            BackendUrl = options.BackendUrl,
+            Developer = options.Developer,
+            SavesInBackground = true,
+            WindowHeight = GameWindow.FirstHeight,
+        };
+
+    private static int Play(
+        Task<AppSettings> settings, Task<QuelmarGame> loading, DesktopPlatform platform, DataFolder folder, ILogger log)
     {
-        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
         try
         {
-            var platform = new DesktopPlatform();
-            var setup = new GameSetup(
-                TimeProvider.System, options.Seed is { } seed ? new(seed) : new(), assets, folder.Path, platform, log)
-            {
-                Language = options.Language,
-                BackendUrl = options.BackendUrl,
-                Developer = options.Developer,
-                SavesInBackground = true,
-                WindowHeight = GameWindow.FirstHeight,
-            };
-
-            // Opening a GL window and loading the game each take a good part of a second, so they share it.
-            var loading = Task.Run(() => Load(setup));
+            // Settings that cannot be read stop the game before its window opens, not once the loading gives up on them.
+            settings.GetAwaiter().GetResult();
             using var window = GameWindow.Open();
+            window.Prime(() => loading.IsCompleted);
             using var game = loading.GetAwaiter().GetResult();
             using var speakers = AudioDevice.Open(game.Mixer, log);
             platform.Window = window;
-            if (speakers is not null) _ = PrepareSounds();
-            new GameLoop(window, game, speakers, log).Run();
+
+            // The sounds are made once the first frame is on screen: their arrays would have the collector stop it.
+            new GameLoop(window, game, speakers, log).Run(() =>
+            {
+                if (speakers is not null) _ = PrepareSounds();
+            });
             return 0;
 
             // A score or a recipe that cannot be made is found here, once, rather than only heard as silence.

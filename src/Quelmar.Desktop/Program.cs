@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Quelmar.Desktop;
 
+// What needs nothing from the command line starts while it is read.
+var settings = Launcher.Begin();
+
 var dataDir = new Option<string>("--data-dir")
 {
     HelpName = "DIR",
@@ -27,7 +30,9 @@ var developer = new Option<bool>("--dev") { Description = "Adds the developer pa
 language.AcceptOnlyFromAmong([.. Quelmar.Rules.Text.Localization.Languages]);
 
 var command = new RootCommand("Quelmar: run a restaurant, hold a wall.") { dataDir, language, seed, backend, developer };
-command.SetAction(parsed => Launcher.Run(new LaunchOptions(
-    parsed.GetValue(dataDir), parsed.GetValue(language), parsed.GetValue(seed),
-    parsed.GetValue(backend), parsed.GetValue(developer))));
+command.SetAction(parsed => Launcher.Run(
+    new LaunchOptions(
+        parsed.GetValue(dataDir), parsed.GetValue(language), parsed.GetValue(seed),
+        parsed.GetValue(backend), parsed.GetValue(developer)),
+    settings));
 return command.Parse(args).Invoke();

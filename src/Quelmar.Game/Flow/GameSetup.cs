@@ -12,8 +12,16 @@ namespace Quelmar.Game.Flow;
 public sealed record GameSetup(
     TimeProvider Clock, Random Random, string AssetFolder, string DataFolder, IPlatform Platform, ILogger Log)
 {
-    /// <summary>Read from the asset folder unless given.</summary>
-    public AppSettings Settings { get; init; } = AppSettings.Load(Path.Combine(AssetFolder, "settings.json"));
+    /// <summary>Read from the asset folder when first asked for, unless given or <see cref="SettingsReading"/>.</summary>
+    public AppSettings Settings
+    {
+        get => field ??= SettingsReading?.GetAwaiter().GetResult()
+            ?? AppSettings.Load(Path.Combine(AssetFolder, "settings.json"));
+        init;
+    }
+
+    /// <summary>The settings as another thread reads them, so that the game waits only where it first needs them.</summary>
+    public Task<AppSettings>? SettingsReading { get; init; }
 
     /// <summary>A language for this run, in place of the one chosen last or the system's.</summary>
     public string? Language { get; init; }

@@ -12,7 +12,7 @@ internal sealed class WindowedGame : IDisposable
 
     public WindowedGame() => Game = TestGame.AtTitle(new TestOptions { RunFrame = RunFrame, SavesInBackground = true });
 
-    public GameWindow Window { get; } = GameWindow.Open();
+    public GameWindow Window { get; } = OpenWindow();
 
     public TestGame Game { get; }
 
@@ -28,6 +28,14 @@ internal sealed class WindowedGame : IDisposable
         play();
         recording = null;
         return frames;
+    }
+
+    private static GameWindow OpenWindow()
+    {
+        GameWindow.StartVideo();
+        var window = GameWindow.Open();
+        window.Prime(() => false);
+        return window;
     }
 
     public void Dispose()
