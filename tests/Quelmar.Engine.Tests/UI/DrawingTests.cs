@@ -25,6 +25,35 @@ public class DrawingTests : UiTest
         Assert.Equal(0, pixels(799, 399).Alpha);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_small_skin_copied_whole_matches_a_large_one_drawn_band_by_band(float opacity)
+    {
+        // Up to its middle from either end, a stretched skin is the same whatever its length; the short one is drawn in
+        // one piece and the long one in bands, along both sides.
+        var skin = new RoundedSkin(SKColors.Red.WithAlpha(200), 60, SKColors.Blue, 15);
+        var small = new Box(skin).Size(400, 200).At(Anchor.TopLeft);
+        small.Opacity = opacity;
+        var shown = Show(small);
+        var whole = Draw(Ui.Draw);
+        shown.Hide();
+        var large = new Box(skin).Size(2000, 200).At(Anchor.TopLeft);
+        large.Opacity = opacity;
+        Show(large);
+        var banded = Draw(Ui.Draw);
+
+        var (smallRight, largeRight) = (160 + 3, 800 + 3);
+        for (var y = 0; y < 90; y++)
+        {
+            for (var x = 0; x < 80; x++)
+            {
+                Assert.Equal(banded(x, y), whole(x, y));
+                Assert.Equal(banded(largeRight - x, y), whole(smallRight - x, y));
+            }
+        }
+    }
+
     [Fact]
     public void Nothing_is_drawn_under_an_opaque_canvas_or_out_of_a_lists_sight()
     {
