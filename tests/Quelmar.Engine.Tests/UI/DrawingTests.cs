@@ -26,13 +26,15 @@ public class DrawingTests : UiTest
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(0.5f)]
-    public void A_small_skin_copied_whole_matches_a_large_one_drawn_band_by_band(float opacity)
+    [InlineData(false, 1)]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 1)]
+    public void A_small_skin_copied_whole_matches_a_large_one_drawn_band_by_band(bool shaded, float opacity)
     {
         // Up to its middle from either end, a stretched skin is the same whatever its length; the short one is drawn in
-        // one piece and the long one in bands, along both sides.
-        var skin = new RoundedSkin(SKColors.Red.WithAlpha(200), 60, SKColors.Blue, 15);
+        // one piece and the long one in bands, along both sides. A shaded skin differs in every column and row, so the
+        // stretched one must be the same in both.
+        Skin skin = shaded ? new ShadedSkin(60) : new RoundedSkin(SKColors.Red.WithAlpha(200), 60, SKColors.Blue, 15);
         var small = new Box(skin).Size(400, 200).At(Anchor.TopLeft);
         small.Opacity = opacity;
         var shown = Show(small);
@@ -184,6 +186,24 @@ public class DrawingTests : UiTest
         draw(painter);
         var pixels = bitmap.Pixels;
         return (x, y) => pixels[(y * Width) + x];
+    }
+
+    /// <summary>Red grows from left to right and green from top to bottom, over the whole box.</summary>
+    private sealed record ShadedSkin(float Border) : Skin
+    {
+        public override Insets? FixedBorder => Border;
+
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            using var across = SKShader.CreateLinearGradient(
+                new(box.Left, 0), new(box.Right, 0), [SKColors.Black, SKColors.Red], SKShaderTileMode.Clamp);
+            using var down = SKShader.CreateLinearGradient(
+                new(0, box.Top), new(0, box.Bottom), [SKColors.Black, SKColors.Lime], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = across };
+            canvas.DrawRect(box, paint);
+            (paint.Shader, paint.BlendMode) = (down, SKBlendMode.Plus);
+            canvas.DrawRect(box, paint);
+        }
     }
 
     private sealed record CountedSkin(SKColor Color, ConcurrentQueue<int> Painters) : Skin
