@@ -25,6 +25,37 @@ public class DrawingTests : UiTest
         Assert.Equal(0, pixels(799, 399).Alpha);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 1)]
+    public void A_small_skin_copied_whole_matches_a_large_one_drawn_band_by_band(bool shaded, float opacity)
+    {
+        // Up to its middle from either end, a stretched skin is the same whatever its length; the short one is drawn in
+        // one piece and the long one in bands, along both sides. A shaded skin differs in every column and row, so the
+        // stretched one must be the same in both.
+        Skin skin = shaded ? new ShadedSkin(60) : new RoundedSkin(SKColors.Red.WithAlpha(200), 60, SKColors.Blue, 15);
+        var small = new Box(skin).Size(400, 200).At(Anchor.TopLeft);
+        small.Opacity = opacity;
+        var shown = Show(small);
+        var whole = Draw(Ui.Draw);
+        shown.Hide();
+        var large = new Box(skin).Size(2000, 200).At(Anchor.TopLeft);
+        large.Opacity = opacity;
+        Show(large);
+        var banded = Draw(Ui.Draw);
+
+        var (smallRight, largeRight) = (160 + 3, 800 + 3);
+        for (var y = 0; y < 90; y++)
+        {
+            for (var x = 0; x < 80; x++)
+            {
+                Assert.Equal(banded(x, y), whole(x, y));
+                Assert.Equal(banded(largeRight - x, y), whole(smallRight - x, y));
+            }
+        }
+    }
+
     [Fact]
     public void Nothing_is_drawn_under_an_opaque_canvas_or_out_of_a_lists_sight()
     {
@@ -155,6 +186,24 @@ public class DrawingTests : UiTest
         draw(painter);
         var pixels = bitmap.Pixels;
         return (x, y) => pixels[(y * Width) + x];
+    }
+
+    /// <summary>Red grows from left to right and green from top to bottom, over the whole box.</summary>
+    private sealed record ShadedSkin(float Border) : Skin
+    {
+        public override Insets? FixedBorder => Border;
+
+        public override void Paint(SKCanvas canvas, SKRect box)
+        {
+            using var across = SKShader.CreateLinearGradient(
+                new(box.Left, 0), new(box.Right, 0), [SKColors.Black, SKColors.Red], SKShaderTileMode.Clamp);
+            using var down = SKShader.CreateLinearGradient(
+                new(0, box.Top), new(0, box.Bottom), [SKColors.Black, SKColors.Lime], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = across };
+            canvas.DrawRect(box, paint);
+            (paint.Shader, paint.BlendMode) = (down, SKBlendMode.Plus);
+            canvas.DrawRect(box, paint);
+        }
     }
 
     private sealed record CountedSkin(SKColor Color, ConcurrentQueue<int> Painters) : Skin

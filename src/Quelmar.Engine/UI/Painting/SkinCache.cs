@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quelmar.Engine.Drawing;
 using SkiaSharp;
 
@@ -8,6 +9,10 @@ internal sealed class SkinCache : IDisposable
 {
     private const int WindowsKept = 3;
     private const int MostImages = 2048;
+
+    // Stretched copies are kept of small skins only, such as gauges, which come by the dozen and would each be several draws.
+    private const int MostStretchedSide = 256;
+    private const int MostStretchedPixels = 128 * 128;
 
     // Skins painted ahead for screens that the player may yet turn away from; a few screens' worth.
     private const int MostAhead = 64;
@@ -26,22 +31,58 @@ internal sealed class SkinCache : IDisposable
     /// The skin on a box of that many pixels, with <see cref="BleedOf"/> pixels around it, settled for the painter that
     /// draws it.
     /// </summary>
-    public SKImage Get(Skin skin, SKSizeI pixels, float density, Painter painter)
+    public SKImage Get(Skin skin, SKSizeI pixels, float density, Painter painter) =>
+        Get(new Key(skin, pixels, density), painter, Paint);
+
+    /// <summary>
+    /// The image of a skin on a box of <paramref name="pixels"/>, copied from the bands of its image of <paramref name="kept"/>
+    /// pixels as they would be drawn on whole pixels; null for one too large to be worth holding, or whose image is not in
+    /// memory.
+    /// </summary>
+    public SKImage? GetStretched(
+        Skin skin,
+        SKSizeI kept,
+        SKSizeI pixels,
+        float density,
+        ReadOnlySpan<Band> columns,
+        ReadOnlySpan<Band> rows,
+        Painter painter)
     {
-        var key = new Key(skin, pixels, density);
+        var bleed = BleedOf(skin, density);
+        var (width, height) = (pixels.Width + (2 * bleed), pixels.Height + (2 * bleed));
+        if (width > MostStretchedSide || height > MostStretchedSide / 2 || width * height > MostStretchedPixels) return null;
+
+        var key = new Key(skin, pixels, density, kept);
+        if (images.TryGetValue(key, out var node))
+        {
+            byLastUse.Remove(node);
+            byLastUse.AddLast(node);
+            return node.Value.Image;
+        }
+
+        var image = Get(skin, kept, density, painter);
+        return image.IsTextureBacked ? null : Stretched(key, image, Sources(columns), Sources(rows), painter);
+    }
+
+    // Apart, so that a frame that finds the copy made allocates nothing for the closure.
+    private SKImage Stretched(Key key, SKImage image, int[] across, int[] down, Painter painter) =>
+        Get(key, painter, _ => Stretch(image, across, down));
+
+    private SKImage Get(Key key, Painter painter, Func<Key, SKImage> paint)
+    {
         if (images.TryGetValue(key, out var node))
         {
             byLastUse.Remove(node);
         }
         else
         {
-            var window = UiRoot.Width * UiRoot.Height * float.Pow(Math.Max(density, UiRoot.PixelsPerUnit), 2) * sizeof(uint);
+            var window = UiRoot.Width * UiRoot.Height * float.Pow(Math.Max(key.Density, UiRoot.PixelsPerUnit), 2) * sizeof(uint);
             while (bytes > WindowsKept * window || images.Count >= MostImages)
             {
                 DropOldest();
             }
 
-            var image = ahead.Remove(key, out var painted) ? painted.Painting.GetAwaiter().GetResult() : Paint(key);
+            var image = ahead.Remove(key, out var painted) ? painted.Painting.GetAwaiter().GetResult() : paint(key);
             images[key] = node = new((key, painter.Settled(image)));
             bytes += node.Value.Image.Info.BytesSize;
         }
@@ -108,7 +149,7 @@ internal sealed class SkinCache : IDisposable
 
     private static SKImage Paint(Key key)
     {
-        var (skin, pixels, density) = key;
+        var (skin, pixels, density, _) = key;
         var bleed = BleedOf(skin, density);
         var size = new SKImageInfo(pixels.Width + (2 * bleed), pixels.Height + (2 * bleed), SKColorType.Rgba8888);
         using var surface = SKSurface.Create(size);
@@ -116,6 +157,48 @@ internal sealed class SkinCache : IDisposable
         surface.Canvas.Scale(density);
         skin.Paint(surface.Canvas, SKRect.Create(pixels.Width / density, pixels.Height / density));
         return surface.Snapshot();
+    }
+
+    /// <summary>For each pixel along a side of the stretched image, the pixel of the kept image that the bands draw there.</summary>
+    private static int[] Sources(ReadOnlySpan<Band> bands)
+    {
+        var length = 0;
+        foreach (var band in bands)
+        {
+            length += band.Length;
+        }
+
+        var sources = new int[length];
+        var at = 0;
+        foreach (var band in bands)
+        {
+            for (var i = 0; i < band.Length; i++)
+            {
+                sources[at++] = band.Source + (band.SourceLength == band.Length ? i : 0);
+            }
+        }
+
+        return sources;
+    }
+
+    private static SKImage Stretch(SKImage image, int[] across, int[] down)
+    {
+        using var kept = image.PeekPixels();
+        var from = MemoryMarshal.Cast<byte, uint>(kept.GetPixelSpan());
+        var stride = kept.RowBytes / sizeof(uint);
+        var info = new SKImageInfo(across.Length, down.Length, kept.ColorType, kept.AlphaType);
+        var pixels = new uint[across.Length * down.Length];
+        for (var y = 0; y < down.Length; y++)
+        {
+            var row = from.Slice(down[y] * stride, stride);
+            var to = pixels.AsSpan(y * across.Length, across.Length);
+            for (var x = 0; x < across.Length; x++)
+            {
+                to[x] = row[across[x]];
+            }
+        }
+
+        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
     private void DropOldest()
@@ -127,5 +210,6 @@ internal sealed class SkinCache : IDisposable
         image.Dispose();
     }
 
-    private readonly record struct Key(Skin Skin, SKSizeI Pixels, float Density);
+    /// <summary>A skin on a box of pixels; for a stretched copy, also the size of the image that it is stretched from.</summary>
+    private readonly record struct Key(Skin Skin, SKSizeI Pixels, float Density, SKSizeI StretchedFrom = default);
 }

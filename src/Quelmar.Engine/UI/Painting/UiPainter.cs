@@ -56,16 +56,29 @@ public sealed class UiPainter : IDisposable
         }
 
         var (kept, stretchAt) = Slice(skin, size, density);
-        var image = skins.Get(skin, kept, density, Painter);
         var bleed = SkinCache.BleedOf(skin, density);
-        var (texture, corner) = Painter.Locate(image);
         Dress(Faded(SKColors.White));
 
         // The matrix is put back as it was rather than saved and restored, which costs Skia more; nothing here clips.
         var outer = Canvas.TotalMatrix;
         var sampling = new SKSamplingOptions(MoveToPixels(outer, box.Location, density));
         var columns = Band.Cut(stackalloc Band[3], kept.Width, size.Width, stretchAt.X, bleed);
-        foreach (var row in Band.Cut(stackalloc Band[3], kept.Height, size.Height, stretchAt.Y, bleed))
+        var rows = Band.Cut(stackalloc Band[3], kept.Height, size.Height, stretchAt.Y, bleed);
+
+        // On whole pixels the bands are exact copies side by side, so a small skin is drawn once, already stretched.
+        if (sampling.Filter == SKFilterMode.Nearest && columns.Length * rows.Length > 1 &&
+            skins.GetStretched(skin, kept, size, density, columns, rows, Painter) is { } whole)
+        {
+            var (sheet, at) = Painter.Locate(whole);
+            var (width, height) = (whole.Width, whole.Height);
+            Canvas.DrawImage(
+                sheet, SKRect.Create(at.X, at.Y, width, height), SKRect.Create(-bleed, -bleed, width, height), sampling, paint);
+            Canvas.SetMatrix(outer);
+            return;
+        }
+
+        var (texture, corner) = Painter.Locate(skins.Get(skin, kept, density, Painter));
+        foreach (var row in rows)
         {
             foreach (var column in columns)
             {

@@ -39,10 +39,17 @@ public class Gauge : Widget
 
         var inside = groove.Inset(Theme.Line / 2);
         var filled = inside with { Right = inside.Left + (inside.Width * fill) };
-        painter.Canvas.Save();
-        if (filled.Width < inside.Height) painter.Canvas.ClipRect(filled);
+        var clipped = filled.Width < inside.Height;
+
+        // Dozens of gauges are on the field at once; the canvas is saved only for the clip, since the skin puts back the rest.
+        if (clipped)
+        {
+            painter.Canvas.Save();
+            painter.Canvas.ClipRect(filled);
+        }
+
         painter.Draw(bar, filled with { Right = Math.Max(filled.Right, inside.Left + inside.Height) });
-        painter.Canvas.Restore();
+        if (clipped) painter.Canvas.Restore();
     }
 
     protected override void DrawSelf(UiPainter painter)
