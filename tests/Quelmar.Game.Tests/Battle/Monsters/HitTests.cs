@@ -143,8 +143,8 @@ public sealed class HitTests
     {
         using var game = Field.Quiet();
         game.Hit(game.Dummy(5), 42);
-        Assert.Equal("42", Assert.Single(game.Seconds(0.5f).GM.BattleElement.FindAll<DamageTextController>()).Text);
-        Assert.Empty(game.Seconds(0.2f).GM.BattleElement.FindAll<DamageTextController>());
+        Assert.Equal("42", Assert.Single(game.Seconds(0.5f).Numbers()).Text);
+        Assert.Empty(game.Seconds(0.2f).Numbers());
     }
 
     [Fact]
@@ -157,9 +157,42 @@ public sealed class HitTests
         game.Seconds(DamageTextController.LifeSec + 0.1f).Hit(monster, 7, criticalPer: 1);
         game.Hit(monster, 5);
 
-        var numbers = game.Seconds(0.1f).GM.BattleElement.FindAll<DamageTextController>();
+        var numbers = game.Seconds(0.1f).Numbers();
         Assert.Equal(
             [("14", DamageTextKind.Critical), ("5", DamageTextKind.Loss)], numbers.Select(number => (number.Text, number.kbn)));
+    }
+
+    [Fact]
+    public void A_number_shown_again_rises_shrinks_and_fades_as_a_new_one_does()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        List<(float Y, Vector2 Scale, float Opacity, bool Shown)>[] Flights(bool criticalFirst, out List<DamageTextController> numbers)
+        {
+            foreach (var critical in new[] { criticalFirst, !criticalFirst }) game.Hit(monster, 42, criticalPer: critical ? 1 : 0);
+            numbers = game.Numbers();
+            List<(float, Vector2, float, bool)>[] flights = [[], []];
+            for (var frame = 0; frame < 24; frame++)
+            {
+                game.Frames();
+                for (var i = 0; i < 2; i++)
+                {
+                    var node = numbers[i].Node;
+                    flights[i].Add((node.Position.Y, node.Scale, node.Opacity, node.IsLive));
+                }
+            }
+
+            return flights;
+        }
+
+        // The kinds change places, so that each number is shown again as the other kind.
+        var fresh = Flights(criticalFirst: false, out var first);
+        var again = Flights(criticalFirst: true, out var second);
+
+        Assert.Equal(first, second);
+        Assert.Equal(fresh, again.Reverse());
+        Assert.Contains(fresh[1], moment => moment.Scale.X > 1.5f && moment.Opacity == 1);
+        Assert.False(fresh[0][^1].Shown);
     }
 
     [Fact]
