@@ -1,5 +1,7 @@
+using Quelmar.Engine.Drawing;
 using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Effects;
+using SkiaSharp;
 
 namespace Quelmar.Game.Tests.Battle.Monsters;
 
@@ -193,6 +195,54 @@ public sealed class HitTests
         Assert.Equal(fresh, again.Reverse());
         Assert.Contains(fresh[1], moment => moment.Scale.X > 1.5f && moment.Opacity == 1);
         Assert.False(fresh[0][^1].Shown);
+    }
+
+    [Fact]
+    public void A_number_shown_again_is_drawn_over_one_shown_before_it_in_the_same_frame()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        void Rest() => game.Seconds(DamageTextController.LifeSec + 0.1f);
+
+        // Two numbers go in the order they were made, and only the first is shown again: it now waits after the second.
+        game.Hit(monster, 42);
+        game.Frames().Hit(monster, 42);
+        Rest();
+        game.Hit(monster, 42);
+        Rest();
+
+        // Both are shown again in one frame, the older one last: one made now would be drawn over the other.
+        game.Hit(monster, 42, criticalPer: 1);
+        game.Hit(monster, 42);
+        var numbers = game.Frames().Numbers();
+        var under = numbers.Single(number => number.kbn == DamageTextKind.Critical);
+        var over = numbers.Single(number => number.kbn == DamageTextKind.Loss);
+        Assert.True(under.Node.Position.Y == over.Node.Position.Y, "Both stand as deep on the field.");
+
+        SKBitmap Picture(bool underShown, bool overShown)
+        {
+            (under.Node.Get<FieldWidget>().Enabled, over.Node.Get<FieldWidget>().Enabled) = (underShown, overShown);
+            return SKBitmap.Decode(game.Game.Capture(height: 720));
+        }
+
+        // The later number's edges blend a little with whatever lies under them.
+        static bool Far(SKColor one, SKColor another) => Math.Abs(one.Red - another.Red) > 64
+            || Math.Abs(one.Green - another.Green) > 64 || Math.Abs(one.Blue - another.Blue) > 64;
+
+        using SKBitmap neither = Picture(false, false), alone = Picture(false, true), both = Picture(true, true);
+        var (covered, hidden) = (0, 0);
+        for (var y = 0; y < alone.Height; y++)
+        {
+            for (var x = 0; x < alone.Width; x++)
+            {
+                if (alone.GetPixel(x, y) == neither.GetPixel(x, y)) continue;
+
+                covered++;
+                if (Far(both.GetPixel(x, y), alone.GetPixel(x, y))) hidden++;
+            }
+        }
+
+        Assert.True(covered > 100 && hidden < covered / 20, $"{hidden} of the {covered} pixels of the later number are hidden.");
     }
 
     [Fact]
