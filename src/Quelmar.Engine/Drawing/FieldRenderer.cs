@@ -14,6 +14,7 @@ public sealed class FieldRenderer
     private Visual[] seen = [];
     private Place[] places = [];
     private int seenCount;
+    private long made;
 
     /// <summary>Device pixels to a picture unit when a camera fills a view so many pixels high.</summary>
     public static float DensityFor(Camera camera, float pixelHeight) => pixelHeight / camera.Height / Visual.UnitsPerWorldUnit;
@@ -62,7 +63,13 @@ public sealed class FieldRenderer
         0,
         1);
 
-    internal void Add(Visual visual) => visuals.Add(visual);
+    internal void Add(Visual visual)
+    {
+        Renew(visual);
+        visuals.Add(visual);
+    }
+
+    internal void Renew(Visual visual) => visual.Age = made++;
 
     internal void ForgetTheGone() => visuals.RemoveAll(static visual => visual.Node.IsGone);
 
@@ -99,7 +106,7 @@ public sealed class FieldRenderer
             if (!view.Overlaps(extent)) continue;
 
             var depth = visual.DepthFrom is { } from ? from.Position.Y : position.Y;
-            places[seenCount] = new(visual.Order, visual.DepthBias - depth, seenCount);
+            places[seenCount] = new(visual.Order, visual.DepthBias - depth, visual.Age);
             seen[seenCount++] = visual;
         }
 
@@ -107,7 +114,7 @@ public sealed class FieldRenderer
     }
 
     /// <summary>Where a visual comes in the drawing: by order, then from the back, then first come first drawn.</summary>
-    private readonly record struct Place(int Order, float Depth, int Age) : IComparable<Place>
+    private readonly record struct Place(int Order, float Depth, long Age) : IComparable<Place>
     {
         public int CompareTo(Place other)
         {

@@ -26,6 +26,9 @@ public abstract class Visual : Behaviour
     /// <summary>A colour laid over it in place of the tint's colours, such as the flash of a hit.</summary>
     public SKColor Wash { get; set; } = SKColors.Empty;
 
+    /// <summary>When it was made, or last renewed, in the order of all the visuals: the later is drawn later among equals.</summary>
+    internal long Age { get; set; }
+
     /// <summary>The scale for which <see cref="Detail"/> was last worked out.</summary>
     internal float DetailScale { get; set; } = float.NaN;
 
@@ -39,6 +42,9 @@ public abstract class Visual : Behaviour
     protected internal virtual bool FollowsScale => true;
 
     protected internal override void OnCreate() => World.Field.Add(this);
+
+    /// <summary>Draws it from now on as if it had just been made: after the others of its order and depth.</summary>
+    public void Renew() => World.Field.Renew(this);
 
     /// <summary>Draws it. <paramref name="tint"/> is its own with the opacity of the nodes above it.</summary>
     protected internal abstract void Draw(Painter painter, SKColor tint);

@@ -23,6 +23,9 @@ public sealed class Tween
 
     public bool IsRunning => !stopped && !owner.IsGone;
 
+    /// <summary>Whether the runner holds it: from its start until the end of the pass in which it stopped.</summary>
+    internal bool Listed { get; set; } = true;
+
     /// <summary>
     /// Appends a change that is given its eased progress from 0 to 1. <paramref name="begin"/> runs once, before it.
     /// </summary>
@@ -77,6 +80,18 @@ public sealed class Tween
     /// <summary>Ends the tween where it is, without completing it.</summary>
     public void Stop() => stopped = true;
 
+    /// <summary>
+    /// Plays the whole sequence again from its beginning, each step's begin call included. One that has ended and left
+    /// the runner starts again as a new one would; one still held keeps its place. For a tween that is kept to be used
+    /// again rather than made anew.
+    /// </summary>
+    public void Restart()
+    {
+        (position, pass, stopped) = (0, 0, false);
+        segments.ForEach(static segment => segment.Rewind());
+        if (!Listed) owner.World.Tweens.Resume(this);
+    }
+
     internal void Advance(GameTime time)
     {
         position += unscaled ? Math.Min(time.UnscaledDelta, GameTime.MaxStep) : time.Delta;
@@ -113,10 +128,14 @@ public sealed class Tween
 
         public float Seconds => seconds;
 
-        public Action? Begin { get; set; }
+        public Action? Begin { get; init; }
 
         /// <summary>What was applied last; nothing until the segment is reached.</summary>
         public float? Progress { get; set; }
+
+        private bool Begun { get; set; }
+
+        public void Rewind() => (Progress, Begun) = (null, false);
 
         public void Show(float moment)
         {
@@ -125,8 +144,8 @@ public sealed class Tween
             var progress = moment >= Start + seconds ? 1 : moment <= Start ? 0 : (moment - Start) / seconds;
             if (progress == Progress) return;
 
-            Begin?.Invoke();
-            Begin = null;
+            if (!Begun) Begin?.Invoke();
+            Begun = true;
             Progress = progress;
             apply(ease.Apply(progress));
         }

@@ -14,6 +14,13 @@ internal sealed class TweenRunner
         return tween;
     }
 
+    /// <summary>Takes back a tween that has ended and left, to run again.</summary>
+    public void Resume(Tween tween)
+    {
+        tween.Listed = true;
+        tweens.Add(tween);
+    }
+
     public void Run(GameTime time)
     {
         // A tween that another one starts here gets its first time in the next frame.
@@ -22,6 +29,6 @@ internal sealed class TweenRunner
             tweens[i].Advance(time);
         }
 
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        tweens.RemoveAll(static tween => !(tween.Listed = tween.IsRunning));
     }
 }

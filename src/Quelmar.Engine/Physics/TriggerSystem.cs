@@ -49,27 +49,32 @@ internal sealed class TriggerSystem
             if (collider.IsOn) switchedOn.Add(collider);
         }
 
-        // Only two whose ways through the frame cross can touch. Sorted by where their ways begin across, each is set
-        // against those that begin before its own way ends, and then only where the ways also meet up and down.
+        // Only two whose ways through the frame cross can touch, and only when one looks for the other: the monsters of a
+        // crowd look for nothing, so each collider that looks is set against those whose ways cross its own. Sorted by
+        // where their ways begin across, those begin no further back than the widest way, and before its own way ends.
         var count = switchedOn.Count;
         if (ways.Length < count) (ways, starts) = (new Way[2 * count], new float[2 * count]);
+        var widest = 0f;
         for (var i = 0; i < count; i++)
         {
             ways[i] = new Way(switchedOn[i]);
             starts[i] = ways[i].Left;
+            widest = Math.Max(widest, ways[i].Right - ways[i].Left);
         }
 
         Array.Sort(starts, ways, 0, count);
         for (var i = 0; i < count; i++)
         {
             var way = ways[i];
-            for (var j = i + 1; j < count && ways[j].Left <= way.Right; j++)
-            {
-                if (ways[j].Bottom > way.Top || ways[j].Top < way.Bottom) continue;
+            if (way.Collider.Mask == 0) continue;
 
-                var (one, another) = (way.Collider, ways[j].Collider);
-                if (Seeks(one, another)) Examine(one, another);
-                if (Seeks(another, one)) Examine(another, one);
+            var j = Array.BinarySearch(starts, 0, count, way.Left - widest - Way.Margin);
+            for (j = j < 0 ? ~j : j; j < count && starts[j] <= way.Right; j++)
+            {
+                var near = ways[j];
+                if (j == i || near.Right < way.Left || near.Bottom > way.Top || near.Top < way.Bottom) continue;
+
+                if (Seeks(way.Collider, near.Collider)) Examine(way.Collider, near.Collider);
             }
         }
 
@@ -102,7 +107,7 @@ internal sealed class TriggerSystem
     /// <summary>All that a collider covers from where it was to where it is, with room for rounding.</summary>
     private readonly struct Way
     {
-        private const float Margin = 1f / 64;
+        public const float Margin = 1f / 64;
 
         public Way(Collider collider)
         {

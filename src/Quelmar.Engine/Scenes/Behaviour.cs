@@ -21,6 +21,9 @@ public abstract class Behaviour
 
     internal bool Started { get; private set; }
 
+    /// <summary>Whether it is among the behaviours that have started, which its restarts leave it.</summary>
+    internal bool Listed { get; set; }
+
     /// <summary>Goes up each time the node is switched off; a routine from an earlier count is over.</summary>
     internal int Deactivations { get; private set; }
 
@@ -32,6 +35,18 @@ public abstract class Behaviour
 
     /// <summary>Makes a call after so many seconds of game time, and again after each further wait, until stopped.</summary>
     public Routine Repeat(float seconds, Action call) => StartRoutine(Every(seconds, call));
+
+    /// <summary>
+    /// Has <see cref="OnStart"/> called again, as for a behaviour just added: after whoever asks has returned and before
+    /// the next update, in turn with the others. For a behaviour that is kept to be used again rather than made anew.
+    /// </summary>
+    public void Restart()
+    {
+        if (!Started) return;
+
+        Started = false;
+        if (Node.IsLive) World.Lifecycle.Admit(this);
+    }
 
     /// <summary>Begins an empty tween that ends with this behaviour's node at the latest.</summary>
     public Tween Animate() => World.Tweens.Start(Node);

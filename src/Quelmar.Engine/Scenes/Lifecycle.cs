@@ -41,8 +41,9 @@ internal sealed class Lifecycle
     {
         while (unstarted.TryDequeue(out var behaviour))
         {
-            if (!behaviour.TryStart()) continue;
+            if (!behaviour.TryStart() || behaviour.Listed) continue;
 
+            behaviour.Listed = true;
             running.Add(behaviour);
             if (OwnUpdates.GetOrAdd(behaviour.GetType(), HasOwnUpdate)) updating.Add(behaviour);
         }

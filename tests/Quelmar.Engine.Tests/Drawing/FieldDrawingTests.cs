@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Tests.Scenes;
 using SkiaSharp;
 
 namespace Quelmar.Engine.Tests.Drawing;
@@ -61,6 +62,29 @@ public sealed class FieldDrawingTests
         }
     }
 
+    [Fact]
+    public void A_renewed_visual_is_drawn_as_a_new_one_after_the_others_of_its_order_and_depth()
+    {
+        var test = new TestWorld();
+        List<string> drawn = [];
+        Mark Put(string name, float y = 0, int order = 0) =>
+            test.World.Scene.AddChild(name, new Vector2(0, y)).Add(new Mark(drawn) { Order = order });
+
+        var first = Put("a");
+        foreach (var (name, y, order) in new[] { ("b", 0f, 0), ("c", 0, 0), ("lower", -1, 0), ("above", 0, 1) }) Put(name, y, order);
+        test.Run();
+        first.Renew();
+        Put("d");
+        test.Run();
+
+        using var bitmap = new SKBitmap(64, 36);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(canvas, test.World.Art, density: 1);
+        test.World.Field.Draw(painter, test.World.Camera, SKRect.Create(64, 36));
+
+        Assert.Equal("b c a d lower above", string.Join(" ", drawn));
+    }
+
     private static (int Draws, SKColor Middle) DrawFrame(ArtLibrary art, int size, params string[] keys)
     {
         using var bitmap = new SKBitmap(size, size);
@@ -82,6 +106,14 @@ public sealed class FieldDrawingTests
 
     private static string Square(int size) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size} {size}"><rect width="{size}" height="{size}" fill="#F00"/></svg>""";
+
+    /// <summary>Notes that it was drawn.</summary>
+    private sealed class Mark(List<string> drawn) : Visual
+    {
+        protected override float Reach => 1;
+
+        protected override void Draw(Painter painter, SKColor tint) => drawn.Add(Node.Name);
+    }
 
     /// <summary>Lends the tests what a visual uses to set its canvas.</summary>
     private sealed class FieldMatrices : Visual

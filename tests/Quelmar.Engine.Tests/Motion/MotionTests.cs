@@ -65,5 +65,44 @@ public class MotionTests
         Assert.Equal(Vector2.One, owner.Node.Scale);
     }
 
+    [Fact]
+    public void A_restarted_tween_plays_again_as_a_new_one_beginning_each_step_again()
+    {
+        Witness a = test.AddWitness("a"), b = test.AddWitness("b");
+        test.Run();
+        test.Diary.Clear();
+        Tween Flight(Witness owner, Vector2 from)
+        {
+            owner.Node.Position = from;
+            return owner.Animate()
+                .Move(owner.Node, new Vector2(1, 0), 0.2f)
+                .Move(owner.Node, new Vector2(1, 1), 0.2f)
+                .OnComplete(() => owner.Note("landed"));
+        }
+
+        var kept = Flight(a, new Vector2(5, 5));
+        test.Run(20);
+        Assert.Equal("a landed", test.TakeDiary());
+
+        void Race()
+        {
+            a.Node.Position = Vector2.Zero;
+            kept.Restart();
+            Flight(b, Vector2.Zero);
+            for (var frame = 0; frame < 15; frame++)
+            {
+                test.Run();
+                Assert.Equal(b.Node.Position, a.Node.Position);
+            }
+        }
+
+        // Once after it ended, and once halfway, while it still runs.
+        Race();
+        kept.Restart();
+        test.Run(3);
+        Race();
+        Assert.Equal("a landed, b landed, a landed, b landed", test.TakeDiary());
+    }
+
     private static AnimationState State(string name) => new(name, 1, (_, _) => default);
 }

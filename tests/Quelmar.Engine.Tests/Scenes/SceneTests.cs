@@ -201,6 +201,26 @@ public class SceneTests
         Assert.Equal("a tap, a update, a real tween", test.TakeDiary());
     }
 
+    [Fact]
+    public void A_restarted_behaviour_starts_again_in_turn_and_is_still_updated_once_a_frame()
+    {
+        var a = Started("a");
+        a.Updating = () => a.Note("update");
+        test.AddWitness("b");
+        a.Restart();
+        test.AddWitness("c");
+        test.Run(2);
+        Assert.Equal("b create, c create, b start, a start, c start, a update, a update", test.TakeDiary());
+
+        // One restarted while it is off starts when it is on again.
+        a.Node.Active = false;
+        a.Restart();
+        test.Run();
+        a.Node.Active = true;
+        test.Run();
+        Assert.Equal("a start, a update", test.TakeDiary());
+    }
+
     private Witness Started(string name, Node? parent = null)
     {
         var witness = test.AddWitness(name, parent);

@@ -1,5 +1,6 @@
 using Quelmar.Game.Battle.Attacks;
 using Quelmar.Game.Battle.Characters;
+using Quelmar.Game.Battle.Effects;
 using Quelmar.Game.Battle.Heroes;
 using Quelmar.Game.Battle.Monsters;
 
@@ -64,6 +65,14 @@ internal static class Field
         monster.enemyDamageCon.EnemyDamageFromObj(shot);
         shot.Node.Destroy();
     }
+
+    /// <summary>The numbers on the field now; those that have gone wait hidden to be shown again.</summary>
+    public static List<DamageTextController> Numbers(this TestGame game) =>
+        [.. game.GM.BattleElement.FindAll<DamageTextController>().Where(number => number.Node.IsLive)];
+
+    /// <summary>What the field holds, the numbers shown included and those that wait hidden left out.</summary>
+    public static int OnTheField(this TestGame game) =>
+        game.GM.BattleElement.Children.Count(child => child.Name != DamageTextController.Spares.HolderName) + game.Numbers().Count;
 
     public static int Lost(this CharactorBaseClass figure) => figure.maxHp - figure.hp;
 

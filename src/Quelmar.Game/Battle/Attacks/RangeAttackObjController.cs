@@ -49,12 +49,16 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
             var struck = spare ?? [];
             spare = null;
 
-            // Every monster is weighed against the same centre, which none of them moves.
-            var (center, monsters) = (Node.Position, gm.enemyList);
+            // Every monster is weighed against the same centre, which none of them moves. Where the field stands as the
+            // world does, a place on it is the same place in the world, and gives the same distance to the last bit.
+            var (center, monsters, field) = (Node.Position, gm.enemyList, gm.BattleElement);
+            var plain = StandsAsTheWorld(field);
             for (var i = 0; i < monsters.Count; i++)
             {
                 var monster = monsters[i].m_EnemyController;
-                if (monster.enemyNo != ignoreEnemyNo && Reaches(monster, center)) struck.Add(monster);
+                var node = monster.Node;
+                var place = plain && node.Parent == field ? node.LocalPosition : node.Position;
+                if (monster.enemyNo != ignoreEnemyNo && Vector2.Distance(place, center) < AttackRange) struck.Add(monster);
             }
 
             foreach (var monster in struck)
@@ -73,10 +77,17 @@ public sealed class RangeAttackObjController(GameManager gm, float atk, int solN
         if (DamageCnt > 0) DamageCnt--;
     }
 
-    private bool Reaches(CharactorBaseClass figure) => Reaches(figure, Node.Position);
+    private bool Reaches(CharactorBaseClass figure) => Vector2.Distance(figure.Node.Position, Node.Position) < AttackRange;
 
-    private bool Reaches(CharactorBaseClass figure, Vector2 center) =>
-        Vector2.Distance(figure.Node.Position, center) < AttackRange;
+    private static bool StandsAsTheWorld(Node node)
+    {
+        for (Node? level = node; level is not null; level = level.Parent)
+        {
+            if (level.LocalPosition != Vector2.Zero || level.Scale != Vector2.One || level.Rotation != 0) return false;
+        }
+
+        return true;
+    }
 
     private IEnumerable<Wait> Tick(float rangeTime, float damageDelay)
     {

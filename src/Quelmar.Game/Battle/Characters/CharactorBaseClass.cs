@@ -61,8 +61,7 @@ public abstract partial class CharactorBaseClass(GameManager gm, SpriteSetContro
 
     protected void ShowHpChange(int zobun, float height, bool critical = false)
     {
-        var number = GM.Spawn("DamageText", Node.Position + new Vector2(0, height))
-            .Add(new DamageTextController(GM.DamageNumbers));
+        var number = GM.DamageNumbers.Show(GM.BattleElement, Node.Position + new Vector2(0, height));
         number.SetText(Math.Abs((long)zobun).Plain());
         if (critical) number.SetType(DamageTextKind.Critical);
         else number.SetZobun(zobun);

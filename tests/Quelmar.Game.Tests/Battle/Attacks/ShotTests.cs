@@ -82,7 +82,7 @@ public sealed class ShotTests
         game.Until(() => aside.Lost() > 0, maxSeconds: 1);
 
         Assert.Equal(1300 * 3, aside.Lost(), tolerance: 1f);
-        Assert.Equal(DamageTextKind.Critical, Assert.Single(game.GM.BattleElement.FindAll<DamageTextController>()).kbn);
+        Assert.Equal(DamageTextKind.Critical, Assert.Single(game.Numbers()).kbn);
     }
 
     [Theory]

@@ -1,5 +1,7 @@
+using Quelmar.Engine.Drawing;
 using Quelmar.Game.Battle.Characters;
 using Quelmar.Game.Battle.Effects;
+using SkiaSharp;
 
 namespace Quelmar.Game.Tests.Battle.Monsters;
 
@@ -143,8 +145,8 @@ public sealed class HitTests
     {
         using var game = Field.Quiet();
         game.Hit(game.Dummy(5), 42);
-        Assert.Equal("42", Assert.Single(game.Seconds(0.5f).GM.BattleElement.FindAll<DamageTextController>()).Text);
-        Assert.Empty(game.Seconds(0.2f).GM.BattleElement.FindAll<DamageTextController>());
+        Assert.Equal("42", Assert.Single(game.Seconds(0.5f).Numbers()).Text);
+        Assert.Empty(game.Seconds(0.2f).Numbers());
     }
 
     [Fact]
@@ -157,9 +159,90 @@ public sealed class HitTests
         game.Seconds(DamageTextController.LifeSec + 0.1f).Hit(monster, 7, criticalPer: 1);
         game.Hit(monster, 5);
 
-        var numbers = game.Seconds(0.1f).GM.BattleElement.FindAll<DamageTextController>();
+        var numbers = game.Seconds(0.1f).Numbers();
         Assert.Equal(
             [("14", DamageTextKind.Critical), ("5", DamageTextKind.Loss)], numbers.Select(number => (number.Text, number.kbn)));
+    }
+
+    [Fact]
+    public void A_number_shown_again_rises_shrinks_and_fades_as_a_new_one_does()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        List<(float Y, Vector2 Scale, float Opacity, bool Shown)>[] Flights(bool criticalFirst, out List<DamageTextController> numbers)
+        {
+            foreach (var critical in new[] { criticalFirst, !criticalFirst }) game.Hit(monster, 42, criticalPer: critical ? 1 : 0);
+            numbers = game.Numbers();
+            List<(float, Vector2, float, bool)>[] flights = [[], []];
+            for (var frame = 0; frame < 24; frame++)
+            {
+                game.Frames();
+                for (var i = 0; i < 2; i++)
+                {
+                    var node = numbers[i].Node;
+                    flights[i].Add((node.Position.Y, node.Scale, node.Opacity, node.IsLive));
+                }
+            }
+
+            return flights;
+        }
+
+        // The kinds change places, so that each number is shown again as the other kind.
+        var fresh = Flights(criticalFirst: false, out var first);
+        var again = Flights(criticalFirst: true, out var second);
+
+        Assert.Equal(first, second);
+        Assert.Equal(fresh, again.Reverse());
+        Assert.Contains(fresh[1], moment => moment.Scale.X > 1.5f && moment.Opacity == 1);
+        Assert.False(fresh[0][^1].Shown);
+    }
+
+    [Fact]
+    public void A_number_shown_again_is_drawn_over_one_shown_before_it_in_the_same_frame()
+    {
+        using var game = Field.Quiet();
+        var monster = game.Dummy(5);
+        void Rest() => game.Seconds(DamageTextController.LifeSec + 0.1f);
+
+        // Two numbers go in the order they were made, and only the first is shown again: it now waits after the second.
+        game.Hit(monster, 42);
+        game.Frames().Hit(monster, 42);
+        Rest();
+        game.Hit(monster, 42);
+        Rest();
+
+        // Both are shown again in one frame, the older one last: one made now would be drawn over the other.
+        game.Hit(monster, 42, criticalPer: 1);
+        game.Hit(monster, 42);
+        var numbers = game.Frames().Numbers();
+        var under = numbers.Single(number => number.kbn == DamageTextKind.Critical);
+        var over = numbers.Single(number => number.kbn == DamageTextKind.Loss);
+        Assert.True(under.Node.Position.Y == over.Node.Position.Y, "Both stand as deep on the field.");
+
+        SKBitmap Picture(bool underShown, bool overShown)
+        {
+            (under.Node.Get<FieldWidget>().Enabled, over.Node.Get<FieldWidget>().Enabled) = (underShown, overShown);
+            return SKBitmap.Decode(game.Game.Capture(height: 720));
+        }
+
+        // The later number's edges blend a little with whatever lies under them.
+        static bool Far(SKColor one, SKColor another) => Math.Abs(one.Red - another.Red) > 64
+            || Math.Abs(one.Green - another.Green) > 64 || Math.Abs(one.Blue - another.Blue) > 64;
+
+        using SKBitmap neither = Picture(false, false), alone = Picture(false, true), both = Picture(true, true);
+        var (covered, hidden) = (0, 0);
+        for (var y = 0; y < alone.Height; y++)
+        {
+            for (var x = 0; x < alone.Width; x++)
+            {
+                if (alone.GetPixel(x, y) == neither.GetPixel(x, y)) continue;
+
+                covered++;
+                if (Far(both.GetPixel(x, y), alone.GetPixel(x, y))) hidden++;
+            }
+        }
+
+        Assert.True(covered > 100 && hidden < covered / 20, $"{hidden} of the {covered} pixels of the later number are hidden.");
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class SkillTests
         using var game = Field.Quiet(Battles.HeroWith(skill));
         game.World.Time.Scale = 4;
         game.GM.EnemyAppearMg.AddKillCnt(-100);
-        var (scenery, parts) = (game.GM.BattleElement.Children.Count, game.Hero().Node.Children.Count);
+        var (scenery, parts) = (game.OnTheField(), game.Hero().Node.Children.Count);
         game.Crowd(40, level: -9, fromX: 0, toX: 8);
         game.AttackLoop().Enabled = skill == AC_SKILL.CHANGE;
 
@@ -28,7 +28,7 @@ public sealed class SkillTests
         game.GM.SnapshotEnemies().ForEach(Field.Kill);
         game.Seconds(6);
 
-        Assert.Equal((scenery, parts), (game.GM.BattleElement.Children.Count, game.Hero().Node.Children.Count));
+        Assert.Equal((scenery, parts), (game.OnTheField(), game.Hero().Node.Children.Count));
     }
 
     [Theory]
