@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using Quelmar.Engine.Motion;
 using Quelmar.Engine.Physics;
 
 namespace Quelmar.Engine.Scenes;
 
 /// <summary>A piece of logic attached to a node, called back as the node lives and dies.</summary>
+/// <remarks>Each kind's own update is looked for by reflection, so a trimmed build keeps those methods.</remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract class Behaviour
 {
     private Node? node;

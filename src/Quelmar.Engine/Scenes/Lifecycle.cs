@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Quelmar.Engine.Scenes;
@@ -45,7 +46,10 @@ internal sealed class Lifecycle
 
             behaviour.Listed = true;
             running.Add(behaviour);
-            if (OwnUpdates.GetOrAdd(behaviour.GetType(), HasOwnUpdate)) updating.Add(behaviour);
+            // Through a local, so that a trimmed build can see whose methods are looked for.
+            var kind = behaviour.GetType();
+            if (!OwnUpdates.TryGetValue(kind, out var own)) OwnUpdates[kind] = own = HasOwnUpdate(kind);
+            if (own) updating.Add(behaviour);
         }
     }
 
@@ -63,7 +67,7 @@ internal sealed class Lifecycle
         updating.RemoveAll(static behaviour => behaviour.Node.IsGone);
     }
 
-    private static bool HasOwnUpdate(Type kind) =>
+    private static bool HasOwnUpdate([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)] Type kind) =>
         kind.GetMethod(nameof(Behaviour.OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
             ?.DeclaringType != typeof(Behaviour);
 }

@@ -20,7 +20,8 @@ public static class Wire
         TypeInfoResolver = WireJson.Default,
     };
 
-    internal static byte[] Write(object message) => JsonSerializer.SerializeToUtf8Bytes(message, message.GetType(), Options);
+    internal static byte[] Write(object message) =>
+        JsonSerializer.SerializeToUtf8Bytes(message, Options.GetTypeInfo(message.GetType()));
 
     internal static bool TryRead<T>(byte[] json, [NotNullWhen(true)] out T? message) where T : class
     {
