@@ -13,16 +13,22 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     // The keys of the effects played so far: a crowd's hits play one many times a frame.
     private readonly Dictionary<string, string> keys = [];
 
+    /// <summary>What any battle may sound besides the everyday effects: the equipment effects and its two endings.</summary>
+    private static readonly string[] BattleSounds =
+        ["burn", "freeze", "shock", "blast", "second-blast", "knock-back", "victory", "defeat"];
+
     /// <summary>
-    /// The effects heard within moments of any battle or any visit to the restaurant, and the fanfares of the village's
-    /// screens and forge, which are made in the background once the game is up. A battle's own are made as it opens.
+    /// The effects heard within moments of any battle or any visit to the restaurant, the fanfares of the village's screens
+    /// and forge, and then what any battle may sound, which are made one at a time in the background once the game is up.
+    /// Made side by side as the first battle opens, the battle's own would hold all their working arrays at once, and leave
+    /// that room in the managed heap for the rest of the run. Only the party's skills are still made as a battle opens.
     /// </summary>
     public static IReadOnlyList<string> MadeAhead { get; } =
     [
         "button-push", "hero-attack", "monster-attack", "monster-damage", "wall-hit",
         "sit-down", "order", "cook", "dish-ready", "dish-pick-up", "dish-served", "eat",
         "visitor-gift", "mission-reward", "artifact", "artifact-ten", "away-reward", "gem-purchase", "level-up", "upgrade",
-        "summon", "store-rank-up", "enhance", "dismantle", "equipment-rank-up",
+        "summon", "store-rank-up", "enhance", "dismantle", "equipment-rank-up", .. BattleSounds,
     ];
 
     /// <summary>The sound of each skill that has one of its own; the flurries sound as plain attacks.</summary>
@@ -42,10 +48,6 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
         [AC_SKILL.THUNDER] = "thunder",
         [AC_SKILL.TETTUI] = "hammer",
     };
-
-    /// <summary>What any battle may sound besides the everyday effects: the equipment effects and its two endings.</summary>
-    private static readonly string[] BattleSounds =
-        ["burn", "freeze", "shock", "blast", "second-blast", "knock-back", "victory", "defeat"];
 
     /// <summary>The key of an effect's recipe in the sound library.</summary>
     public static string KeyOf(string effect) => $"effects/{effect}";

@@ -51,6 +51,19 @@ public sealed class SFXManagerTests
     }
 
     [Fact]
+    public async Task Once_the_sounds_made_ahead_are_ready_a_battle_makes_only_its_partys_skills()
+    {
+        var library = ShippedSounds.Open();
+        await new SoundManager(mixer, library).PrepareAsync();
+        var ready = library.Keys.Where(key => library[key].IsHeld).ToHashSet();
+
+        new SFXManager(mixer, library).PrepareForBattle([AC_SKILL.TETTUI, AC_SKILL.MIDAREUTI, AC_SKILL.ICE_BLADE]);
+
+        var made = library.Keys.Where(key => library[key].IsHeld).Except(ready);
+        Assert.Equal(["effects/hammer", "effects/ice-blade"], made.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void The_hammer_sounds_when_it_lands_unless_the_scene_has_gone()
     {
         sfx.PlaySabakiSE();
