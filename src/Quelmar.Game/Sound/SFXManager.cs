@@ -21,7 +21,8 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     /// The effects heard within moments of any battle or any visit to the restaurant, the fanfares of the village's screens
     /// and forge, and then what any battle may sound, which are made one at a time in the background once the game is up.
     /// Made side by side as the first battle opens, the battle's own would hold all their working arrays at once, and leave
-    /// that room in the managed heap for the rest of the run. Only the party's skills are still made as a battle opens.
+    /// that room in the managed heap for the rest of the run. Once they are ready a battle makes only its party's skills as
+    /// it opens; one that opens sooner makes the rest of its own too, so that none is heard later for waiting its turn.
     /// </summary>
     public static IReadOnlyList<string> MadeAhead { get; } =
     [
@@ -116,8 +117,9 @@ public sealed class SFXManager(Mixer mixer, SoundLibrary library) : Behaviour
     public void PlaySabakiSE() => Invoke(HammerFallSeconds, () => Play(SkillSounds[AC_SKILL.TETTUI]));
 
     /// <summary>
-    /// Has the sounds that a battle with these skills may call for made in the background as it opens: the equipment
-    /// effects, its ending and the party's skills. Each is a few hundred kilobytes, kept once made, as after a first use.
+    /// Has the sounds that a battle with these skills may call for, and that are not made or on their way yet, made in the
+    /// background as it opens: the equipment effects, its ending and the party's skills. Each is a few hundred kilobytes,
+    /// kept once made, as after a first use.
     /// </summary>
     public void PrepareForBattle(IEnumerable<AC_SKILL> skills)
     {

@@ -41,8 +41,8 @@ public sealed class SoundManager
     public bool PreparesAhead { get; set; }
 
     /// <summary>
-    /// Makes the openings of all the tracks side by side, then the effects of the village one at a time, in the
-    /// background, so that none of them waits for its synthesis when it is first asked for.
+    /// Makes the openings of all the tracks side by side, then the effects of the village and those any battle may sound
+    /// one at a time, in the background, so that none of them waits for its synthesis when it is first asked for.
     /// </summary>
     public async Task PrepareAsync()
     {

@@ -60,7 +60,7 @@ public sealed class SoundManagerTests
     }
 
     [Fact]
-    public async Task Once_prepared_every_track_and_village_effect_is_heard_in_the_frame_it_is_asked_for()
+    public async Task Once_prepared_every_track_and_effect_made_ahead_is_heard_in_the_frame_it_is_asked_for()
     {
         var (mixer, library) = (new Mixer(), ShippedSounds.Open());
         var tracks = new SoundManager(mixer, library);
