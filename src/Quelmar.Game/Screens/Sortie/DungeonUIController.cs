@@ -31,5 +31,6 @@ public sealed class DungeonUIController(GameManager gm) : UIBaseClass(gm)
 
     public void CloseProc() => CanvasEnable(false);
 
-    protected override Widget Build() => new Stack { Page, StageDialog };
+    // The page covers the whole window, so the village is not drawn under it, nor its pictures kept for it.
+    protected override Widget Build() => new Stack { Page, StageDialog }.With(screen => screen.Opaque = true);
 }

@@ -37,6 +37,16 @@ public sealed class SortieTests
         Assert.Equal(-1, game.Save.DungeonClearMaxStage[5]);
     }
 
+    [Fact]
+    public void The_village_is_not_drawn_under_the_dungeons_nor_under_their_question()
+    {
+        using var game = TestGame.InVillage();
+
+        Assert.True(game.Tap("Sortie").World.Interface.HidesField);
+        Assert.True(game.Tap("Dungeon 0").Tap("Stage 0").World.Interface.HidesField);
+        Assert.True(game.UICon.IsOpen<DungeonShutugekiConfirmUIController>());
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(0, true)]
