@@ -32,6 +32,8 @@ internal sealed unsafe class DesktopPlatform : IPlatform
 
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
+    public void ReleaseFreeMemory() => NativeHeap.GiveBackFreePages();
+
     public void Start(SKRect area)
     {
         if (Window is null) return;

@@ -22,4 +22,16 @@ internal static unsafe class NativeHeap
         set(TrimThreshold, 4 << 20);
         set(MostArenas, 2);
     }
+
+    /// <summary>
+    /// Hands the pages that the allocator holds free, inside its heaps as well as at their ends, back to the system.
+    /// It takes a couple of milliseconds, and does nothing where the C library is another.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (!NativeLibrary.TryGetExport(libc, "malloc_trim", out var address)) return;
+
+        ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

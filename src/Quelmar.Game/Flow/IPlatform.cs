@@ -12,4 +12,11 @@ public interface IPlatform : ITextInput
 
     /// <summary>Hands an address to the system's browser or mail program; false when that failed.</summary>
     bool OpenUrl(string url);
+
+    /// <summary>
+    /// Gives memory that the process holds free back to the system, before a burst of work that would otherwise add to it.
+    /// </summary>
+    void ReleaseFreeMemory()
+    {
+    }
 }

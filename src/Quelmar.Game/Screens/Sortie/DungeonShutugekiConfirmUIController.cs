@@ -61,6 +61,10 @@ public sealed class DungeonShutugekiConfirmUIController(GameManager gm) : UIBase
 
         SokoAleart.Visible = CO.GetSokoEmpCnt() <= 0;
         ShowBothSides();
+
+        // The battle's pictures are rasterised now, while the village's are still held: the most that the game holds at once.
+        // Pages that the village has freed would still count, and those pictures take fresh ones beside them.
+        GM.Game.Setup.Platform.ReleaseFreeMemory();
         GM.Game.Ahead.Battle(argDungeonNo);
     }
 
