@@ -1,5 +1,6 @@
 using Quelmar.Game.Battle.Effects;
 using Quelmar.Game.Screens.Hub;
+using Quelmar.Game.Screens.Sortie;
 using Quelmar.Game.Screens.Theming;
 using Quelmar.Game.Screens.Widgets;
 using Quelmar.Game.Screens.Widgets.Flourishes;
@@ -49,7 +50,7 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
         EnableTutorialUI(true);
         EnableTutorialTextDialog(true);
         (speech.Anchor, speech.Width) = Places[0];
-        speech.Margin(Edge, (World.Interface.HidesField ? Theme.TitleBarHeight : HudBarHeight) + Edge, Edge, Edge);
+        speech.Margin(Edge, (UnderTitleBar() ? Theme.TitleBarHeight : HudBarHeight) + Edge, Edge, Edge);
         Follow(task.Guide());
         this.Pop(speech, from: 0.9f);
         spotlight.Opacity = 0;
@@ -57,6 +58,12 @@ public sealed partial class TutorialUIController(TutorialManager manager) : UIBa
     }
 
     public void PushCloseBtn() => CloseDialog();
+
+    /// <summary>
+    /// Whether a screen hides the village, so that the speech goes under its title bar. Over the list of dungeons, which hides
+    /// it too, the speech keeps the lower place that it has always had there.
+    /// </summary>
+    private bool UnderTitleBar() => World.Interface.HidesField && !GM.UICon.IsOpen<DungeonUIController>();
 
     public void CloseDialog()
     {

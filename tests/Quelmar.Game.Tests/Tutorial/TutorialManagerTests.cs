@@ -68,6 +68,20 @@ public sealed class TutorialManagerTests
     }
 
     [Fact]
+    public void The_speech_over_the_sortie_question_keeps_its_place_under_the_height_of_the_village_bar()
+    {
+        // The list of dungeons under the question hides the village, yet the speech stays where players have always seen it.
+        const float placeOverTheQuestion = 230;
+        using var game = TestGame.AtTitle().EnterTutorial(TutorialTask.DungeonSelectTask).Tap("Got it").Tap("Sortie");
+
+        game.Seconds(1).Tap("Dungeon 0").Seconds(1).Tap("Stage 0").Seconds(2);
+
+        Assert.True(game.UICon.IsOpen<DungeonShutugekiConfirmUIController>());
+        var speech = game.World.Interface.ShownWidgets().Single(widget => widget.Name == "Speech");
+        Assert.Equal(placeOverTheQuestion, speech.ScreenBounds.Top);
+    }
+
+    [Fact]
     public void A_list_turned_away_from_the_finger_comes_back_to_its_row_and_keeps_the_frame_within_it()
     {
         using var game = TestGame.AtTitle().EnterTutorial(TutorialTask.DungeonSelectTask).Tap("Got it").Tap("Sortie");
