@@ -11,7 +11,7 @@ public sealed class FieldRenderer
         Matrix3x2.CreateScale(1 / Visual.UnitsPerWorldUnit, -1 / Visual.UnitsPerWorldUnit);
 
     private readonly List<Visual> visuals = [];
-    private Visual[] seen = [];
+    private Seen[] seen = [];
     private Place[] places = [];
     private int seenCount;
     private long made;
@@ -31,14 +31,13 @@ public sealed class FieldRenderer
         canvas.Save();
         canvas.ClipRect(rect);
         var outer = canvas.TotalMatrix;
-        foreach (var visual in seen.AsSpan(0, seenCount))
+        foreach (var (visual, tint) in seen.AsSpan(0, seenCount))
         {
             var inView = PictureToWorld * visual.Node.WorldMatrix;
             inView.Translation -= camera.Position;
             canvas.SetMatrix(Then(outer, ToSkia(inView * toRect)));
             painter.Density = density * (visual.FollowsScale ? DetailFor(visual) : 1);
-            var opacity = Math.Clamp(visual.Node.WorldOpacity, 0, 1);
-            visual.Draw(painter, visual.Tint.WithAlpha((byte)(visual.Tint.Alpha * opacity)));
+            visual.Draw(painter, tint);
         }
 
         canvas.Restore();
@@ -94,24 +93,32 @@ public sealed class FieldRenderer
         if (seen.Length < visuals.Count)
         {
             var room = Math.Max(visuals.Count, 2 * seen.Length);
-            (seen, places) = (new Visual[room], new Place[room]);
+            (seen, places) = (new Seen[room], new Place[room]);
         }
 
         seenCount = 0;
         foreach (var visual in visuals)
         {
-            if (!visual.Enabled || !visual.Node.IsLive) continue;
+            if (!visual.Enabled || !visual.Node.IsLive || !visual.Shows) continue;
             var position = visual.Node.Position;
             var extent = new WorldBox(position, new Vector2(2 * visual.Reach * LargestScale(visual)));
             if (!view.Overlaps(extent)) continue;
 
+            // What is wholly see-through draws nothing: a battle holds about a hundred faded figures of the dead.
+            var opacity = Math.Clamp(visual.Node.WorldOpacity, 0, 1);
+            var tint = visual.Tint.WithAlpha((byte)(visual.Tint.Alpha * opacity));
+            if (tint.Alpha == 0) continue;
+
             var depth = visual.DepthFrom is { } from ? from.Position.Y : position.Y;
             places[seenCount] = new(visual.Order, visual.DepthBias - depth, visual.Age);
-            seen[seenCount++] = visual;
+            seen[seenCount++] = new(visual, tint);
         }
 
         Array.Sort(places, seen, 0, seenCount);
     }
+
+    /// <summary>A visual to be drawn, and its tint with the opacity of the nodes above it.</summary>
+    private readonly record struct Seen(Visual Visual, SKColor Tint);
 
     /// <summary>Where a visual comes in the drawing: by order, then from the back, then first come first drawn.</summary>
     private readonly record struct Place(int Order, float Depth, long Age) : IComparable<Place>

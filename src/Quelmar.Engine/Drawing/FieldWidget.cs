@@ -19,10 +19,10 @@ public sealed class FieldWidget(Widget widget) : Visual
 
     protected internal override bool FollowsScale => false;
 
+    protected internal override bool Shows => widget.Visible;
+
     protected internal override void Draw(Painter painter, SKColor tint)
     {
-        if (!widget.Visible) return;
-
         var own = widget.Opacity;
         widget.Opacity = own * tint.Alpha / byte.MaxValue;
         World.Interface.DrawDetached(painter, widget, Vector2.Zero, Pivot, Unit);

@@ -41,12 +41,18 @@ public abstract class Visual : Behaviour
     /// <summary>Whether it is rasterised anew for a much larger or smaller scale of its node.</summary>
     protected internal virtual bool FollowsScale => true;
 
+    /// <summary>Whether it draws anything at all: what is hidden is neither drawn nor sorted among what is.</summary>
+    protected internal virtual bool Shows => true;
+
     protected internal override void OnCreate() => World.Field.Add(this);
 
     /// <summary>Draws it from now on as if it had just been made: after the others of its order and depth.</summary>
     public void Renew() => World.Field.Renew(this);
 
-    /// <summary>Draws it. <paramref name="tint"/> is its own with the opacity of the nodes above it.</summary>
+    /// <summary>
+    /// Draws it. <paramref name="tint"/> is its own with the opacity of the nodes above it; it is not called while that is
+    /// wholly see-through.
+    /// </summary>
     protected internal abstract void Draw(Painter painter, SKColor tint);
 
     protected static SKMatrix ToSkia(Matrix3x2 m) => FieldRenderer.ToSkia(m);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Scenes;
 using Quelmar.Engine.Tests.Scenes;
 using SkiaSharp;
 
@@ -77,12 +78,47 @@ public sealed class FieldDrawingTests
         Put("d");
         test.Run();
 
+        DrawField(test);
+
+        Assert.Equal("b c a d lower above", string.Join(" ", drawn));
+    }
+
+    [Fact]
+    public void What_is_wholly_see_through_is_left_out_and_the_rest_is_drawn_in_order_with_the_opacity_above_it()
+    {
+        var test = new TestWorld();
+        List<string> drawn = [];
+        var faded = test.World.Scene.AddChild("faded");
+        faded.Opacity = 0.5f;
+        Mark Put(string name, Node parent, byte alpha, float opacity = 1)
+        {
+            var node = parent.AddChild(name);
+            node.Opacity = opacity;
+            return node.Add(new Mark(drawn) { Tint = SKColors.White.WithAlpha(alpha) });
+        }
+
+        Mark[] marks =
+        [
+            Put("whole", test.World.Scene, 255),
+            Put("clear", test.World.Scene, 0),
+            Put("all-but-gone", test.World.Scene, 255, opacity: 0.003f),
+            Put("half", faded, 128),
+            Put("faint", test.World.Scene, 1),
+        ];
+        test.Run();
+
+        DrawField(test);
+
+        Assert.Equal("whole half faint", string.Join(" ", drawn));
+        Assert.Equal([255, 0, 0, 64, 1], marks.Select(mark => mark.DrawnAlpha));
+    }
+
+    private static void DrawField(TestWorld test)
+    {
         using var bitmap = new SKBitmap(64, 36);
         using var canvas = new SKCanvas(bitmap);
         using var painter = new Painter(canvas, test.World.Art, density: 1);
         test.World.Field.Draw(painter, test.World.Camera, SKRect.Create(64, 36));
-
-        Assert.Equal("b c a d lower above", string.Join(" ", drawn));
     }
 
     private static (int Draws, SKColor Middle) DrawFrame(ArtLibrary art, int size, params string[] keys)
@@ -112,7 +148,14 @@ public sealed class FieldDrawingTests
     {
         protected override float Reach => 1;
 
-        protected override void Draw(Painter painter, SKColor tint) => drawn.Add(Node.Name);
+        /// <summary>The opacity that it was last drawn with.</summary>
+        public byte DrawnAlpha { get; private set; }
+
+        protected override void Draw(Painter painter, SKColor tint)
+        {
+            drawn.Add(Node.Name);
+            DrawnAlpha = tint.Alpha;
+        }
     }
 
     /// <summary>Lends the tests what a visual uses to set its canvas.</summary>
