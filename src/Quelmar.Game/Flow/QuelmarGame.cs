@@ -147,7 +147,15 @@ public sealed partial class QuelmarGame : IDisposable
 
     private UiRoot Interface() => World.Interface;
 
-    internal void LoadMainScene() => World.LoadScene(root => manager = root.Add(new GameManager(this)));
+    /// <summary>
+    /// Builds the scene anew. The pages that the old one leaves free go back to the system before the new one fills its own:
+    /// the new scene's first frame is one of the moments when the game holds the most.
+    /// </summary>
+    internal void LoadMainScene() => World.LoadScene(root =>
+    {
+        if (manager is not null) Setup.Platform.ReleaseFreeMemory();
+        manager = root.Add(new GameManager(this));
+    });
 
     private void ReportBackground()
     {

@@ -19,6 +19,9 @@ public sealed class HeadlessPlatform(string language) : IPlatform, ILogger
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>How often the game has asked for its free memory to be given back.</summary>
+    public int MemoryReleases { get; private set; }
+
     /// <summary>The latest lines of the developer log.</summary>
     public IReadOnlyCollection<string> LogLines => log;
 
@@ -27,6 +30,8 @@ public sealed class HeadlessPlatform(string language) : IPlatform, ILogger
         OpenedUrls.Add(url);
         return true;
     }
+
+    public void ReleaseFreeMemory() => MemoryReleases++;
 
     void ITextInput.Start(SKRect area)
     {

@@ -38,6 +38,19 @@ public class ModeChangeTests
     }
 
     [Fact]
+    public void Every_new_scene_but_the_first_asks_for_the_free_memory_to_be_given_back()
+    {
+        using var game = TestGame.AtTitle();
+        var atStart = game.Platform.MemoryReleases;
+
+        game.EnterVillage().EnterBattle(0, 0);
+        game.GM.DungeonRitaia();
+        game.UntilMode(GameModeKind.Village);
+
+        Assert.Equal((0, 2), (atStart, game.Platform.MemoryReleases));
+    }
+
+    [Fact]
     public void A_restored_record_of_an_older_version_is_brought_up_to_date_by_the_reload()
     {
         using var game = TestGame.InVillage();
