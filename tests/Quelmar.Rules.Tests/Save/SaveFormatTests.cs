@@ -74,4 +74,22 @@ public sealed class SaveFormatTests : RulesTest
         Restart();
         Assert.Equal(1, RulesHost.Store.GetInt(StoredSettings.AlreadyClip));
     }
+
+    [Fact]
+    public void Each_save_holds_its_own_record_whether_the_last_was_longer_or_shorter()
+    {
+        // Saves are made in arrays kept from one to the next, so a short one follows a long one in the same room.
+        foreach (var name in new[] { new string('a', 5000), "b", new string('c', 200_000), "" })
+        {
+            Record.RankingName = name;
+            SaveData.BeginFrame();
+            Record.Save();
+            SaveData.EndFrame(inBackground: true);
+            SaveData.AwaitWrite();
+
+            var json = StringEncryptor.Decrypt(File.ReadAllText(SavePath));
+            Assert.Equal(name, JsonDocument.Parse(json).RootElement.GetProperty("RankingName").GetString());
+            Assert.Equal(SaveData.GetJson(), json);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -9,7 +10,25 @@ internal static class SaveText
 {
     public const char ByteOrderMark = '\uFEFF';
 
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Encoder = RulesJson.Default.Options.Encoder,
+        Indented = RulesJson.Default.Options.WriteIndented,
+    };
+
     public static byte[] ToJson(SaveData record) => JsonSerializer.SerializeToUtf8Bytes(record, RulesJson.Default.SaveData);
+
+    /// <summary>The same JSON, written over what <paramref name="room"/> held.</summary>
+    public static ReadOnlyMemory<byte> ToJson(SaveData record, ArrayBufferWriter<byte> room)
+    {
+        room.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(room, WriterOptions))
+        {
+            JsonSerializer.Serialize(writer, record, RulesJson.Default.SaveData);
+        }
+
+        return room.WrittenMemory;
+    }
 
     /// <summary>The record of a JSON that <see cref="TryRead"/> accepted, brought into the shape that the game relies on.</summary>
     public static SaveData Parse(string json) => RecordRepair.Apply(ParseAsStored(json));
