@@ -10,10 +10,12 @@ internal static class SaveText
 {
     public const char ByteOrderMark = '\uFEFF';
 
+    // As the serializer's own writer has them: a battle saves nearly every frame, and the record's writer is known good.
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Encoder = RulesJson.Default.Options.Encoder,
         Indented = RulesJson.Default.Options.WriteIndented,
+        SkipValidation = true,
     };
 
     public static byte[] ToJson(SaveData record) => JsonSerializer.SerializeToUtf8Bytes(record, RulesJson.Default.SaveData);
