@@ -94,6 +94,22 @@ public sealed class SaveFormatTests : RulesTest
     }
 
     [Fact]
+    public void A_record_that_cannot_be_written_leaves_the_last_save_whole()
+    {
+        Record.RankingName = new string('a', 5000);
+        Record.Save();
+        var saved = SaveData.GetJson();
+
+        // The next JSON differs from its first field on, and cannot be finished.
+        Record.BGMVol = 0.25f;
+        Record.Shukyaku = float.NaN;
+        Assert.ThrowsAny<ArgumentException>(() => Record.Save());
+
+        Assert.Equal(saved, SaveData.GetJson());
+        Assert.Equal(saved, StringEncryptor.Decrypt(File.ReadAllText(SavePath)));
+    }
+
+    [Fact]
     public void Odd_values_are_saved_as_they_always_were()
     {
         // The save's JSON writer skips its checks and writes over the last save's; neither may change a byte of the file.

@@ -85,7 +85,16 @@ internal sealed class SaveKeeper(SaveFile file)
     {
         if (pending is not { } record) return null;
         pending = null;
-        return json = SaveText.ToJson(record, jsonRoom);
+        try
+        {
+            return json = SaveText.ToJson(record, jsonRoom);
+        }
+        catch
+        {
+            // The JSON is made over the last one, which is spoiled now; the file still holds the last save that was made.
+            json = null;
+            throw;
+        }
     }
 
     private bool Write(ReadOnlyMemory<byte> text) => file.Replace(StringEncryptor.Encrypt(text.Span, cipherRoom));
