@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 
 namespace Quelmar.Engine.Text;
 
@@ -12,15 +11,11 @@ public sealed class ShapedText
     public ShapedText(string text, FontSet fonts, bool plain = false)
     {
         this.fonts = fonts;
-        var characters = plain || !text.Contains('<')
-            ? text.EnumerateRunes().Select(character => (Character: character, Color: (SKColor?)null))
-            : ColorTags.Read(text);
-        Letters = Kerned([.. characters
-            .Where(each => each.Character.Value == '\n' || !Rune.IsControl(each.Character))
-            .Select(each => new Letter(each.Character, GlyphOf(each.Character), each.Color))]);
-
-        Glyph GlyphOf(Rune character) =>
-            Rune.IsControl(character) || Letter.IsMark(character) ? default : fonts.GlyphOf(character);
+        Letters = Kerned(plain || !text.Contains('<')
+            ? Untagged(text)
+            : [.. ColorTags.Read(text)
+                .Where(each => IsShown(each.Character))
+                .Select(each => new Letter(each.Character, GlyphOf(each.Character), each.Color))]);
     }
 
     private ShapedText(Letter[] letters, FontSet fonts) => (Letters, this.fonts) = (Kerned(letters), fonts);
@@ -33,6 +28,31 @@ public sealed class ShapedText
     /// <summary>The first characters, in their colours, followed by an ending such as an ellipsis.</summary>
     public ShapedText Cut(int length, string ending) =>
         new([.. Letters.AsSpan(0, length), .. new ShapedText(ending, fonts, plain: true).Letters], fonts);
+
+    private static bool IsShown(Rune character) => character.Value == '\n' || !Rune.IsControl(character);
+
+    // A game may show dozens of new texts a frame, such as numbers that fly up, so a text without tags is read in two
+    // plain passes rather than through a chain of iterators.
+    private Letter[] Untagged(string text)
+    {
+        var count = 0;
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (IsShown(character)) count++;
+        }
+
+        var letters = new Letter[count];
+        var at = 0;
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (IsShown(character)) letters[at++] = new Letter(character, GlyphOf(character), null);
+        }
+
+        return letters;
+    }
+
+    private Glyph GlyphOf(Rune character) =>
+        Rune.IsControl(character) || Letter.IsMark(character) ? default : fonts.GlyphOf(character);
 
     /// <summary>Gives each letter its kerning after the one shown before it; a break mark between them does not part them.</summary>
     private static Letter[] Kerned(Letter[] letters)

@@ -32,8 +32,12 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
             MendWidow(first, wrapWidth + Tolerance);
         }
 
-        Size = new SKSize(lines.Max(line => line.Width), lines.Count * format.Size * format.LineHeight);
-        hash = letters.Aggregate(format.GetHashCode(), (sum, letter) => HashCode.Combine(sum, letter.Character));
+        Size = new SKSize(Widest(), lines.Count * format.Size * format.LineHeight);
+        hash = format.GetHashCode();
+        foreach (var letter in letters)
+        {
+            hash = HashCode.Combine(hash, letter.Character);
+        }
     }
 
     public TextFormat Format { get; }
@@ -127,6 +131,18 @@ public sealed partial class TextLayout : IEquatable<TextLayout>
     }
 
     private int Shown(Line line) => letters[line.Start..line.End].Count(letter => !letter.IsSpace && !letter.IsBreakMark);
+
+    // As Enumerable.Max has it, a width that is not a number counts for less than any other.
+    private float Widest()
+    {
+        var widest = lines[0].Width;
+        for (var i = 1; i < lines.Count; i++)
+        {
+            if (lines[i].Width > widest || float.IsNaN(widest)) widest = lines[i].Width;
+        }
+
+        return widest;
+    }
 
     /// <summary>The line from <paramref name="start"/> to a break, without the spaces before the break.</summary>
     private Line Trimmed(int start, int next)

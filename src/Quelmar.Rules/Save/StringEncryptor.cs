@@ -13,7 +13,7 @@ public static class StringEncryptor
 
     private static Secret? secret;
 
-    public static string Encrypt(string text) => Encoding.UTF8.GetString(Encrypt(Encoding.UTF8.GetBytes(text)));
+    public static string Encrypt(string text) => Encoding.UTF8.GetString(Encrypt(Encoding.UTF8.GetBytes(text), new Room()).Span);
 
     public static string Decrypt(string saveText)
     {
@@ -30,14 +30,18 @@ public static class StringEncryptor
         return (stream[..(keySize / 8)], stream[(keySize / 8)..]);
     }
 
-    /// <summary>The same on UTF-8 bytes, which spares a save two large strings.</summary>
-    internal static byte[] Encrypt(byte[] text)
+    /// <summary>
+    /// The same on UTF-8 bytes, which spares a save two large strings. The result lies in <paramref name="room"/> and is
+    /// good until its next use.
+    /// </summary>
+    internal static ReadOnlyMemory<byte> Encrypt(ReadOnlySpan<byte> text, Room room)
     {
         using var aes = CreateCipher();
-        var cipher = aes.EncryptCbc(text, aes.IV);
-        var saveText = new byte[Base64.GetMaxEncodedToUtf8Length(cipher.Length)];
+        var cipher = Room.Fit(ref room.Cipher, aes.GetCiphertextLengthCbc(text.Length));
+        aes.EncryptCbc(text, aes.IV, cipher);
+        var saveText = Room.Fit(ref room.Text, Base64.GetMaxEncodedToUtf8Length(cipher.Length));
         Base64.EncodeToUtf8(cipher, saveText, out _, out _);
-        return saveText;
+        return room.Text.AsMemory(0, saveText.Length);
     }
 
     /// <summary>Runs the cipher and the key derivation once on throwaway values, since the first run costs them the most.</summary>
@@ -65,4 +69,20 @@ public static class StringEncryptor
     }
 
     private sealed record Secret(AppSettings Source, byte[] Key, byte[] IV);
+
+    /// <summary>The arrays of one writer's saves, grown as the record grows and kept for the next one.</summary>
+    internal sealed class Room
+    {
+        // A record grows by a few items at a time; the room grows ahead of it so as not to be made again each time.
+        private const int Headroom = 4096;
+
+        public byte[] Cipher = [];
+        public byte[] Text = [];
+
+        public static Span<byte> Fit(ref byte[] array, int length)
+        {
+            if (array.Length < length) array = new byte[length + Headroom];
+            return array.AsSpan(0, length);
+        }
+    }
 }

@@ -12,6 +12,7 @@ public class TextLayoutTests
     [InlineData("one two three", "one two t", "one two|three")]
     [InlineData("a well-fed cat", "a well-fe", "a well-|fed cat")]
     [InlineData("one\n\ntwo\n", "one two", "one||two|")]
+    [InlineData("one\r\ntwo\t", "one two", "one|two")]
     [InlineData("aaaaaaa", "aaa", "aaa|aaa|a")]
     [InlineData("城壁を守る英雄", "城壁を守", "城壁を守る英雄")]
     [InlineData("城壁を守。英雄", "城壁を守", "城壁を守。|英雄")]

@@ -74,4 +74,61 @@ public sealed class SaveFormatTests : RulesTest
         Restart();
         Assert.Equal(1, RulesHost.Store.GetInt(StoredSettings.AlreadyClip));
     }
+
+    [Fact]
+    public void Each_save_holds_its_own_record_whether_the_last_was_longer_or_shorter()
+    {
+        // Saves are made in arrays kept from one to the next, so a short one follows a long one in the same room.
+        foreach (var name in new[] { new string('a', 5000), "b", new string('c', 200_000), "" })
+        {
+            Record.RankingName = name;
+            SaveData.BeginFrame();
+            Record.Save();
+            SaveData.EndFrame(inBackground: true);
+            SaveData.AwaitWrite();
+
+            var json = StringEncryptor.Decrypt(File.ReadAllText(SavePath));
+            Assert.Equal(name, JsonDocument.Parse(json).RootElement.GetProperty("RankingName").GetString());
+            Assert.Equal(SaveData.GetJson(), json);
+        }
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_leaves_the_last_save_whole()
+    {
+        Record.RankingName = new string('a', 5000);
+        Record.Save();
+        var saved = SaveData.GetJson();
+
+        // The next JSON differs from its first field on, and cannot be finished.
+        Record.BGMVol = 0.25f;
+        Record.Shukyaku = float.NaN;
+        Assert.ThrowsAny<ArgumentException>(() => Record.Save());
+
+        Assert.Equal(saved, SaveData.GetJson());
+        Assert.Equal(saved, StringEncryptor.Decrypt(File.ReadAllText(SavePath)));
+    }
+
+    [Fact]
+    public void Odd_values_are_saved_as_they_always_were()
+    {
+        // The save's JSON writer skips its checks and writes over the last save's; neither may change a byte of the file.
+        Record.RankingName = "城壁 é\u0000\u0007\u001f\t\r\n\"\\/<>&'+`\u007f\u0085\u2028\u2029\ud83d\ude00\ud800x\uFEFF";
+        (Record.MtGold, Record.RestoreCode) = (long.MaxValue, int.MinValue);
+        (Record.TodayPlayTime, Record.Shukyaku) = (float.MaxValue, -float.Epsilon);
+        (Record.HoguList, Record.StoreSokoList, Record.StageDgScrollPos) = ([], [], [-0f, 1e-30f, 16_777_217f]);
+        Record.Save();
+
+        var saved = JsonDocument.Parse(StringEncryptor.Decrypt(File.ReadAllText(SavePath))).RootElement;
+        Assert.Equal(
+            [
+                @"""\u57CE\u58C1 \u00E9\u0000\u0007\u001F\t\r\n\u0022\\/\u003C\u003E\u0026\u0027\u002B\u0060\u007F\u0085\u2028\u2029\uD83D\uDE00\uFFFDx\uFEFF""",
+                "9223372036854775807", "-2147483648", "3.4028235E+38", "-1E-45", "[]", "[]", "[-0,1E-30,16777216]",
+            ],
+            new[]
+            {
+                "RankingName", "MtGold", "RestoreCode", "TodayPlayTime", "Shukyaku", "HoguList", "StoreSokoList",
+                "StageDgScrollPos",
+            }.Select(name => saved.GetProperty(name).GetRawText()));
+    }
 }

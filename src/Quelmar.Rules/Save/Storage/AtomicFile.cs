@@ -3,7 +3,7 @@ namespace Quelmar.Rules.Save.Storage;
 /// <summary>Replaces a file so that, whenever the process dies, it holds either the old content or the new.</summary>
 internal static class AtomicFile
 {
-    public static void Write(string path, byte[] content)
+    public static void Write(string path, ReadOnlySpan<byte> content)
     {
         if (Path.GetDirectoryName(path) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
 

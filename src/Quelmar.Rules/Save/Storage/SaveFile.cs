@@ -42,10 +42,10 @@ internal sealed class SaveFile(string folder)
     public bool TryWrite(byte[] content) => Report(Replace(content));
 
     /// <summary>The half of <see cref="TryWrite"/> that waits for the disk, which another thread may do.</summary>
-    public bool Replace(byte[] content) => Attempt(() =>
+    public bool Replace(ReadOnlyMemory<byte> content) => Attempt(() =>
     {
         if (unreadableInPlace) MoveAside(Path);
-        AtomicFile.Write(Path, content);
+        AtomicFile.Write(Path, content.Span);
     });
 
     public bool Report(bool written)

@@ -1,13 +1,21 @@
+using System.Buffers;
 using System.Text;
 
 namespace Quelmar.Rules.Save.Storage;
 
 /// <summary>Keeps the current record and its JSON for one run, and folds a frame's saves into one write.</summary>
+/// <remarks>
+/// A battle saves in nearly every frame, so the JSON and the save text are made in arrays kept from one save to the next:
+/// the save text is larger than the runtime's small objects, and a new one each frame would bring on a full collection
+/// every few dozen frames. Only one write is under way at a time, and the JSON is made again only once it has ended.
+/// </remarks>
 internal sealed class SaveKeeper(SaveFile file)
 {
+    private readonly ArrayBufferWriter<byte> jsonRoom = new();
+    private readonly StringEncryptor.Room cipherRoom = new();
     private SaveData? instance;
     private SaveData? pending;
-    private byte[]? json;
+    private ReadOnlyMemory<byte>? json;
     private Task<bool>? writing;
 
     public SaveFile File => file;
@@ -22,7 +30,7 @@ internal sealed class SaveKeeper(SaveFile file)
     {
         Settle();
         json ??= file.Read() is { } stored ? Encoding.UTF8.GetBytes(stored) : SaveText.ToJson(new SaveData());
-        return Encoding.UTF8.GetString(json);
+        return Encoding.UTF8.GetString(json.Value.Span);
     }
 
     public void Save(SaveData record)
@@ -73,14 +81,23 @@ internal sealed class SaveKeeper(SaveFile file)
         return true;
     }
 
-    private byte[]? TakePending()
+    private ReadOnlyMemory<byte>? TakePending()
     {
         if (pending is not { } record) return null;
         pending = null;
-        return json = SaveText.ToJson(record);
+        try
+        {
+            return json = SaveText.ToJson(record, jsonRoom);
+        }
+        catch
+        {
+            // The JSON is made over the last one, which is spoiled now; the file still holds the last save that was made.
+            json = null;
+            throw;
+        }
     }
 
-    private bool Write(byte[] text) => file.Replace(StringEncryptor.Encrypt(text));
+    private bool Write(ReadOnlyMemory<byte> text) => file.Replace(StringEncryptor.Encrypt(text.Span, cipherRoom));
 
     private void Conclude(bool written)
     {

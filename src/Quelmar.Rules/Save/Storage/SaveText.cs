@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -9,7 +10,27 @@ internal static class SaveText
 {
     public const char ByteOrderMark = '\uFEFF';
 
+    // As the serializer's own writer has them: a battle saves nearly every frame, and the record's writer is known good.
+    private static readonly JsonWriterOptions WriterOptions = new()
+    {
+        Encoder = RulesJson.Default.Options.Encoder,
+        Indented = RulesJson.Default.Options.WriteIndented,
+        SkipValidation = true,
+    };
+
     public static byte[] ToJson(SaveData record) => JsonSerializer.SerializeToUtf8Bytes(record, RulesJson.Default.SaveData);
+
+    /// <summary>The same JSON, written over what <paramref name="room"/> held.</summary>
+    public static ReadOnlyMemory<byte> ToJson(SaveData record, ArrayBufferWriter<byte> room)
+    {
+        room.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(room, WriterOptions))
+        {
+            JsonSerializer.Serialize(writer, record, RulesJson.Default.SaveData);
+        }
+
+        return room.WrittenMemory;
+    }
 
     /// <summary>The record of a JSON that <see cref="TryRead"/> accepted, brought into the shape that the game relies on.</summary>
     public static SaveData Parse(string json) => RecordRepair.Apply(ParseAsStored(json));
