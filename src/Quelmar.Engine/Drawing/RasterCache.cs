@@ -102,6 +102,10 @@ internal sealed class RasterCache
 
     private void Trim(long budgetBytes)
     {
+        // A battle draws more than the budget in every frame, and keeps what it drew with a margin: most frames have nothing to
+        // let go, and should not sort what they keep to find that out.
+        if (bytes <= budgetBytes) return;
+
         // The large go first: one backdrop makes room for a thousand limbs and icons.
         var idle = entries.Where(pair => pair.Value.LastUsed < frame && pair.Value.Awaited < frame && pair.Value.Bytes > 0);
         foreach (var (key, entry) in idle.OrderByDescending(pair => (frame - pair.Value.LastUsed) * pair.Value.Bytes).ToList())

@@ -72,6 +72,28 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.Equal(2, sheet.Written.Count);
     }
 
+    // A battle outgrows the budget in every frame and keeps what it draws: frames that have nothing to let go allocate nothing
+    // for finding that out.
+    [Fact]
+    public void Frames_over_the_budget_with_nothing_to_let_go_allocate_nothing()
+    {
+        var (art, next) = (painter.Art, painter.Art.Get("next"));
+        Action<int> draw = _ => painter.DrawPicture(next, Whole);
+        void Frame() => art.DrawFrame(draw, 0, budgetBytes: 1);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Frame();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Frame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
