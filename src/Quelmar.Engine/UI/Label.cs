@@ -11,6 +11,7 @@ public class Label : Widget
     private ShapedText? shaped;
     private TextSkin? fitted;
     private SKSize fittedTo;
+    private (SKSize Room, TextLayout Layout)? measured;
 
     public Label(TextFormat format, string text = "") => (Format, this.text) = (format, text);
 
@@ -61,7 +62,7 @@ public class Label : Widget
             if (fitted is null || fittedTo != ContentBounds.Size)
             {
                 fittedTo = ContentBounds.Size;
-                fitted = new TextSkin(FitTo(fittedTo));
+                fitted = new TextSkin(MeasuredFor(fittedTo) ?? FitTo(fittedTo));
             }
 
             return fitted;
@@ -76,9 +77,15 @@ public class Label : Widget
         return this;
     }
 
-    protected override void OnFontsChanged() => (text, shaped, fitted) = (source?.Invoke() ?? text, null, null);
+    protected override void OnFontsChanged() =>
+        (text, shaped, fitted, measured) = (source?.Invoke() ?? text, null, null, null);
 
-    protected override SKSize MeasureContent(SKSize room) => FitTo(room).Size;
+    protected override SKSize MeasureContent(SKSize room)
+    {
+        var layout = FitTo(room);
+        measured = (room, layout);
+        return layout.Size;
+    }
 
     protected override void DrawSelf(UiPainter painter)
     {
@@ -98,6 +105,19 @@ public class Label : Widget
 
     private TextLayout FitTo(SKSize box) => FitTo(shaped ??= Shape(text), box);
 
+    /// <summary>
+    /// The layout that measuring made, where fitting the text to this box would make the same: a label laid out on its own,
+    /// such as a number that flies up from the field, is measured in unlimited room and then given just the size it asked for.
+    /// </summary>
+    private TextLayout? MeasuredFor(SKSize box)
+    {
+        if (measured is not (var room, var layout)) return null;
+
+        // The usual fit keeps a text on its lines at its full size wherever that fits, whatever the room.
+        var unshrunk = Fit is null && !Wrap && layout.Format == Format && layout.FitsIn(box);
+        return room == box || unshrunk ? layout : null;
+    }
+
     private TextLayout FitTo(ShapedText shown, SKSize box) =>
         (Fit ?? (Wrap ? ShrinkToFit.Paragraph : ShrinkToFit.Line)).Fit(shown, Format, box);
 
@@ -109,6 +129,6 @@ public class Label : Widget
 
     private void Restyle<T>(ref T stored, T value)
     {
-        if (Change(ref stored, value)) (shaped, fitted) = (null, null);
+        if (Change(ref stored, value)) (shaped, fitted, measured) = (null, null, null);
     }
 }

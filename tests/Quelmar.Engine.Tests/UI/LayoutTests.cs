@@ -1,4 +1,5 @@
 using Quelmar.Engine.Tests.Text;
+using Quelmar.Engine.Text;
 using Quelmar.Engine.UI;
 using Quelmar.Engine.UI.Layout;
 using SkiaSharp;
@@ -8,6 +9,7 @@ namespace Quelmar.Engine.Tests.UI;
 public class LayoutTests : UiTest
 {
     private const string Sentence = "The warehouse is full of turnips";
+    private const float Unlimited = float.PositiveInfinity;
 
     [Fact]
     public void A_row_shares_what_is_left_and_closes_up_behind_a_hidden_child()
@@ -85,6 +87,37 @@ public class LayoutTests : UiTest
         Assert.InRange(brief.Bounds.Right, 0, 560.1);
     }
 
+    // A label laid out on its own, as numbers on the field are, is measured and then given the size it asked for (a box of
+    // 0). It draws the layout that measuring made only where fitting the text to its box would make the same one.
+    [Theory]
+    [InlineData("1989", false, Unlimited, Unlimited, 0, 0)]
+    [InlineData("Two\nlines", false, Unlimited, Unlimited, 0, 0)]
+    [InlineData(Sentence, true, 300, Unlimited, 0, 0)]
+    [InlineData(Sentence, false, Unlimited, Unlimited, 300, 60)]
+    [InlineData(Sentence, false, 300, 60, 2000, 100)]
+    [InlineData(Sentence, true, 300, Unlimited, 600, 200)]
+    public void A_label_draws_what_fitting_its_box_makes_whatever_room_it_was_measured_in(
+        string text, bool wrap, float roomWidth, float roomHeight, float width, float height)
+    {
+        var label = new Label(TestFonts.Format, text) { Wrap = wrap };
+        Ui.LayoutDetached(label);
+        var measured = label.Measure(new SKSize(roomWidth, roomHeight));
+        label.Arrange(SKRect.Create(width > 0 ? new SKSize(width, height) : measured));
+
+        Assert.Equal(label.LayoutOf(text), label.Layout);
+    }
+
+    [Fact]
+    public void A_label_whose_box_is_the_room_it_was_measured_in_is_fitted_once()
+    {
+        var fit = new CountedFit();
+        var label = new Label(TestFonts.Format, Sentence) { Fit = fit }.Size(300, 60);
+        Ui.LayoutDetached(label);
+        _ = label.Layout;
+
+        Assert.Equal(1, fit.Fits);
+    }
+
     [Fact]
     public void A_change_of_language_reaches_every_label_but_those_with_a_language_of_their_own()
     {
@@ -104,5 +137,16 @@ public class LayoutTests : UiTest
         Assert.Equal("골드", bound.Text);
         Assert.NotEqual(before, usual.Bounds.Width, tolerance: 0.1);
         Assert.Equal(before, kept.Bounds.Width, tolerance: 0.1);
+    }
+
+    private sealed class CountedFit : ITextFit
+    {
+        public int Fits { get; private set; }
+
+        public TextLayout Fit(ShapedText text, TextFormat format, SKSize box)
+        {
+            Fits++;
+            return text.Layout(format, box.Width);
+        }
     }
 }
