@@ -108,7 +108,7 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
-    public void A_label_whose_box_is_the_room_it_was_measured_in_is_fitted_once()
+    public void A_label_with_a_fit_of_its_own_is_fitted_again_unless_its_box_is_the_room_it_was_measured_in()
     {
         var fit = new CountedFit();
         var label = new Label(TestFonts.Format, Sentence) { Fit = fit }.Size(300, 60);
@@ -116,6 +116,37 @@ public class LayoutTests : UiTest
         _ = label.Layout;
 
         Assert.Equal(1, fit.Fits);
+
+        // The line measured in unlimited room fits the box it asked for, but this fit wraps it there.
+        var detached = new Label(TestFonts.Format, Sentence) { Fit = fit };
+        Ui.LayoutDetached(detached);
+
+        Assert.Equal(detached.LayoutOf(Sentence), detached.Layout);
+    }
+
+    // What changes after a label was measured is drawn even before the next layout, in the box it was measured for.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("wrap")]
+    [InlineData("language")]
+    public void A_label_changed_after_it_was_measured_draws_the_change(string change)
+    {
+        var label = new Label(TestFonts.Format, Sentence).Size(300, 60);
+        var box = SKRect.Create(Ui.LayoutDetached(label));
+        _ = label.Layout;
+        switch (change)
+        {
+            case "text": label.Text = "Two\nlines"; break;
+            case "colour": label.Color = SKColors.Red; break;
+            case "wrap": label.Wrap = true; break;
+            default:
+                Ui.Fonts.Use("ko");
+                label.Arrange(box);
+                break;
+        }
+
+        Assert.Equal(label.LayoutOf(label.Text), label.Layout);
     }
 
     [Fact]
@@ -139,6 +170,7 @@ public class LayoutTests : UiTest
         Assert.Equal(before, kept.Bounds.Width, tolerance: 0.1);
     }
 
+    /// <summary>Wraps at half the box's width, so that a box the full line fits still gets a layout of its own.</summary>
     private sealed class CountedFit : ITextFit
     {
         public int Fits { get; private set; }
@@ -146,7 +178,7 @@ public class LayoutTests : UiTest
         public TextLayout Fit(ShapedText text, TextFormat format, SKSize box)
         {
             Fits++;
-            return text.Layout(format, box.Width);
+            return text.Layout(format, box.Width / 2);
         }
     }
 }
