@@ -113,6 +113,52 @@ public sealed class FieldDrawingTests
         Assert.Equal([255, 0, 0, 64, 1], marks.Select(mark => mark.DrawnAlpha));
     }
 
+    [Fact]
+    public void Visuals_that_pass_one_another_are_drawn_in_order_in_every_frame()
+    {
+        var test = new TestWorld();
+        var random = new Random(3);
+        List<string> drawn = [];
+        List<(Mark Mark, long Made)> marks = [];
+        var made = 0L;
+        float AnyHeight() => random.Next(16) * 0.5f - 4;
+        void Put()
+        {
+            var node = test.World.Scene.AddChild($"m{marks.Count}", new Vector2(random.Next(-8, 8), AnyHeight()));
+            marks.Add((node.Add(new Mark(drawn) { Order = random.Next(3), DepthBias = random.Next(2) * 0.5f }), made++));
+        }
+
+        for (var i = 0; i < 60; i++) Put();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // Most frames a few step past their neighbours; now and again all of them are shuffled.
+            foreach (var (mark, _) in marks)
+            {
+                var node = mark.Node;
+                if (frame % 10 == 9) node.Position = node.Position with { Y = AnyHeight() };
+                else if (random.Next(4) == 0) node.Position += new Vector2(0, random.Next(-1, 2) * 0.5f);
+            }
+
+            var renewed = random.Next(marks.Count);
+            marks[renewed].Mark.Renew();
+            marks[renewed] = (marks[renewed].Mark, made++);
+            var switched = marks[random.Next(marks.Count)].Mark;
+            switched.Enabled = !switched.Enabled;
+            if (frame % 3 == 0) Put();
+            test.Run();
+            drawn.Clear();
+
+            DrawField(test);
+
+            var expected = marks.Where(each => each.Mark.Enabled)
+                .OrderBy(each => each.Mark.Order)
+                .ThenBy(each => each.Mark.DepthBias - each.Mark.Node.Position.Y)
+                .ThenBy(each => each.Made)
+                .Select(each => each.Mark.Node.Name);
+            Assert.Equal(expected, drawn);
+        }
+    }
+
     private static void DrawField(TestWorld test)
     {
         using var bitmap = new SKBitmap(64, 36);
