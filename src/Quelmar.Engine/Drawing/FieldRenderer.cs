@@ -31,12 +31,13 @@ public sealed class FieldRenderer
         canvas.Save();
         canvas.ClipRect(rect);
         var outer = canvas.TotalMatrix;
-        foreach (var (visual, tint) in seen.AsSpan(0, seenCount))
+        foreach (var place in places.AsSpan(0, seenCount))
         {
+            var (visual, tint, largest) = seen[place.Index];
             var inView = PictureToWorld * visual.Node.WorldMatrix;
             inView.Translation -= camera.Position;
             canvas.SetMatrix(Then(outer, ToSkia(inView * toRect)));
-            painter.Density = density * (visual.FollowsScale ? DetailFor(visual) : 1);
+            painter.Density = density * (visual.FollowsScale ? DetailFor(visual, largest) : 1);
             visual.Draw(painter, tint);
         }
 
@@ -73,9 +74,8 @@ public sealed class FieldRenderer
     internal void ForgetTheGone() => visuals.RemoveAll(static visual => visual.Node.IsGone);
 
     /// <summary>The node's scale rounded to a power of two, so that growing and shrinking need only a few rasters.</summary>
-    private static float DetailFor(Visual visual)
+    private static float DetailFor(Visual visual, float scale)
     {
-        var scale = LargestScale(visual);
         if (scale == visual.DetailScale) return visual.Detail;
 
         visual.DetailScale = scale;
@@ -101,7 +101,8 @@ public sealed class FieldRenderer
         {
             if (!visual.Enabled || !visual.Node.IsLive || !visual.Shows) continue;
             var position = visual.Node.Position;
-            var extent = new WorldBox(position, new Vector2(2 * visual.Reach * LargestScale(visual)));
+            var scale = LargestScale(visual);
+            var extent = new WorldBox(position, new Vector2(2 * visual.Reach * scale));
             if (!view.Overlaps(extent)) continue;
 
             // What is wholly see-through draws nothing: a battle holds about a hundred faded figures of the dead.
@@ -110,18 +111,22 @@ public sealed class FieldRenderer
             if (tint.Alpha == 0) continue;
 
             var depth = visual.DepthFrom is { } from ? from.Position.Y : position.Y;
-            places[seenCount] = new(visual.Order, visual.DepthBias - depth, visual.Age);
-            seen[seenCount++] = new(visual, tint);
+            places[seenCount] = new(visual.Order, visual.DepthBias - depth, visual.Age, seenCount);
+            seen[seenCount++] = new(visual, tint, scale);
         }
 
-        Array.Sort(places, seen, 0, seenCount);
+        // The places alone are sorted, and the visuals are then drawn from where each was gathered.
+        places.AsSpan(0, seenCount).Sort();
     }
 
-    /// <summary>A visual to be drawn, and its tint with the opacity of the nodes above it.</summary>
-    private readonly record struct Seen(Visual Visual, SKColor Tint);
+    /// <summary>A visual to be drawn, its tint with the opacity of the nodes above it, and the larger of its scales.</summary>
+    private readonly record struct Seen(Visual Visual, SKColor Tint, float Scale);
 
-    /// <summary>Where a visual comes in the drawing: by order, then from the back, then first come first drawn.</summary>
-    private readonly record struct Place(int Order, float Depth, long Age) : IComparable<Place>
+    /// <summary>
+    /// Where a visual comes in the drawing: by order, then from the back, then first come first drawn. No two visuals share
+    /// an age, so any sort gives the same order. <paramref name="Index"/> is where it was gathered.
+    /// </summary>
+    private readonly record struct Place(int Order, float Depth, long Age, int Index) : IComparable<Place>
     {
         public int CompareTo(Place other)
         {

@@ -47,7 +47,8 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
         if (raster.IsOpaque && TryCopy(image, covered)) return;
 
         var (texture, corner) = Locate(image);
-        Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, image.Width, image.Height), covered, Smooth, paint);
+        var size = raster.Size;
+        Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, size.Width, size.Height), covered, Smooth, paint);
     }
 
     /// <summary>A filter that lays a colour over a picture, as strongly as the colour is opaque.</summary>

@@ -13,10 +13,13 @@ internal sealed class Raster(SKImage image, SKRect coverage)
 
     public SKRect Coverage { get; } = coverage;
 
+    /// <summary>The size of <see cref="Image"/>, which a texture made of it keeps; asked of every picture drawn.</summary>
+    public SKSizeI Size { get; } = new(image.Width, image.Height);
+
     /// <summary>The painter that has made <see cref="Image"/> what it draws from, which it then need not ask again.</summary>
     public Painter? SettledBy { get; set; }
 
-    public long Bytes => 4L * Image.Width * Image.Height;
+    public long Bytes => 4L * Size.Width * Size.Height;
 
     /// <summary>Asked of every picture drawn, and Skia is asked only once.</summary>
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;

@@ -7,6 +7,8 @@ namespace Quelmar.Engine.Drawing;
 public sealed class Sprite(string art) : Visual
 {
     private Picture? picture;
+    private SKRect rect;
+    private float reach;
 
     /// <summary>The key of the picture shown.</summary>
     public string Art
@@ -23,25 +25,30 @@ public sealed class Sprite(string art) : Visual
     /// <summary>Width and height in world units, after scaling.</summary>
     public Vector2 Size => Vector2.Abs(new Vector2(Rect.Width, Rect.Height) * Node.WorldScale) / UnitsPerWorldUnit;
 
-    protected internal override float Reach => ReachOf(Rect);
+    protected internal override float Reach => Shape().Reach;
 
-    private Picture Picture => picture ??= World.Art.Get(Art);
+    private SKRect Rect => Shape().Rect;
 
-    private SKRect Rect
-    {
-        get
-        {
-            var box = Picture.ViewBox;
-            if (Centered) box.Offset(-box.MidX, -box.MidY);
-            return box;
-        }
-    }
-
-    protected internal override void OnStart() => picture = Picture;
+    protected internal override void OnStart() => Shape();
 
     protected internal override void Draw(Painter painter, SKColor tint)
     {
         if (FlipX) painter.Canvas.Scale(-1, 1);
-        DrawPicture(painter, Picture, Rect, tint);
+        var (shown, rect, _) = Shape();
+        DrawPicture(painter, shown, rect, tint);
+    }
+
+    /// <summary>The picture, where it lies about the node and how far it reaches, worked out once for each picture shown.</summary>
+    private (Picture Picture, SKRect Rect, float Reach) Shape()
+    {
+        if (picture is null)
+        {
+            picture = World.Art.Get(Art);
+            var box = picture.ViewBox;
+            if (Centered) box.Offset(-box.MidX, -box.MidY);
+            (rect, reach) = (box, ReachOf(box));
+        }
+
+        return (picture, rect, reach);
     }
 }

@@ -29,6 +29,17 @@ internal sealed class TweenRunner
             tweens[i].Advance(time);
         }
 
-        tweens.RemoveAll(static tween => !(tween.Listed = tween.IsRunning));
+        // Those that have ended leave, and the rest close up in their order.
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = tweens[i];
+            if (!(tween.Listed = tween.IsRunning)) continue;
+
+            if (kept != i) tweens[kept] = tween;
+            kept++;
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 }

@@ -2,6 +2,8 @@ using System.Numerics;
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Scenes;
 using Quelmar.Engine.Tests.Scenes;
+using Quelmar.Engine.Tests.Text;
+using Quelmar.Engine.UI;
 using SkiaSharp;
 
 namespace Quelmar.Engine.Tests.Drawing;
@@ -113,6 +115,131 @@ public sealed class FieldDrawingTests
         Assert.Equal([255, 0, 0, 64, 1], marks.Select(mark => mark.DrawnAlpha));
     }
 
+    [Fact]
+    public void Visuals_that_pass_one_another_are_drawn_in_order_in_every_frame()
+    {
+        var test = new TestWorld();
+        var random = new Random(3);
+        List<string> drawn = [];
+        List<(Mark Mark, long Made)> marks = [];
+        var made = 0L;
+        float AnyHeight() => random.Next(16) * 0.5f - 4;
+        void Put()
+        {
+            var node = test.World.Scene.AddChild($"m{marks.Count}", new Vector2(random.Next(-8, 8), AnyHeight()));
+            marks.Add((node.Add(new Mark(drawn) { Order = random.Next(3), DepthBias = random.Next(2) * 0.5f }), made++));
+        }
+
+        for (var i = 0; i < 60; i++) Put();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // Most frames a few step past their neighbours; now and again all of them are shuffled.
+            foreach (var (mark, _) in marks)
+            {
+                var node = mark.Node;
+                if (frame % 10 == 9) node.Position = node.Position with { Y = AnyHeight() };
+                else if (random.Next(4) == 0) node.Position += new Vector2(0, random.Next(-1, 2) * 0.5f);
+            }
+
+            var renewed = random.Next(marks.Count);
+            marks[renewed].Mark.Renew();
+            marks[renewed] = (marks[renewed].Mark, made++);
+            var switched = marks[random.Next(marks.Count)].Mark;
+            switched.Enabled = !switched.Enabled;
+            if (frame % 3 == 0) Put();
+            test.Run();
+            drawn.Clear();
+
+            DrawField(test);
+
+            var expected = marks.Where(each => each.Mark.Enabled)
+                .OrderBy(each => each.Mark.Order)
+                .ThenBy(each => each.Mark.DepthBias - each.Mark.Node.Position.Y)
+                .ThenBy(each => each.Made)
+                .Select(each => each.Mark.Node.Name);
+            Assert.Equal(expected, drawn);
+        }
+    }
+
+    [Fact]
+    public void A_visual_is_drawn_in_the_detail_of_its_larger_scale_and_reaches_into_view_as_far_as_it_is_scaled()
+    {
+        var test = new TestWorld();
+        List<string> drawn = [];
+        (Vector2 Scale, float Detail)[] cases =
+            [(Vector2.One, 1), (new(3, 1), 4), (new(-3, 0.5f), 4), (new(2.2f, -1), 2), (new(0.2f, 0.2f), 0.5f), (new(10, 10), 4)];
+        var marks = cases.Select((each, i) =>
+        {
+            var node = test.World.Scene.AddChild($"m{i}");
+            node.Scale = each.Scale;
+            return node.Add(new Mark(drawn));
+        }).ToList();
+
+        // The view reaches 9.6 units to each side: at 11 only a mark scaled up reaches into it.
+        var edge = test.World.Scene.AddChild("edge", new Vector2(11, 0)).Add(new Mark(drawn));
+        test.Run();
+        DrawField(test);
+
+        var unit = marks[0].DrawnDensity;
+        Assert.Equal(cases.Select(each => each.Detail), marks.Select(mark => mark.DrawnDensity / unit));
+        Assert.DoesNotContain("edge", drawn);
+
+        marks[1].Node.Scale = Vector2.One;
+        edge.Node.Scale = new Vector2(1, 2);
+        test.Run();
+        drawn.Clear();
+        DrawField(test);
+
+        Assert.Equal(1, marks[1].DrawnDensity / unit);
+        Assert.Contains("edge", drawn);
+        Assert.Equal(2, edge.DrawnDensity / unit);
+    }
+
+    [Fact]
+    public void A_sprite_given_other_art_after_it_started_draws_that_picture_where_it_lies_and_as_far_as_it_reaches()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(folder.FullName, "small.svg"), Square(100));
+            File.WriteAllText(
+                Path.Combine(folder.FullName, "wide.svg"),
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 100"><rect width="300" height="100" fill="#00F"/></svg>""");
+            var world = new World(new ArtLibrary(folder.FullName), new UiRoot(TestFonts.Create()));
+            world.Camera.Height = 3.6f;
+
+            // Ten pixels to a unit, and the view reaches 3.2 units to each side: the small square lies wholly outside it.
+            var sprite = world.Scene.AddChild("box", new Vector2(-5, 0)).Add(new Sprite("small"));
+            world.RunFrame(1f / 30);
+            Assert.Equal(SKColors.Empty, DrawnAt(world, 5, 23));
+
+            sprite.Art = "wide";
+            world.RunFrame(1f / 30);
+            Assert.Equal(SKColors.Blue, DrawnAt(world, 5, 23));
+            Assert.Equal(SKColors.Empty, DrawnAt(world, 15, 23));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static SKColor DrawnAt(World world, int x, int y)
+    {
+        using var bitmap = new SKBitmap(64, 36);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(canvas, world.Art, density: 1);
+        world.Art.DrawFrame(
+            _ =>
+            {
+                canvas.Clear();
+                world.Field.Draw(painter, world.Camera, SKRect.Create(64, 36));
+            },
+            0,
+            long.MaxValue);
+        return bitmap.GetPixel(x, y);
+    }
+
     private static void DrawField(TestWorld test)
     {
         using var bitmap = new SKBitmap(64, 36);
@@ -151,10 +278,13 @@ public sealed class FieldDrawingTests
         /// <summary>The opacity that it was last drawn with.</summary>
         public byte DrawnAlpha { get; private set; }
 
+        /// <summary>The painter's density when it was last drawn.</summary>
+        public float DrawnDensity { get; private set; }
+
         protected override void Draw(Painter painter, SKColor tint)
         {
             drawn.Add(Node.Name);
-            DrawnAlpha = tint.Alpha;
+            (DrawnAlpha, DrawnDensity) = (tint.Alpha, painter.Density);
         }
     }
 
