@@ -36,9 +36,9 @@ public sealed class FieldRenderer
             var (visual, tint, largest) = seen[place.Index];
             var inView = PictureToWorld * visual.Node.WorldMatrix;
             inView.Translation -= camera.Position;
-            canvas.SetMatrix(Then(outer, ToSkia(inView * toRect)));
+            var placed = Then(outer, ToSkia(inView * toRect));
             painter.Density = density * (visual.FollowsScale ? DetailFor(visual, largest) : 1);
-            visual.Draw(painter, tint);
+            visual.Draw(painter, tint, placed);
         }
 
         canvas.Restore();
@@ -62,6 +62,13 @@ public sealed class FieldRenderer
         0,
         0,
         1);
+
+    /// <summary>
+    /// What a canvas set to <paramref name="matrix"/> would hold after scaling by (-1, 1): the first column's signs change,
+    /// zeros included.
+    /// </summary>
+    internal static SKMatrix Mirrored(SKMatrix matrix) =>
+        matrix with { ScaleX = -matrix.ScaleX, SkewY = -matrix.SkewY, Persp0 = -matrix.Persp0 };
 
     internal void Add(Visual visual)
     {

@@ -28,20 +28,24 @@ public sealed class Figure(string art, Animator animator) : Visual
 
     protected internal override void OnStart() => picture = Picture;
 
-    protected internal override void Draw(Painter painter, SKColor tint)
+    protected internal override void Draw(Painter painter, SKColor tint) => Draw(painter, tint, painter.Canvas.TotalMatrix);
+
+    /// <summary>Sets the canvas for each part, so the field need not set it for the figure first.</summary>
+    protected internal override void Draw(Painter painter, SKColor tint, SKMatrix place)
     {
         var canvas = painter.Canvas;
-        if (FlipX) canvas.Scale(-1, 1);
-        var feet = canvas.TotalMatrix;
+        var feet = FlipX ? Mirrored(place) : place;
         var whole = animator.PoseOf(Pose.Whole).About(Vector2.Zero);
+        var wash = WashFilter(painter);
         var parts = Picture.Parts;
         for (var i = 0; i < parts.Count; i++)
         {
             var (id, pivot, part) = parts[i];
             var pose = animator.PoseOf(id).About(pivot);
-            canvas.SetMatrix(Then(feet, id == Shadow ? pose : pose * whole));
-            if (id == Shadow) painter.DrawPicture(part, part.ViewBox, SKColors.White.WithAlpha(tint.Alpha));
-            else DrawPicture(painter, part, part.ViewBox, tint);
+            var shadow = id == Shadow;
+            canvas.SetMatrix(Then(feet, shadow ? pose : pose * whole));
+            if (shadow) painter.DrawPicture(part, part.ViewBox, SKColors.White.WithAlpha(tint.Alpha));
+            else painter.DrawPicture(part, part.ViewBox, tint, wash);
         }
     }
 }

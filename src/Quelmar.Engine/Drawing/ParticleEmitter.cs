@@ -34,13 +34,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         Stopped?.Invoke();
     }
 
-    protected internal override void Draw(Painter painter, SKColor tint)
+    protected internal override void Draw(Painter painter, SKColor tint) => Draw(painter, tint, painter.Canvas.TotalMatrix);
+
+    /// <summary>Sets the canvas for each particle, so the field need not set it for the emitter first.</summary>
+    protected internal override void Draw(Painter painter, SKColor tint, SKMatrix origin)
     {
         picture ??= World.Art.Get(style.Art);
         var width = style.Size * UnitsPerWorldUnit;
         var height = width * picture.ViewBox.Height / picture.ViewBox.Width;
         var rect = SKRect.Create(-width / 2, -height / 2, width, height);
-        var origin = painter.Canvas.TotalMatrix;
+        var wash = WashFilter(painter);
         foreach (var particle in particles)
         {
             var age = elapsed - particle.Born;
@@ -50,7 +53,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
                 * Matrix3x2.CreateTranslation(place * new Vector2(UnitsPerWorldUnit, -UnitsPerWorldUnit));
             painter.Canvas.SetMatrix(Then(origin, matrix));
-            DrawPicture(painter, picture, rect, tint.WithAlpha((byte)(tint.Alpha * Math.Min(1, 2 * (1 - spent)))));
+            painter.DrawPicture(picture, rect, tint.WithAlpha((byte)(tint.Alpha * Math.Min(1, 2 * (1 - spent)))), wash);
         }
     }
 

@@ -55,14 +55,30 @@ public abstract class Visual : Behaviour
     /// </summary>
     protected internal abstract void Draw(Painter painter, SKColor tint);
 
+    /// <summary>
+    /// Draws it with <paramref name="place"/> as the canvas's matrix for its node. A visual that sets the canvas anew for each
+    /// of its pictures takes the matrix from here, and the canvas need not be set to it first.
+    /// </summary>
+    protected internal virtual void Draw(Painter painter, SKColor tint, SKMatrix place)
+    {
+        painter.Canvas.SetMatrix(place);
+        Draw(painter, tint);
+    }
+
     protected static SKMatrix ToSkia(Matrix3x2 m) => FieldRenderer.ToSkia(m);
 
     /// <summary>The matrix that <paramref name="outer"/> concatenated with <paramref name="inner"/> gives a canvas.</summary>
     protected static SKMatrix Then(SKMatrix outer, Matrix3x2 inner) => FieldRenderer.Then(outer, ToSkia(inner));
 
+    /// <summary>The matrix that <paramref name="matrix"/> scaled by (-1, 1) gives a canvas, for a figure facing the other way.</summary>
+    protected static SKMatrix Mirrored(SKMatrix matrix) => FieldRenderer.Mirrored(matrix);
+
     protected static float ReachOf(SKRect box) =>
         Vector2.Max(Vector2.Abs(new(box.Left, box.Top)), Vector2.Abs(new(box.Right, box.Bottom))).Length() / UnitsPerWorldUnit;
 
     protected void DrawPicture(Painter painter, Picture picture, SKRect rect, SKColor tint) =>
-        painter.DrawPicture(picture, rect, tint, Wash.Alpha == 0 ? null : painter.Wash(Wash));
+        painter.DrawPicture(picture, rect, tint, WashFilter(painter));
+
+    /// <summary>The filter that lays <see cref="Wash"/> over its pictures, if it has one.</summary>
+    protected SKColorFilter? WashFilter(Painter painter) => Wash.Alpha == 0 ? null : painter.Wash(Wash);
 }

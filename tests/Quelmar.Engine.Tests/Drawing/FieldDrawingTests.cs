@@ -36,7 +36,17 @@ public sealed class FieldDrawingTests
             canvas.SetMatrix(each.Outer);
             canvas.Concat(FieldMatrices.ToSkiaMatrix(each.Inner));
             Assert.Equal(canvas.TotalMatrix.Values, FieldMatrices.ThenOf(each.Outer, each.Inner).Values);
+
+            // A figure facing left is mirrored without asking the canvas, to the bit, and so are the parts set from it.
+            var mirrored = FieldMatrices.MirroredOf(each.Outer);
+            canvas.SetMatrix(each.Outer);
+            canvas.Scale(-1, 1);
+            Assert.Equal(Bits(canvas.TotalMatrix), Bits(mirrored));
+            canvas.Concat(FieldMatrices.ToSkiaMatrix(each.Inner));
+            Assert.Equal(Bits(canvas.TotalMatrix), Bits(FieldMatrices.ThenOf(mirrored, each.Inner)));
         });
+
+        static int[] Bits(SKMatrix matrix) => Array.ConvertAll(matrix.Values, BitConverter.SingleToInt32Bits);
     }
 
     [Fact]
@@ -296,6 +306,8 @@ public sealed class FieldDrawingTests
         public static SKMatrix ToSkiaMatrix(Matrix3x2 m) => ToSkia(m);
 
         public static SKMatrix ThenOf(SKMatrix outer, Matrix3x2 inner) => Then(outer, inner);
+
+        public static SKMatrix MirroredOf(SKMatrix matrix) => Mirrored(matrix);
 
         protected override void Draw(Painter painter, SKColor tint)
         {
