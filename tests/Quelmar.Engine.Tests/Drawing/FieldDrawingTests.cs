@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Motion;
 using Quelmar.Engine.Scenes;
 using Quelmar.Engine.Tests.Scenes;
 using Quelmar.Engine.Tests.Text;
@@ -20,6 +21,7 @@ public sealed class FieldDrawingTests
             (SKMatrix.CreateScaleTranslation(1.5f, 1.5f, 0, 0), Matrix3x2.CreateScale(-1, 1)),
             (SKMatrix.CreateScaleTranslation(0.75f, 0.75f, 213, 0), Matrix3x2.CreateRotation(0.3f, new Vector2(40, 90))),
             (SKMatrix.CreateRotationDegrees(17).PostConcat(SKMatrix.CreateScale(2, 2)), Matrix3x2.CreateSkew(0.1f, 0.2f)),
+            (SKMatrix.CreateScaleTranslation(2, -2, 640, 360) with { SkewX = -0f, SkewY = -0f }, Matrix3x2.CreateScale(-0.5f, 1)),
         ];
         for (var i = 0; i < 200; i++)
         {
@@ -37,13 +39,17 @@ public sealed class FieldDrawingTests
             canvas.Concat(FieldMatrices.ToSkiaMatrix(each.Inner));
             Assert.Equal(canvas.TotalMatrix.Values, FieldMatrices.ThenOf(each.Outer, each.Inner).Values);
 
-            // A figure facing left is mirrored without asking the canvas, to the bit, and so are the parts set from it.
+            // A figure facing right takes the matrix as the canvas would give it back; one facing left is mirrored without
+            // asking the canvas. Both to the bit, zeros' signs included, so its parts are set as before. Where both terms of
+            // a sum are negative zeros the canvas's own product gives a positive one, so those are compared by value.
+            canvas.SetMatrix(each.Outer);
+            Assert.Equal(Bits(each.Outer), Bits(canvas.TotalMatrix));
             var mirrored = FieldMatrices.MirroredOf(each.Outer);
             canvas.SetMatrix(each.Outer);
             canvas.Scale(-1, 1);
             Assert.Equal(Bits(canvas.TotalMatrix), Bits(mirrored));
             canvas.Concat(FieldMatrices.ToSkiaMatrix(each.Inner));
-            Assert.Equal(Bits(canvas.TotalMatrix), Bits(FieldMatrices.ThenOf(mirrored, each.Inner)));
+            Assert.Equal(canvas.TotalMatrix.Values, FieldMatrices.ThenOf(mirrored, each.Inner).Values);
         });
 
         static int[] Bits(SKMatrix matrix) => Array.ConvertAll(matrix.Values, BitConverter.SingleToInt32Bits);
@@ -227,6 +233,57 @@ public sealed class FieldDrawingTests
             world.RunFrame(1f / 30);
             Assert.Equal(SKColors.Blue, DrawnAt(world, 5, 23));
             Assert.Equal(SKColors.Empty, DrawnAt(world, 15, 23));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Figures_facing_either_way_washed_or_not_and_particles_are_drawn_at_their_own_nodes_whatever_came_before()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            // A figure whose one part is red on its left and blue on its right, and a red dot for the particles.
+            File.WriteAllText(
+                Path.Combine(folder.FullName, "figure.svg"),
+                """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -100 100 100">
+                  <g id="body" data-pivot="0 0">
+                    <rect x="-50" y="-100" width="50" height="100" fill="#F00"/>
+                    <rect x="0" y="-100" width="50" height="100" fill="#00F"/>
+                  </g>
+                </svg>
+                """);
+            File.WriteAllText(Path.Combine(folder.FullName, "dot.svg"), Square(40));
+            var world = new World(new ArtLibrary(folder.FullName), new UiRoot(TestFonts.Create()));
+            world.Camera.Height = 3.6f;
+
+            // Ten pixels to a unit, the middle of the view at (32, 18). Each is drawn after the one before it.
+            Figure Put(float x, int order)
+            {
+                var node = world.Scene.AddChild($"figure{order}", new Vector2(x, 0));
+                var animator = node.Add(new Animator(new AnimationState("still", 1, (_, _) => default), []));
+                return node.Add(new Figure("figure", animator) { Order = order });
+            }
+
+            Put(-2.5f, 0);
+            Put(-1, 1).FlipX = true;
+            Put(0.5f, 2).Wash = SKColors.Lime;
+            var still = new ParticleStyle("dot") { Burst = 1, Speed = 0, Life = 10, Size = 0.4f, EndScale = 1 };
+            world.Scene.AddChild("sparks", new Vector2(2.2f, 0)).Add(new ParticleEmitter(still) { Order = 3 });
+            world.RunFrame(1f / 30);
+
+            (int X, int Y, SKColor Colour)[] expected =
+            [
+                (4, 13, SKColors.Red), (10, 13, SKColors.Blue),
+                (19, 13, SKColors.Blue), (25, 13, SKColors.Red),
+                (34, 13, SKColors.Lime), (40, 13, SKColors.Lime),
+                (54, 17, SKColors.Red), (47, 17, SKColors.Empty),
+            ];
+            Assert.Equal(expected, expected.Select(each => (each.X, each.Y, DrawnAt(world, each.X, each.Y))));
         }
         finally
         {
