@@ -19,7 +19,7 @@ internal sealed class SaveKeeper(SaveFile file)
     private SaveData? pending;
     private ReadOnlyMemory<byte>? json;
     private Task<bool>? writing;
-    private Task? making;
+    private Lazy<ReadOnlyMemory<byte>>? making;
 
     public SaveFile File => file;
 
@@ -62,8 +62,11 @@ internal sealed class SaveKeeper(SaveFile file)
         AwaitWrite();
         if (pending is not { } record) return;
         pending = null;
-        var json = Task.Run(() => MakeJson(record));
-        (making, writing) = (json, WriteOnceMade(json));
+
+        // Whoever asks first makes the JSON: the writer's thread, or the next frame, which would otherwise wait for a thread
+        // that the pictures and sounds being made keep busy.
+        var json = new Lazy<ReadOnlyMemory<byte>>(() => MakeJson(record));
+        (making, writing) = (json, Task.Run(() => Write(json.Value)));
     }
 
     /// <summary>Waits until the JSON of a write under way has been made; a failure to make it is told by the write.</summary>
@@ -71,7 +74,14 @@ internal sealed class SaveKeeper(SaveFile file)
     {
         if (making is not { } json) return;
         making = null;
-        json.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        try
+        {
+            _ = json.Value;
+        }
+        catch
+        {
+            // The write meets the same failure, and tells it.
+        }
     }
 
     public void AwaitWrite()
@@ -124,8 +134,6 @@ internal sealed class SaveKeeper(SaveFile file)
             throw;
         }
     }
-
-    private async Task<bool> WriteOnceMade(Task<ReadOnlyMemory<byte>> json) => Write(await json.ConfigureAwait(false));
 
     private bool Write(ReadOnlyMemory<byte> text) => file.Replace(StringEncryptor.Encrypt(text.Span, cipherRoom));
 
