@@ -36,9 +36,16 @@ public sealed partial class SaveData
     public static bool TryRestore(string saveText) => IsUsableSaveText(saveText) && Keeper.TryRestore(saveText);
 
     /// <summary>From here to <see cref="EndFrame"/>, any number of saves make one write.</summary>
-    public static void BeginFrame() => Keeper.InFrame = true;
+    public static void BeginFrame()
+    {
+        Keeper.AwaitJson();
+        Keeper.InFrame = true;
+    }
 
-    /// <summary>Makes the frame's write; <paramref name="inBackground"/>, without waiting for the disk.</summary>
+    /// <summary>
+    /// Makes the frame's write; <paramref name="inBackground"/>, without waiting for its JSON or the disk. Until the next
+    /// frame begins, the record must then be left as it is; asking for <see cref="Instance"/> waits for the JSON.
+    /// </summary>
     public static void EndFrame(bool inBackground = false)
     {
         Keeper.InFrame = false;

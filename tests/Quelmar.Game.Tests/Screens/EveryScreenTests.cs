@@ -20,7 +20,7 @@ public class EveryScreenTests
     }
 
     [Fact]
-    public void Every_screen_and_panel_is_in_some_shot()
+    public void Every_screen_and_panel_is_in_some_shot_and_is_drawn_without_changing_the_record()
     {
         var unseen = typeof(UIBaseClass).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(UIBaseClass)) || type.IsSubclassOf(typeof(CommonBaseClass)))
@@ -31,6 +31,13 @@ public class EveryScreenTests
             using var game = shot.Play(Localization.English);
             var shown = game.World.Interface.ShownWidgets().Where(widget => widget is UiCanvas or CommonBaseClass).ToList();
             unseen.RemoveAll(type => shown.Exists(widget => type.IsInstanceOfType(widget) || widget.Name == type.Name));
+
+            // A save in the background makes its JSON while the frame is drawn.
+            game.Save.Save();
+            var saved = SaveData.GetJson();
+            game.Game.Capture();
+            game.Save.Save();
+            Assert.True(saved == SaveData.GetJson(), $"Drawing {shot.Name} changed the record.");
         }
 
         Assert.True(unseen.Count == 0, $"No shot shows {string.Join(", ", unseen.Select(type => type.Name))}.");

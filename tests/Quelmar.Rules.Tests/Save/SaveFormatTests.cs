@@ -93,17 +93,26 @@ public sealed class SaveFormatTests : RulesTest
         }
     }
 
-    [Fact]
-    public void A_record_that_cannot_be_written_leaves_the_last_save_whole()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_record_that_cannot_be_written_leaves_the_last_save_whole(bool inBackground)
     {
         Record.RankingName = new string('a', 5000);
         Record.Save();
         var saved = SaveData.GetJson();
 
-        // The next JSON differs from its first field on, and cannot be finished.
+        // The next JSON differs from its first field on, and cannot be finished. Made in the background, it fails when the
+        // write is awaited.
         Record.BGMVol = 0.25f;
         Record.Shukyaku = float.NaN;
-        Assert.ThrowsAny<ArgumentException>(() => Record.Save());
+        Assert.ThrowsAny<ArgumentException>(() =>
+        {
+            SaveData.BeginFrame();
+            Record.Save();
+            SaveData.EndFrame(inBackground);
+            SaveData.AwaitWrite();
+        });
 
         Assert.Equal(saved, SaveData.GetJson());
         Assert.Equal(saved, StringEncryptor.Decrypt(File.ReadAllText(SavePath)));

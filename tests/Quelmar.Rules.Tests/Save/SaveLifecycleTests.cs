@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quelmar.Rules.Tests.Save;
 
 public sealed class SaveLifecycleTests : RulesTest
@@ -49,6 +51,28 @@ public sealed class SaveLifecycleTests : RulesTest
         Restart();
         Assert.Equal(50, Record.MtGold);
         Assert.Empty(SaveData.Notices);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_in_the_background_holds_the_record_as_its_frame_left_it(bool changedInTheNextFrame)
+    {
+        // The JSON is made on another thread, its last field last; a long warehouse gives the change time to get there first.
+        Record.StoreSokoList.AddRange(Enumerable.Range(0, 5000).Select(_ => new CommonItemData()));
+        var kept = Record;
+        SaveData.BeginFrame();
+        Record.RankingIcon = 1;
+        Record.Save();
+        SaveData.EndFrame(inBackground: true);
+
+        if (changedInTheNextFrame) SaveData.BeginFrame();
+        (changedInTheNextFrame ? kept : Record).RankingIcon = 2;
+        SaveData.EndFrame();
+        SaveData.AwaitWrite();
+
+        var json = JsonDocument.Parse(StringEncryptor.Decrypt(File.ReadAllText(SavePath))).RootElement;
+        Assert.Equal(1, json.GetProperty("RankingIcon").GetInt32());
     }
 
     [Fact]

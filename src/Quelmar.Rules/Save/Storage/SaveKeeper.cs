@@ -8,6 +8,8 @@ namespace Quelmar.Rules.Save.Storage;
 /// A battle saves in nearly every frame, so the JSON and the save text are made in arrays kept from one save to the next:
 /// the save text is larger than the runtime's small objects, and a new one each frame would bring on a full collection
 /// every few dozen frames. Only one write is under way at a time, and the JSON is made again only once it has ended.
+/// A write in the background makes its JSON there too, while the frame is drawn, which reads the record and changes
+/// nothing in it. Until that JSON is made, the next frame does not begin, and the record is not handed out.
 /// </remarks>
 internal sealed class SaveKeeper(SaveFile file)
 {
@@ -17,12 +19,20 @@ internal sealed class SaveKeeper(SaveFile file)
     private SaveData? pending;
     private ReadOnlyMemory<byte>? json;
     private Task<bool>? writing;
+    private Lazy<ReadOnlyMemory<byte>>? making;
 
     public SaveFile File => file;
 
     public bool InFrame { get; set; }
 
-    public SaveData Record => instance ?? Load();
+    public SaveData Record
+    {
+        get
+        {
+            if (making is not null) AwaitJson();
+            return instance ?? Load();
+        }
+    }
 
     public SaveData Load() => instance = SaveText.Parse(GetJson());
 
@@ -45,18 +55,39 @@ internal sealed class SaveKeeper(SaveFile file)
         if (TakePending() is { } text) Conclude(Write(text));
     }
 
-    /// <summary>Leaves the cipher and the disk to another thread. While that is busy, what is pending stays so.</summary>
+    /// <summary>Leaves the JSON, the cipher and the disk to another thread. While that is busy, what is pending stays so.</summary>
     public void SettleInBackground()
     {
         if (writing is { IsCompleted: false }) return;
         AwaitWrite();
-        if (TakePending() is { } text) writing = Task.Run(() => Write(text));
+        if (pending is not { } record) return;
+        pending = null;
+
+        // Whoever asks first makes the JSON: the writer's thread, or the next frame, which would otherwise wait for a thread
+        // that the pictures and sounds being made keep busy.
+        var json = new Lazy<ReadOnlyMemory<byte>>(() => MakeJson(record));
+        (making, writing) = (json, Task.Run(() => Write(json.Value)));
+    }
+
+    /// <summary>Waits until the JSON of a write under way has been made; a failure to make it is told by the write.</summary>
+    public void AwaitJson()
+    {
+        if (making is not { } json) return;
+        making = null;
+        try
+        {
+            _ = json.Value;
+        }
+        catch
+        {
+            // The write meets the same failure, and tells it.
+        }
     }
 
     public void AwaitWrite()
     {
         if (writing is not { } write) return;
-        writing = null;
+        (writing, making) = (null, null);
         Conclude(write.GetAwaiter().GetResult());
     }
 
@@ -85,9 +116,16 @@ internal sealed class SaveKeeper(SaveFile file)
     {
         if (pending is not { } record) return null;
         pending = null;
+        return MakeJson(record);
+    }
+
+    private ReadOnlyMemory<byte> MakeJson(SaveData record)
+    {
         try
         {
-            return json = SaveText.ToJson(record, jsonRoom);
+            var made = SaveText.ToJson(record, jsonRoom);
+            json = made;
+            return made;
         }
         catch
         {
