@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quelmar.Engine.Drawing;
 using Quelmar.Engine.Motion;
 using Quelmar.Game.Screens.Theming;
@@ -34,9 +35,19 @@ internal static class DrawingBench
         var game = window.Game;
         side = AnchorLoop.MonsterSide(game.World);
         game.World.LoadScene(Swarm);
-        game.Seconds(WarmSeconds);
-        var frames = window.Record(() => game.Seconds(RecordSeconds));
+
+        // The bare loop warms up and records by the clock, and so does the game. Hurried, its seconds of play pass several
+        // times faster, and it would be timed a fraction of a second after the scene began, while the runtime was still
+        // compiling its code anew.
+        ForRealSeconds(game, WarmSeconds);
+        var frames = window.Record(() => ForRealSeconds(game, RecordSeconds));
         return frames.Select(frame => frame.Whole).Median();
+    }
+
+    private static void ForRealSeconds(TestGame game, float seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds) game.Frames();
     }
 
     public static IEnumerable<Reading> Idle()
