@@ -47,15 +47,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public SDL_Window* Handle { get; }
 
     /// <summary>Where the picture lies in the window, in device pixels.</summary>
-    public SKRectI Picture
-    {
-        get
-        {
-            var (width, height) = PixelSize;
-            var fitted = SKRect.Create(width, height).AspectFit(new SKSize(Viewport.Width, Viewport.Height));
-            return SKRectI.Round(fitted);
-        }
-    }
+    public SKRectI Picture => PictureIn(PixelSize);
 
     private (int Width, int Height) PixelSize
     {
@@ -112,8 +104,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game and puts the picture on the screen.</summary>
     public void Show(QuelmarGame game)
     {
-        var canvas = CurrentSurface().Canvas;
-        var picture = Picture;
+        // The window's size is asked of SDL once a frame: it works the answer out anew each time.
+        var size = PixelSize;
+        var canvas = CurrentSurface(size).Canvas;
+        var picture = PictureIn(size);
 
         // While the window is being dragged to a new size the art is only stretched.
         if (sharpHeight == 0 || sinceResize.Elapsed >= ResizeRest) sharpHeight = picture.Height;
@@ -136,7 +130,7 @@ internal sealed unsafe class GameWindow : IDisposable
         using var tint = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate);
         using var paint = new SKPaint { Color = SKColors.White.WithAlpha(200) };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        var canvas = CurrentSurface().Canvas;
+        var canvas = CurrentSurface(PixelSize).Canvas;
         Action[] kinds =
         [
             () => canvas.Clear(SKColors.Black),
@@ -192,10 +186,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
+    private static SKRectI PictureIn((int Width, int Height) size) =>
+        SKRectI.Round(SKRect.Create(size.Width, size.Height).AspectFit(new SKSize(Viewport.Width, Viewport.Height)));
+
     /// <summary>The surface of the window, made anew when the window's size has changed.</summary>
-    private SKSurface CurrentSurface()
+    private SKSurface CurrentSurface((int Width, int Height) size)
     {
-        var (width, height) = PixelSize;
+        var (width, height) = size;
         if (surface is not null && target?.Width == width && target.Height == height) return surface;
 
         ReleaseSurface();
