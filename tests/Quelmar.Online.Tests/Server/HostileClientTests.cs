@@ -87,8 +87,20 @@ public sealed class HostileClientTests : SiteTests
         var (game, _) = Site.Player("device");
         game.Do((ok, fail) => game.AddUsernamePassword("a@example.org", "wren", "12345678", ok, fail));
 
-        var right = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("12345678")));
-        var wrong = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("0")));
+        // The server answers in this process, and a sign-in holds a thread while it checks a password or waits its turn. Only
+        // with a thread for each at once do the attempts meet at the limit, however few cores the machine has.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 2 * Attempts + 8), completions);
+        HttpStatusCode[] right, wrong;
+        try
+        {
+            right = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("12345678")));
+            wrong = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("0")));
+        }
+        finally
+        {
+            ThreadPool.SetMinThreads(workers, completions);
+        }
 
         Assert.All(right, status => Assert.Equal(HttpStatusCode.OK, status));
         Assert.Equal(5, wrong.Count(status => status == (HttpStatusCode)(int)WrongCredentials));
