@@ -51,8 +51,11 @@ public sealed class ArtLibrary
             name, XElement.Load($"{folder}/{name}.svg"), $"{folder}/{name}{RecordingExtension}"), folder)
         : pictures.GetOrAdd(key, LoadReduced);
 
-    /// <summary>Rasterises a picture ahead of its use, off the main thread, at so many device pixels to its unit.</summary>
-    public void Prepare(Picture picture, float density) =>
+    /// <summary>
+    /// Rasterises a picture ahead of its use, off the main thread, at so many device pixels to its unit; the task ends once
+    /// its pixels are made.
+    /// </summary>
+    public Task Prepare(Picture picture, float density) =>
         Rasters.Prepare(picture, Painter.PixelWidth(picture.ViewBox.Width, density));
 
     /// <summary>

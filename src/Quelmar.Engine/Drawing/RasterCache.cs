@@ -47,11 +47,11 @@ internal sealed class RasterCache
     /// <summary>
     /// Starts rasterising on another thread, for a frame soon to come. Whoever needs the pixels before that ends waits for them.
     /// </summary>
-    public void Prepare(Picture picture, int width)
+    public Task Prepare(Picture picture, int width)
     {
         var entry = Find(picture, width);
         entry.Awaited = frame + AheadFrames;
-        entry.Prepare();
+        return entry.Prepare();
     }
 
     public void EndFrame(long budgetBytes)
@@ -140,6 +140,6 @@ internal sealed class RasterCache
         /// <summary>Zero until the pixels have been counted.</summary>
         public long Bytes { get; set; }
 
-        public void Prepare() => preparation ??= Task.Run(() => Pixels.Value);
+        public Task Prepare() => preparation ??= Task.Run(() => Pixels.Value);
     }
 }

@@ -135,8 +135,18 @@ public sealed partial class QuelmarGame : IDisposable
 
     public void Dispose()
     {
-        // After a fault the record may be half changed, but what was handed to the disk before it is whole.
-        SaveData.AwaitWrite();
+        // After a fault the record may be half changed, but what was handed to the disk before it is whole. Closing the
+        // window makes the last save before this, and a failure there stops the game; a write that fails here failed
+        // beside the fault that stopped it, which is the one to report.
+        try
+        {
+            SaveData.AwaitWrite();
+        }
+        catch (Exception failure)
+        {
+            Log.LogError(failure, "The last save could not be made; the file keeps the one before it.");
+        }
+
         Backend.Dispose();
         fontApplier.Dispose();
         painter?.Dispose();

@@ -27,14 +27,13 @@ public sealed class ArtLibraryTests : IDisposable
     [Theory]
     [InlineData(10, 1)]
     [InlineData(400, 2)]
-    public void Pixels_prepared_ahead_outlast_the_frames_before_they_are_drawn(int framesBefore, int drawsOfThatFrame)
+    public async Task Pixels_prepared_ahead_outlast_the_frames_before_they_are_drawn(int framesBefore, int drawsOfThatFrame)
     {
         Picture.WarmUp();
         var (art, next) = (painter.Art, painter.Art.Get("next"));
-        art.Prepare(next, density: 1);
+        await art.Prepare(next, density: 1);
         for (var frame = 0; frame < framesBefore; frame++)
         {
-            if (frame < 10) Thread.Sleep(50);
             art.DrawFrame(_ => { }, 0, budgetBytes: 1);
         }
 
@@ -85,13 +84,16 @@ public sealed class ArtLibraryTests : IDisposable
             Frame();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 10; frame++)
+        var allocated = Enumerable.Range(0, 10).Select(_ =>
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             Frame();
-        }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToList();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The runtime may allocate on the thread now and then, for work of its own such as compiling a method again; that
+        // comes in one frame, and what the frames allocate comes in each of them.
+        Assert.True(allocated.Count(bytes => bytes != 0) <= 1, $"Allocated in each frame: {string.Join(", ", allocated)}");
     }
 
     public void Dispose()

@@ -30,6 +30,42 @@ public sealed class ExitTests
         game.Dispose();
     }
 
+    [Theory]
+    [InlineData(true, typeof(DivideByZeroException))]
+    [InlineData(false, typeof(ArgumentException))]
+    public void A_save_that_cannot_be_made_stops_the_game_unless_another_fault_stopped_it_first(bool faultsNext, Type reported)
+    {
+        var game = TestGame.InVillage(options: new TestOptions { SavesInBackground = true });
+        SaveData.SettlePendingWrite();
+        var stored = File.ReadAllText(PathOfSave(game));
+        SaveData.BeginFrame();
+        game.Save.Shukyaku = float.NaN;
+        game.Save.Save();
+        game.Frames();
+
+        // As the window leaves the game: the next frame throws, or the window is closed, and the game is disposed.
+        var thrown = Record.Exception(() =>
+        {
+            using (game.Game)
+            {
+                if (faultsNext)
+                {
+                    game.World.Scene.Add(new Fault(game));
+                    game.Frames();
+                }
+                else
+                {
+                    game.Game.SetPaused(true);
+                }
+            }
+        });
+
+        Assert.IsAssignableFrom(reported, thrown);
+        Assert.Equal(faultsNext, game.Platform.LogLines.Any(line => line.StartsWith("The last save could not be made")));
+        Assert.Equal(stored, File.ReadAllText(PathOfSave(game)));
+        game.Dispose();
+    }
+
     // A record of some megabytes keeps the other thread busy for longer than a frame takes.
     private static TestGame WithSlowWrites()
     {

@@ -80,12 +80,27 @@ public sealed class HostileClientTests : SiteTests
     [Fact]
     public async Task Simultaneous_sign_ins_cost_only_the_failures()
     {
-        const int Attempts = 40;
+        // Twice the failures that a name is allowed, so that half of them wait for the rest. Each checks a password, which
+        // takes a while, and the server turns away a sign-in that has waited some seconds: many more would make the last of
+        // them wait on the machine's load.
+        const int Attempts = 10;
         var (game, _) = Site.Player("device");
         game.Do((ok, fail) => game.AddUsernamePassword("a@example.org", "wren", "12345678", ok, fail));
 
-        var right = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("12345678")));
-        var wrong = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("0")));
+        // The server answers in this process, and a sign-in holds a thread while it checks a password or waits its turn. Only
+        // with a thread for each at once do the attempts meet at the limit, however few cores the machine has.
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, 2 * Attempts + 8), completions);
+        HttpStatusCode[] right, wrong;
+        try
+        {
+            right = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("12345678")));
+            wrong = await Task.WhenAll(Enumerable.Range(0, Attempts).Select(_ => TryAsync("0")));
+        }
+        finally
+        {
+            ThreadPool.SetMinThreads(workers, completions);
+        }
 
         Assert.All(right, status => Assert.Equal(HttpStatusCode.OK, status));
         Assert.Equal(5, wrong.Count(status => status == (HttpStatusCode)(int)WrongCredentials));
@@ -147,7 +162,11 @@ public sealed class HostileClientTests : SiteTests
         Operation operation, string body, string? ticket = null, string from = "192.0.2.9")
     {
         using var http = new HttpClient(new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) });
-        http.DefaultRequestHeaders.ExpectContinue = true;
+
+        // A body too large to be taken waits to be refused, rather than be cut off as it is sent. The others go with their
+        // headers, as the game's do: waiting for the server's leave to send them would give the server's time limit on
+        // reading a body to the scheduling of this process, which the server's own answers share.
+        http.DefaultRequestHeaders.ExpectContinue = body.Length > BackendLimits.MessageBytes;
         http.DefaultRequestHeaders.Authorization = ticket is null ? null : new("Bearer", ticket);
         http.DefaultRequestHeaders.Add("X-Forwarded-For", from);
 
