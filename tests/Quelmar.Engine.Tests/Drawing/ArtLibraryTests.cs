@@ -94,11 +94,123 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // A picture drawn again finds its pixels and its place on the sheet without looking them up, from what it was drawn from
+    // last; that must give way once it is no longer the picture's. The last frame must look as it does drawn afresh.
+    [Theory]
+    [InlineData("another width")]
+    [InlineData("pixels let go")]
+    [InlineData("place given away")]
+    [InlineData("sheet started afresh")]
+    [InlineData("another atlas")]
+    public void A_picture_is_drawn_from_its_own_pixels_and_place_whatever_it_was_drawn_from_before(string change)
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="{0}"/></svg>""";
+        File.WriteAllText(Path.Combine(folder.FullName, "red.svg"), Dot.Replace("{0}", "#F00"));
+        File.WriteAllText(Path.Combine(folder.FullName, "blue.svg"), Dot.Replace("{0}", "#00F"));
+        File.WriteAllText(Path.Combine(folder.FullName, "green.svg"), Dot.Replace("{0}", "#0F0"));
+        (string Name, SKRect Rect) red = ("red", SKRect.Create(20, 20)), wide = ("red", SKRect.Create(40, 40));
+        // Enough pictures to fill the sheet, away from the red one.
+        var others = Enumerable.Range(0, 50)
+            .Select(i => (i % 2 == 0 ? "blue" : "green", SKRect.Create(100 + (i % 5 * 60), i / 5 * 40, 25 + (i / 2), 25 + (i / 2))))
+            .ToArray();
+        // Pixels let go are not drawn from the atlas, which would still hold them.
+        var withAtlas = change != "pixels let go";
+        using var stage = new Stage(folder.FullName, withAtlas);
+        stage.Frame(red);
+
+        (string, SKRect)[] last = [red];
+        switch (change)
+        {
+            case "another width":
+                last = [wide];
+                break;
+            case "pixels let go":
+                stage.Frame(("blue", red.Rect));
+                break;
+            case "place given away":
+                stage.Budget = long.MaxValue;
+                stage.Frame();
+                stage.Frame();
+                stage.Frame();
+                stage.Frame(("blue", red.Rect));
+                break;
+            case "sheet started afresh":
+                last = [.. others, red];
+                for (var frame = 0; frame < 16; frame++)
+                {
+                    stage.Frame(last);
+                }
+
+                break;
+            default:
+                stage.OwnAtlas();
+                break;
+        }
+
+        stage.Frame(last);
+        using var fresh = new Stage(folder.FullName, withAtlas);
+        fresh.Frame(last);
+
+        Assert.Equal(fresh.Bitmap.Pixels, stage.Bitmap.Pixels);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>A canvas drawn from an atlas, by default over a budget that keeps only what the last frame drew.</summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly ArtLibrary art;
+        private readonly List<IDisposable> owned = [];
+        private Atlas? atlas;
+        private Painter painter;
+
+        public Stage(string folder, bool withAtlas = true)
+        {
+            art = new ArtLibrary(folder);
+            painter = OwnAtlas(withAtlas);
+        }
+
+        public SKBitmap Bitmap { get; } = new(400, 400);
+
+        public long Budget { get; set; } = 1;
+
+        /// <summary>Draws from here on through another atlas.</summary>
+        public Painter OwnAtlas(bool withAtlas = true)
+        {
+            var (sheet, canvas) = (new AtlasTests.PaintedSheet(), new SKCanvas(Bitmap));
+            atlas = withAtlas ? new Atlas(sheet) : null;
+            painter = new Painter(canvas, art, density: 1, atlas);
+            owned.AddRange([sheet, canvas, painter]);
+            return painter;
+        }
+
+        public void Frame(params (string Name, SKRect Rect)[] draws)
+        {
+            atlas?.BeginFrame();
+            art.DrawFrame(
+                drawing =>
+                {
+                    // A frame that waited for pixels is drawn again.
+                    drawing.Canvas.Clear();
+                    foreach (var (name, rect) in draws)
+                    {
+                        drawing.DrawPicture(art.Get(name), rect);
+                    }
+                },
+                painter,
+                Budget);
+        }
+
+        public void Dispose()
+        {
+            owned.ForEach(each => each.Dispose());
+            Bitmap.Dispose();
+        }
     }
 }
