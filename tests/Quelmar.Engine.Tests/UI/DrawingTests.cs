@@ -190,7 +190,7 @@ public class DrawingTests : UiTest
     public void A_widget_draws_what_it_shows_now_whatever_it_kept_from_the_frame_before(string change)
     {
         var density = change == "density" ? 2 : 1;
-        var (box, label) = Scene(Ui);
+        var (box, label, pill) = Scene(Ui);
         Frame(Ui, 1);
         switch (change)
         {
@@ -200,8 +200,9 @@ public class DrawingTests : UiTest
             case "skin": box.Background = new RoundedSkin(SKColors.Lime, 20); break;
             case "size": box.Width = 500; break;
 
-            // Half the size at twice the density: as many pixels, painted larger.
-            case "density": (box.Width, box.Height) = (200, 100); break;
+            // Half the size at twice the density: as many pixels, painted larger. The pill's slice is as many pixels too, so
+            // only the density tells its images apart.
+            case "density": (box.Width, box.Height, pill.Width, pill.Height) = (200, 100, 50, 20); break;
             case "evicted":
                 // Whole windows of skins painted at their full size push the scene's images out of the cache.
                 var painters = new ConcurrentQueue<int>();
@@ -220,18 +221,23 @@ public class DrawingTests : UiTest
         var drawn = Frame(Ui, density);
         using var fresh = new UiRoot(TestFonts.Create(), this);
         if (change == "language") fresh.Fonts.Use("ko");
-        var (freshBox, freshLabel) = Scene(fresh);
+        var (freshBox, freshLabel, freshPill) = Scene(fresh);
         (freshBox.Background, freshBox.Width, freshBox.Height) = (box.Background, box.Width, box.Height);
+        (freshPill.Width, freshPill.Height) = (pill.Width, pill.Height);
         (freshLabel.Text, freshLabel.Color) = (label.Text, label.Color);
 
         Assert.Equal(Frame(fresh, density), drawn);
 
-        static (Box, Label) Scene(UiRoot ui)
+        static (Box, Label, Box) Scene(UiRoot ui)
         {
             var label = new Label(TestFonts.Format, "Gold");
             var box = new Box(new RoundedSkin(SKColors.Red, 20)) { label }.Size(400, 200).At(Anchor.TopLeft);
-            ui.Add(new UiCanvas(0) { box }).Show();
-            return (box, label);
+
+            // Small enough to be drawn from a stretched copy.
+            var pill = new Box(new RoundedSkin(SKColors.Red, RoundedSkin.Round, SKColors.Blue, 4)).Size(100, 40)
+                .At(Anchor.BottomLeft);
+            ui.Add(new UiCanvas(0) { box, pill }).Show();
+            return (box, label, pill);
         }
 
         static SKColor[] Frame(UiRoot ui, int density)
