@@ -102,6 +102,7 @@ public sealed class ArtLibraryTests : IDisposable
     [InlineData("place given away")]
     [InlineData("sheet started afresh")]
     [InlineData("another atlas")]
+    [InlineData("still drawn")]
     public void A_picture_is_drawn_from_its_own_pixels_and_place_whatever_it_was_drawn_from_before(string change)
     {
         const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="{0}"/></svg>""";
@@ -142,6 +143,16 @@ public sealed class ArtLibraryTests : IDisposable
                 }
 
                 break;
+            case "still drawn":
+                // Drawn from the place it keeps, the red one keeps it: the blue one, drawn after it, must find its own.
+                stage.Budget = long.MaxValue;
+                for (var frame = 0; frame < 4; frame++)
+                {
+                    stage.Frame(red);
+                }
+
+                last = [red, ("blue", SKRect.Create(40, 0, 20, 20))];
+                break;
             default:
                 stage.OwnAtlas();
                 break;
@@ -162,18 +173,20 @@ public sealed class ArtLibraryTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>A canvas drawn from an atlas, by default over a budget that keeps only what the last frame drew.</summary>
+    /// <summary>
+    /// A canvas drawn from an atlas, by default over a budget that keeps only what the last frame drew. As on the device, a
+    /// frame's draws read the sheet once the frame has ended, after every write of that frame.
+    /// </summary>
     private sealed class Stage : IDisposable
     {
         private readonly ArtLibrary art;
         private readonly List<IDisposable> owned = [];
         private Atlas? atlas;
-        private Painter painter;
 
         public Stage(string folder, bool withAtlas = true)
         {
             art = new ArtLibrary(folder);
-            painter = OwnAtlas(withAtlas);
+            OwnAtlas(withAtlas);
         }
 
         public SKBitmap Bitmap { get; } = new(400, 400);
@@ -181,18 +194,18 @@ public sealed class ArtLibraryTests : IDisposable
         public long Budget { get; set; } = 1;
 
         /// <summary>Draws from here on through another atlas.</summary>
-        public Painter OwnAtlas(bool withAtlas = true)
+        public void OwnAtlas(bool withAtlas = true)
         {
-            var (sheet, canvas) = (new AtlasTests.PaintedSheet(), new SKCanvas(Bitmap));
+            var sheet = new AtlasTests.PaintedSheet();
             atlas = withAtlas ? new Atlas(sheet) : null;
-            painter = new Painter(canvas, art, density: 1, atlas);
-            owned.AddRange([sheet, canvas, painter]);
-            return painter;
+            owned.Add(sheet);
         }
 
         public void Frame(params (string Name, SKRect Rect)[] draws)
         {
             atlas?.BeginFrame();
+            using var recorder = new SKPictureRecorder();
+            using var painter = new Painter(recorder.BeginRecording(SKRect.Create(Bitmap.Width, Bitmap.Height)), art, 1, atlas);
             art.DrawFrame(
                 drawing =>
                 {
@@ -205,6 +218,10 @@ public sealed class ArtLibraryTests : IDisposable
                 },
                 painter,
                 Budget);
+
+            using var frame = recorder.EndRecording();
+            using var canvas = new SKCanvas(Bitmap);
+            canvas.DrawPicture(frame);
         }
 
         public void Dispose()
