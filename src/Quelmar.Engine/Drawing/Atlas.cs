@@ -41,8 +41,25 @@ public sealed class Atlas(IAtlasSheet sheet)
     /// </summary>
     public SKPointI? Place(SKImage image)
     {
+        Spot? known = null;
+        return Place(image, ref known);
+    }
+
+    /// <summary>
+    /// Where an image's corner lies on the sheet, as <see cref="Place(SKImage)"/> says; the place it was given last is kept in
+    /// <paramref name="known"/>, which spares a look-up while the place is still the image's.
+    /// </summary>
+    internal SKPointI? Place(SKImage image, ref Spot? known)
+    {
+        if (known is { } held && ReferenceEquals(held.Image, image) && held.Atlas == this)
+        {
+            held.LastUsed = frame;
+            return held.Corner;
+        }
+
         if (places.TryGetValue(image, out var spot))
         {
+            known = spot;
             spot.LastUsed = frame;
             return spot.Corner;
         }
@@ -56,7 +73,7 @@ public sealed class Atlas(IAtlasSheet sheet)
             return null;
         }
 
-        spot = Give(room, image, width, height);
+        known = spot = Give(room, image, width, height);
         Copy(image, spot);
         return spot.Corner;
     }
@@ -71,6 +88,12 @@ public sealed class Atlas(IAtlasSheet sheet)
     public void BeginFrame()
     {
         if (++frame - lastClear < LeastFramesBetweenClears || !full) return;
+
+        // Whoever kept a place must not find it still theirs.
+        foreach (var spot in spots)
+        {
+            spot.Image = null;
+        }
 
         places.Clear();
         spots.Clear();
@@ -112,7 +135,7 @@ public sealed class Atlas(IAtlasSheet sheet)
         if (bestStep < 0 || bestTop + height > size.Height) return null;
 
         Raise(bestStep, width, bestTop + height);
-        var spot = new Spot(SKRectI.Create(skyline[bestStep].Left, bestTop, width, height));
+        var spot = new Spot(this, SKRectI.Create(skyline[bestStep].Left, bestTop, width, height));
         spots.Add(spot);
         return spot;
     }
@@ -177,8 +200,10 @@ public sealed class Atlas(IAtlasSheet sheet)
     }
 
     /// <summary>A place on the sheet, and the image that holds it now.</summary>
-    private sealed class Spot(SKRectI room)
+    internal sealed class Spot(Atlas atlas, SKRectI room)
     {
+        public Atlas Atlas { get; } = atlas;
+
         /// <summary>The whole place, which a smaller image leaves partly empty.</summary>
         public SKRectI Room { get; } = room;
 

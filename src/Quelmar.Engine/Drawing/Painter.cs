@@ -46,7 +46,7 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
             rect.Top + (coverage.Bottom * rect.Height));
         if (raster.IsOpaque && TryCopy(image, covered)) return;
 
-        var (texture, corner) = Locate(image);
+        var (texture, corner) = Locate(image, ref raster.Place);
         var size = raster.Size;
         Canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, size.Width, size.Height), covered, Smooth, paint);
     }
@@ -95,8 +95,8 @@ public sealed class Painter(SKCanvas canvas, ArtLibrary art, float density, Atla
     }
 
     /// <summary>What to draw an image from, and where on that its corner lies.</summary>
-    internal (SKImage Texture, SKPointI Corner) Locate(SKImage image) =>
-        atlas?.Place(image) is { } corner ? (atlas.Image, corner) : (image, default);
+    internal (SKImage Texture, SKPointI Corner) Locate(SKImage image, ref Atlas.Spot? known) =>
+        atlas?.Place(image, ref known) is { } corner ? (atlas.Image, corner) : (image, default);
 
     /// <summary>
     /// Moves a backdrop that is drawn at its own size onto whole pixels, where it is sharper and needs no smoothing.

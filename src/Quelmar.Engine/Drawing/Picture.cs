@@ -52,6 +52,9 @@ public sealed class Picture
 
     public string Key { get; }
 
+    /// <summary>The pixels that a raster cache last found for the picture, which it may use again without a look-up.</summary>
+    internal RasterCache.Entry? LastRaster { get; set; }
+
     /// <summary>The drawing's own coordinates; on the field 100 of them make a world unit.</summary>
     public SKRect ViewBox { get; }
 

@@ -8,6 +8,8 @@ namespace Quelmar.Engine.Drawing;
 /// </summary>
 internal sealed class Raster(SKImage image, SKRect coverage)
 {
+    private Atlas.Spot? place;
+
     /// <summary>The pixels, or once they are on the graphics device, its texture of them.</summary>
     public SKImage Image { get; set; } = image;
 
@@ -18,6 +20,9 @@ internal sealed class Raster(SKImage image, SKRect coverage)
 
     /// <summary>The painter that has made <see cref="Image"/> what it draws from, which it then need not ask again.</summary>
     public Painter? SettledBy { get; set; }
+
+    /// <summary>Where the atlas last put <see cref="Image"/>.</summary>
+    public ref Atlas.Spot? Place => ref place;
 
     public long Bytes => 4L * Size.Width * Size.Height;
 

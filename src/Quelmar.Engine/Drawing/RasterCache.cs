@@ -91,9 +91,15 @@ internal sealed class RasterCache
 
     private Entry Find(Picture picture, int width)
     {
-        if (!entries.TryGetValue(new(picture, width), out var entry))
+        var entry = picture.LastRaster;
+        if (entry is null || entry.Cache != this || entry.Width != width || entry.Dropped)
         {
-            uncounted.Add(entries[new(picture, width)] = entry = new(picture, width));
+            if (!entries.TryGetValue(new(picture, width), out entry))
+            {
+                uncounted.Add(entries[new(picture, width)] = entry = new(this, picture, width));
+            }
+
+            picture.LastRaster = entry;
         }
 
         entry.LastUsed = frame;
@@ -114,6 +120,7 @@ internal sealed class RasterCache
 
             bytes -= entry.Bytes;
             entry.Pixels.Value.Image.Dispose();
+            entry.Dropped = true;
             entries.Remove(key);
         }
     }
@@ -126,9 +133,17 @@ internal sealed class RasterCache
         public override int GetHashCode() => HashCode.Combine(RuntimeHelpers.GetHashCode(Picture), Width);
     }
 
-    private sealed class Entry(Picture picture, int width)
+    /// <summary>A picture's pixels at one width, while the cache holds them.</summary>
+    internal sealed class Entry(RasterCache cache, Picture picture, int width)
     {
         private Task? preparation;
+
+        public RasterCache Cache { get; } = cache;
+
+        public int Width { get; } = width;
+
+        /// <summary>Set once the cache has let go of the pixels; whoever kept the entry must look again.</summary>
+        public bool Dropped { get; set; }
 
         public Lazy<Raster> Pixels { get; } = new(() => picture.Rasterize(width));
 

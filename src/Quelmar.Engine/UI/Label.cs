@@ -12,6 +12,7 @@ public class Label : Widget
     private TextSkin? fitted;
     private SKSize fittedTo;
     private (SKSize Room, TextLayout Layout)? measured;
+    private SkinCache.Entry? drawn;
 
     public Label(TextFormat format, string text = "") => (Format, this.text) = (format, text);
 
@@ -94,7 +95,7 @@ public class Label : Widget
 
         var (box, size) = (ContentBounds, Layout.Size);
         var corner = new SKPoint(box.Left + ((box.Width - size.Width) * Format.Lead), box.MidY - (size.Height / 2));
-        painter.Draw(Fitted, SKRect.Create(corner, size));
+        painter.Draw(Fitted, SKRect.Create(corner, size), ref drawn);
     }
 
     /// <summary>How another text would be laid out in this label's place.</summary>

@@ -8,6 +8,8 @@ public abstract partial class Widget
     // Outlines, shadows and badges reach this far past a widget's box.
     private const float Overhang = 64;
 
+    private SkinCache.Entry? drawnBackground;
+
     /// <summary>What is painted behind the widget's content.</summary>
     public Skin? Background { get; set; }
 
@@ -64,7 +66,7 @@ public abstract partial class Widget
     }
 
     /// <summary>Draws what lies under the children.</summary>
-    protected virtual void DrawSelf(UiPainter painter) => painter.Draw(Background, Bounds);
+    protected virtual void DrawSelf(UiPainter painter) => painter.Draw(Background, Bounds, ref drawnBackground);
 
     /// <summary>Draws what lies over the children.</summary>
     protected virtual void DrawOver(UiPainter painter)

@@ -96,11 +96,140 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.True(allocated.Count(bytes => bytes != 0) <= 1, $"Allocated in each frame: {string.Join(", ", allocated)}");
     }
 
+    // A picture drawn again finds its pixels and its place on the sheet without looking them up, from what it was drawn from
+    // last; that must give way once it is no longer the picture's. The last frame must look as it does drawn afresh.
+    [Theory]
+    [InlineData("another width")]
+    [InlineData("pixels let go")]
+    [InlineData("place given away")]
+    [InlineData("sheet started afresh")]
+    [InlineData("another atlas")]
+    [InlineData("still drawn")]
+    public void A_picture_is_drawn_from_its_own_pixels_and_place_whatever_it_was_drawn_from_before(string change)
+    {
+        const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="{0}"/></svg>""";
+        File.WriteAllText(Path.Combine(folder.FullName, "red.svg"), Dot.Replace("{0}", "#F00"));
+        File.WriteAllText(Path.Combine(folder.FullName, "blue.svg"), Dot.Replace("{0}", "#00F"));
+        File.WriteAllText(Path.Combine(folder.FullName, "green.svg"), Dot.Replace("{0}", "#0F0"));
+        (string Name, SKRect Rect) red = ("red", SKRect.Create(20, 20)), wide = ("red", SKRect.Create(40, 40));
+        // Enough pictures to fill the sheet, away from the red one.
+        var others = Enumerable.Range(0, 50)
+            .Select(i => (i % 2 == 0 ? "blue" : "green", SKRect.Create(100 + (i % 5 * 60), i / 5 * 40, 25 + (i / 2), 25 + (i / 2))))
+            .ToArray();
+        // Pixels let go are not drawn from the atlas, which would still hold them.
+        var withAtlas = change != "pixels let go";
+        using var stage = new Stage(folder.FullName, withAtlas);
+        stage.Frame(red);
+
+        (string, SKRect)[] last = [red];
+        switch (change)
+        {
+            case "another width":
+                last = [wide];
+                break;
+            case "pixels let go":
+                stage.Frame(("blue", red.Rect));
+                break;
+            case "place given away":
+                stage.Budget = long.MaxValue;
+                stage.Frame();
+                stage.Frame();
+                stage.Frame();
+                stage.Frame(("blue", red.Rect));
+                break;
+            case "sheet started afresh":
+                last = [.. others, red];
+                for (var frame = 0; frame < 16; frame++)
+                {
+                    stage.Frame(last);
+                }
+
+                break;
+            case "still drawn":
+                // Drawn from the place it keeps, the red one keeps it: the blue one, drawn after it, must find its own.
+                stage.Budget = long.MaxValue;
+                for (var frame = 0; frame < 4; frame++)
+                {
+                    stage.Frame(red);
+                }
+
+                last = [red, ("blue", SKRect.Create(40, 0, 20, 20))];
+                break;
+            default:
+                stage.OwnAtlas();
+                break;
+        }
+
+        stage.Frame(last);
+        using var fresh = new Stage(folder.FullName, withAtlas);
+        fresh.Frame(last);
+
+        Assert.Equal(fresh.Bitmap.Pixels, stage.Bitmap.Pixels);
+    }
+
     public void Dispose()
     {
         painter.Dispose();
         canvas.Dispose();
         bitmap.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A canvas drawn from an atlas, by default over a budget that keeps only what the last frame drew. As on the device, a
+    /// frame's draws read the sheet once the frame has ended, after every write of that frame.
+    /// </summary>
+    private sealed class Stage : IDisposable
+    {
+        private readonly ArtLibrary art;
+        private readonly List<IDisposable> owned = [];
+        private Atlas? atlas;
+
+        public Stage(string folder, bool withAtlas = true)
+        {
+            art = new ArtLibrary(folder);
+            OwnAtlas(withAtlas);
+        }
+
+        public SKBitmap Bitmap { get; } = new(400, 400);
+
+        public long Budget { get; set; } = 1;
+
+        /// <summary>Draws from here on through another atlas.</summary>
+        public void OwnAtlas(bool withAtlas = true)
+        {
+            var sheet = new AtlasTests.PaintedSheet();
+            atlas = withAtlas ? new Atlas(sheet) : null;
+            owned.Add(sheet);
+        }
+
+        public void Frame(params (string Name, SKRect Rect)[] draws)
+        {
+            atlas?.BeginFrame();
+            using var recorder = new SKPictureRecorder();
+            using var painter = new Painter(recorder.BeginRecording(SKRect.Create(Bitmap.Width, Bitmap.Height)), art, 1, atlas);
+            art.DrawFrame(
+                drawing =>
+                {
+                    // A frame that waited for pixels is drawn again.
+                    drawing.Canvas.Clear();
+                    foreach (var (name, rect) in draws)
+                    {
+                        drawing.DrawPicture(art.Get(name), rect);
+                    }
+                },
+                painter,
+                Budget);
+
+            using var frame = recorder.EndRecording();
+            using var canvas = new SKCanvas(Bitmap);
+            canvas.DrawPicture(frame);
+        }
+
+        public void Dispose()
+        {
+            owned.ForEach(each => each.Dispose());
+            Bitmap.Dispose();
+        }
     }
 }

@@ -107,6 +107,36 @@ public sealed class AtlasTests
         public void Write(SKRectI area, ReadOnlySpan<uint> pixels) => Written.Add(area);
     }
 
+    /// <summary>A sheet whose image shows what was written, so that drawing from it draws what the atlas holds.</summary>
+    internal sealed class PaintedSheet : IAtlasSheet, IDisposable
+    {
+        private readonly SKBitmap texels = new(new SKImageInfo(256, 256, SKColorType.Rgba8888, SKAlphaType.Premul));
+
+        public PaintedSheet()
+        {
+            texels.Erase(SKColors.Transparent);
+            Image = SKImage.FromPixels(texels.PeekPixels());
+        }
+
+        public SKImage Image { get; }
+
+        public void Write(SKRectI area, ReadOnlySpan<uint> pixels)
+        {
+            var to = texels.GetPixelSpan();
+            for (var y = 0; y < area.Height; y++)
+            {
+                var row = System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.Slice(y * area.Width, area.Width));
+                row.CopyTo(to[((((area.Top + y) * 256) + area.Left) * sizeof(uint))..]);
+            }
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            texels.Dispose();
+        }
+    }
+
     private static SKImage Filled(int width, int height, uint colour)
     {
         using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Numerics;
 using Quelmar.Engine.Drawing;
+using Quelmar.Engine.Input;
 using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
 using Quelmar.Engine.UI.Controls;
@@ -174,6 +175,84 @@ public class DrawingTests : UiTest
         Assert.Equal([SKColors.Red, SKColors.Blue], [pixels(200, 100), pixels(1100, 650)]);
         Assert.Equal(3, painters.Count);
         Assert.Single(painters, thread => thread == Environment.CurrentManagedThreadId);
+    }
+
+    // Whoever draws a skin keeps the cache's entry for it, which spares a look-up in the next frame; it must give way once it
+    // is no longer the image of what is drawn. The last frame must look as it does in an interface that draws it afresh.
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("language")]
+    [InlineData("skin")]
+    [InlineData("size")]
+    [InlineData("density")]
+    [InlineData("evicted")]
+    public void A_widget_draws_what_it_shows_now_whatever_it_kept_from_the_frame_before(string change)
+    {
+        var density = change == "density" ? 2 : 1;
+        var (box, label, pill) = Scene(Ui);
+        Frame(Ui, 1);
+        switch (change)
+        {
+            case "text": label.Text = "Wood"; break;
+            case "colour": label.Color = SKColors.Blue; break;
+            case "language": Ui.Fonts.Use("ko"); break;
+            case "skin": box.Background = new RoundedSkin(SKColors.Lime, 20); break;
+            case "size": box.Width = 500; break;
+
+            // Half the size at twice the density: as many pixels, painted larger. The pill's slice is as many pixels too, so
+            // only the density tells its images apart.
+            case "density": (box.Width, box.Height, pill.Width, pill.Height) = (200, 100, 50, 20); break;
+            case "evicted":
+                // Whole windows of skins painted at their full size push the scene's images out of the cache.
+                var painters = new ConcurrentQueue<int>();
+                var crowd = new Stack();
+                foreach (var color in new[] { SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Yellow })
+                {
+                    crowd.Add(new Box(new CountedSkin(color, painters)).Size(UiRoot.Width, UiRoot.Height));
+                }
+
+                Show(crowd);
+                Frame(Ui, 1);
+                crowd.Visible = false;
+                break;
+        }
+
+        var drawn = Frame(Ui, density);
+        using var fresh = new UiRoot(TestFonts.Create(), this);
+        if (change == "language") fresh.Fonts.Use("ko");
+        var (freshBox, freshLabel, freshPill) = Scene(fresh);
+        (freshBox.Background, freshBox.Width, freshBox.Height) = (box.Background, box.Width, box.Height);
+        (freshPill.Width, freshPill.Height) = (pill.Width, pill.Height);
+        (freshLabel.Text, freshLabel.Color) = (label.Text, label.Color);
+
+        Assert.Equal(Frame(fresh, density), drawn);
+
+        static (Box, Label, Box) Scene(UiRoot ui)
+        {
+            var label = new Label(TestFonts.Format, "Gold");
+            var box = new Box(new RoundedSkin(SKColors.Red, 20)) { label }.Size(400, 200).At(Anchor.TopLeft);
+
+            // Small enough to be drawn from a stretched copy.
+            var pill = new Box(new RoundedSkin(SKColors.Red, RoundedSkin.Round, SKColors.Blue, 4)).Size(100, 40)
+                .At(Anchor.BottomLeft);
+            ui.Add(new UiCanvas(0) { box, pill }).Show();
+            return (box, label, pill);
+        }
+
+        static SKColor[] Frame(UiRoot ui, int density)
+        {
+            using var bitmap = new SKBitmap(Viewport.Width * density, Viewport.Height * density);
+            using var canvas = new SKCanvas(bitmap);
+            var noArt = Directory.CreateTempSubdirectory();
+            var art = new ArtLibrary(noArt.FullName);
+            noArt.Delete();
+            using var painter = new Painter(canvas, art, density);
+            canvas.Scale(density);
+            canvas.Clear();
+            ui.Draw(painter);
+            return bitmap.Pixels;
+        }
     }
 
     private static Func<int, int, SKColor> Draw(Action<Painter> draw)

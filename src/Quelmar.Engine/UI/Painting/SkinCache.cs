@@ -21,58 +21,59 @@ internal sealed class SkinCache : IDisposable
     // the question that leads to one; past that they have turned away, and the skins go.
     private const int AheadFrames = 300;
 
-    private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> images = [];
+    private readonly Dictionary<Key, Entry> images = [];
     private readonly Dictionary<Key, (Task<SKImage> Painting, long Until)> ahead = [];
-    private readonly LinkedList<(Key Key, SKImage Image)> byLastUse = [];
+    private readonly LinkedList<Entry> byLastUse = [];
     private long bytes;
     private long frame;
 
     /// <summary>
     /// The skin on a box of that many pixels, with <see cref="BleedOf"/> pixels around it, settled for the painter that
-    /// draws it.
+    /// draws it. Handing back the entry that the last ask gave spares a look-up, if it is still that skin's.
     /// </summary>
-    public SKImage Get(Skin skin, SKSizeI pixels, float density, Painter painter) =>
-        Get(new Key(skin, pixels, density), painter, Paint);
+    public Entry Get(Skin skin, SKSizeI pixels, float density, Painter painter, Entry? held = null) =>
+        Get(new Key(skin, pixels, density), painter, Paint, held);
 
     /// <summary>
     /// The image of a skin on a box of <paramref name="pixels"/>, copied from the bands of its image of <paramref name="kept"/>
     /// pixels as they would be drawn on whole pixels; null for one too large to be worth holding, or whose image is not in
     /// memory.
     /// </summary>
-    public SKImage? GetStretched(
+    public Entry? GetStretched(
         Skin skin,
         SKSizeI kept,
         SKSizeI pixels,
         float density,
         ReadOnlySpan<Band> columns,
         ReadOnlySpan<Band> rows,
-        Painter painter)
+        Painter painter,
+        Entry? held = null)
     {
         var bleed = BleedOf(skin, density);
         var (width, height) = (pixels.Width + (2 * bleed), pixels.Height + (2 * bleed));
         if (width > MostStretchedSide || height > MostStretchedSide / 2 || width * height > MostStretchedPixels) return null;
 
         var key = new Key(skin, pixels, density, kept);
-        if (images.TryGetValue(key, out var node))
+        if (Find(key, held) is { } entry)
         {
-            byLastUse.Remove(node);
-            byLastUse.AddLast(node);
-            return node.Value.Image;
+            byLastUse.Remove(entry.Node);
+            byLastUse.AddLast(entry.Node);
+            return entry;
         }
 
-        var image = Get(skin, kept, density, painter);
+        var image = Get(skin, kept, density, painter).Image;
         return image.IsTextureBacked ? null : Stretched(key, image, Sources(columns), Sources(rows), painter);
     }
 
     // Apart, so that a frame that finds the copy made allocates nothing for the closure.
-    private SKImage Stretched(Key key, SKImage image, int[] across, int[] down, Painter painter) =>
-        Get(key, painter, _ => Stretch(image, across, down));
+    private Entry Stretched(Key key, SKImage image, int[] across, int[] down, Painter painter) =>
+        Get(key, painter, _ => Stretch(image, across, down), null);
 
-    private SKImage Get(Key key, Painter painter, Func<Key, SKImage> paint)
+    private Entry Get(Key key, Painter painter, Func<Key, SKImage> paint, Entry? held)
     {
-        if (images.TryGetValue(key, out var node))
+        if (Find(key, held) is { } entry)
         {
-            byLastUse.Remove(node);
+            byLastUse.Remove(entry.Node);
         }
         else
         {
@@ -83,12 +84,20 @@ internal sealed class SkinCache : IDisposable
             }
 
             var image = ahead.Remove(key, out var painted) ? painted.Painting.GetAwaiter().GetResult() : paint(key);
-            images[key] = node = new((key, painter.Settled(image)));
-            bytes += node.Value.Image.Info.BytesSize;
+            images[key] = entry = new(key, painter.Settled(image));
+            bytes += entry.Image.Info.BytesSize;
         }
 
-        byLastUse.AddLast(node);
-        return node.Value.Image;
+        byLastUse.AddLast(entry.Node);
+        return entry;
+    }
+
+    /// <summary>The entry of a key: the one held, while the cache still holds it for that key, or else the one looked up.</summary>
+    private Entry? Find(Key key, Entry? held)
+    {
+        if (held is not null && held.Node.List == byLastUse && held.Key.Is(key)) return held;
+
+        return images.TryGetValue(key, out var entry) ? entry : null;
     }
 
     /// <summary>
@@ -203,13 +212,41 @@ internal sealed class SkinCache : IDisposable
 
     private void DropOldest()
     {
-        var (key, image) = byLastUse.First();
+        var oldest = byLastUse.First!.Value;
         byLastUse.RemoveFirst();
-        images.Remove(key);
-        bytes -= image.Info.BytesSize;
-        image.Dispose();
+        images.Remove(oldest.Key);
+        bytes -= oldest.Image.Info.BytesSize;
+        oldest.Image.Dispose();
     }
 
     /// <summary>A skin on a box of pixels; for a stretched copy, also the size of the image that it is stretched from.</summary>
-    private readonly record struct Key(Skin Skin, SKSizeI Pixels, float Density, SKSizeI StretchedFrom = default);
+    internal readonly record struct Key(Skin Skin, SKSizeI Pixels, float Density, SKSizeI StretchedFrom = default)
+    {
+        /// <summary>
+        /// Whether another key is this one with the very same skin: a test that never compares skins' values, and so may miss an
+        /// equal key, but never takes another for this.
+        /// </summary>
+        public bool Is(Key other) => ReferenceEquals(Skin, other.Skin) && Pixels == other.Pixels &&
+            Density == other.Density && StretchedFrom == other.StretchedFrom;
+    }
+
+    /// <summary>
+    /// An image that the cache holds, in its place in the order of use. Whoever draws it may keep it, and hand it back with
+    /// the next ask; once the image goes, the cache no longer answers with it.
+    /// </summary>
+    internal sealed class Entry
+    {
+        private Atlas.Spot? place;
+
+        public Entry(Key key, SKImage image) => (Key, Image, Node) = (key, image, new(this));
+
+        public Key Key { get; }
+
+        public SKImage Image { get; }
+
+        public LinkedListNode<Entry> Node { get; }
+
+        /// <summary>Where the atlas last put the image, which spares it a look-up while the place is still the image's.</summary>
+        public ref Atlas.Spot? Place => ref place;
+    }
 }

@@ -43,6 +43,16 @@ public sealed class UiPainter : IDisposable
 
     public void Draw(Skin? skin, SKRect box)
     {
+        SkinCache.Entry? held = null;
+        Draw(skin, box, ref held);
+    }
+
+    /// <summary>
+    /// Draws a skin, as <see cref="Draw(Skin?, SKRect)"/> does, for a drawer that keeps in <paramref name="held"/> what the
+    /// cache gave it last, which spares a look-up while it is still the image of the same skin and size.
+    /// </summary>
+    internal void Draw(Skin? skin, SKRect box, ref SkinCache.Entry? held)
+    {
         if (skin is null) return;
 
         var density = Painter.Density;
@@ -67,17 +77,19 @@ public sealed class UiPainter : IDisposable
 
         // On whole pixels the bands are exact copies side by side, so a small skin is drawn once, already stretched.
         if (sampling.Filter == SKFilterMode.Nearest && columns.Length * rows.Length > 1 &&
-            skins.GetStretched(skin, kept, size, density, columns, rows, Painter) is { } whole)
+            skins.GetStretched(skin, kept, size, density, columns, rows, Painter, held) is { } stretched)
         {
-            var (sheet, at) = Painter.Locate(whole);
-            var (width, height) = (whole.Width, whole.Height);
+            held = stretched;
+            var (sheet, at) = Painter.Locate(stretched.Image, ref stretched.Place);
+            var (width, height) = (stretched.Image.Width, stretched.Image.Height);
             Canvas.DrawImage(
                 sheet, SKRect.Create(at.X, at.Y, width, height), SKRect.Create(-bleed, -bleed, width, height), sampling, paint);
             Canvas.SetMatrix(outer);
             return;
         }
 
-        var (texture, corner) = Painter.Locate(skins.Get(skin, kept, density, Painter));
+        var whole = held = skins.Get(skin, kept, density, Painter, held);
+        var (texture, corner) = Painter.Locate(whole.Image, ref whole.Place);
         foreach (var row in rows)
         {
             foreach (var column in columns)
