@@ -64,6 +64,34 @@ public sealed class FieldRenderer
         1);
 
     /// <summary>
+    /// What a canvas set to <paramref name="matrix"/> would hold after translating by <paramref name="by"/> and then scaling
+    /// by <paramref name="scale"/> both ways, worked out as Skia works it out, to the last bit.
+    /// </summary>
+    internal static SKMatrix TranslatedAndScaled(SKMatrix matrix, SKPoint by, float scale)
+    {
+        var m = matrix;
+        if (by.X != 0 || by.Y != 0)
+        {
+            m = m with
+            {
+                TransX = (m.ScaleX * by.X) + ((m.SkewX * by.Y) + (0 + m.TransX)),
+                TransY = (m.SkewY * by.X) + ((m.ScaleY * by.Y) + (0 + m.TransY)),
+                Persp2 = (m.Persp0 * by.X) + ((m.Persp1 * by.Y) + (0 + m.Persp2)),
+            };
+        }
+
+        return scale == 1 ? m : m with
+        {
+            ScaleX = m.ScaleX * scale,
+            SkewY = m.SkewY * scale,
+            Persp0 = m.Persp0 * scale,
+            SkewX = m.SkewX * scale,
+            ScaleY = m.ScaleY * scale,
+            Persp1 = m.Persp1 * scale,
+        };
+    }
+
+    /// <summary>
     /// What a canvas set to <paramref name="matrix"/> would hold after scaling by (-1, 1): the first column's signs change,
     /// zeros included.
     /// </summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quelmar.Engine.UI;
 using SkiaSharp;
 
@@ -21,11 +20,17 @@ public sealed class FieldWidget(Widget widget) : Visual
 
     protected internal override bool Shows => widget.Visible;
 
-    protected internal override void Draw(Painter painter, SKColor tint)
+    protected internal override void Draw(Painter painter, SKColor tint) => Draw(painter, tint, painter.Canvas.TotalMatrix);
+
+    /// <summary>
+    /// Sets the canvas once, to where the widget's corner lies, in place of setting it to the node and then saving, moving,
+    /// scaling and restoring it: each visual sets the canvas for itself.
+    /// </summary>
+    protected internal override void Draw(Painter painter, SKColor tint, SKMatrix place)
     {
         var own = widget.Opacity;
         widget.Opacity = own * tint.Alpha / byte.MaxValue;
-        World.Interface.DrawDetached(painter, widget, Vector2.Zero, Pivot, Unit);
+        World.Interface.DrawDetached(painter, widget, place, Pivot, Unit);
         widget.Opacity = own;
     }
 }

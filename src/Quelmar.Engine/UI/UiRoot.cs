@@ -127,6 +127,19 @@ public sealed partial class UiRoot : IDisposable
         painter.Draw(target, widget, new SKPoint(corner.X, corner.Y), unit);
     }
 
+    /// <summary>
+    /// Draws a widget that is on no canvas as <see cref="DrawDetached(Painter, Widget, Vector2, Anchor, float)"/> does at the
+    /// origin of <paramref name="place"/>, which the canvas is set to first. The canvas is left as the widget leaves it: for
+    /// the field, where each visual sets the canvas for itself.
+    /// </summary>
+    internal void DrawDetached(Painter target, Widget widget, SKMatrix place, Anchor pivot, float unit)
+    {
+        var size = LayoutDetached(widget);
+        var corner = Vector2.Zero - (new Vector2(size.Width * Anchor.Lead(pivot.X), size.Height * Anchor.Lead(pivot.Y)) * unit);
+        var at = FieldRenderer.TranslatedAndScaled(place, new SKPoint(corner.X, corner.Y), unit);
+        painter.DrawAt(target, widget, at, unit);
+    }
+
     /// <summary>Lays out a widget that is on no canvas, and returns its size.</summary>
     public SKSize LayoutDetached(Widget widget)
     {

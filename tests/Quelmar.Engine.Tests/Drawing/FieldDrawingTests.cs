@@ -5,6 +5,8 @@ using Quelmar.Engine.Scenes;
 using Quelmar.Engine.Tests.Scenes;
 using Quelmar.Engine.Tests.Text;
 using Quelmar.Engine.UI;
+using Quelmar.Engine.UI.Layout;
+using Quelmar.Engine.UI.Painting;
 using SkiaSharp;
 
 namespace Quelmar.Engine.Tests.Drawing;
@@ -291,6 +293,71 @@ public sealed class FieldDrawingTests
         }
     }
 
+    // A widget on the field sets the canvas once where its corner lies, in place of being set to its node and then moved and
+    // scaled; whatever the node's turn and scale and the widget's pivot, it must draw the very pixels that way gave, from the
+    // very matrix to the bit.
+    [Fact]
+    public void A_widget_on_the_field_draws_as_it_would_drawn_by_itself_at_its_node()
+    {
+        List<(float Turn, float Scale, Vector2 At, Anchor Pivot)> cases =
+        [
+            (0, 1, new(0.3f, -0.2f), Anchor.Bottom),
+            (0, 1, new(-1.13f, 0.71f), Anchor.TopLeft),
+            (0, 1.5f, new(0.5f, 0.5f), Anchor.Center),
+            (27, 1, new(0.05f, 0.4f), Anchor.Bottom),
+            (180, 0.75f, new(-0.6f, 0), Anchor.Right),
+            (-90, 2, new(1.07f, -0.33f), Anchor.TopLeft),
+        ];
+        var random = new Random(5);
+        Anchor[] pivots = [Anchor.Bottom, Anchor.TopLeft, Anchor.Center, Anchor.Right];
+        for (var i = 0; i < 40; i++)
+        {
+            var at = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 2;
+            cases.Add((random.Next(-180, 180) * 1.7f, 0.5f + (2 * random.NextSingle()), at, pivots[i % pivots.Length]));
+        }
+
+        var folder = Directory.CreateTempSubdirectory();
+        var (art, fonts) = (new ArtLibrary(folder.FullName), TestFonts.Create());
+        Assert.All(cases, each =>
+        {
+            var world = new World(art, new UiRoot(fonts));
+            world.Camera.Height = 3.6f;
+            var node = world.Scene.AddChild("number", each.At);
+            (node.Rotation, node.Scale) = (each.Turn, new Vector2(each.Scale));
+            List<int[]> matrices = [];
+            var widget = new Box(new RoundedSkin(SKColors.Red, 6))
+            {
+                new Label(TestFonts.Format, "42"),
+                new Sketch((painter, _) => matrices.Add(Array.ConvertAll(painter.Canvas.TotalMatrix.Values, BitConverter.SingleToInt32Bits))),
+            }.Size(37, 23);
+            var place = node.Add(new PlaceOf());
+            node.Add(new FieldWidget(widget) { Pivot = each.Pivot, Order = 1 });
+            world.RunFrame(1f / 30);
+
+            var onField = Pixels(painter => world.Field.Draw(painter, world.Camera, SKRect.Create(64, 36)));
+            var byItself = Pixels(painter =>
+            {
+                painter.Density = place.Density;
+                painter.Canvas.SetMatrix(place.Matrix);
+                world.Interface.DrawDetached(painter, widget, Vector2.Zero, each.Pivot, 1080 / UiRoot.Height);
+            });
+            Assert.Equal(byItself, onField);
+            Assert.Contains(onField, pixel => pixel != 0);
+            Assert.Equal(matrices[0], matrices[1]);
+
+            byte[] Pixels(Action<Painter> draw)
+            {
+                using var bitmap = new SKBitmap(64, 36);
+                using var canvas = new SKCanvas(bitmap);
+                using var painter = new Painter(canvas, world.Art, density: 1);
+                canvas.Clear();
+                draw(painter);
+                return bitmap.Bytes;
+            }
+        });
+        folder.Delete();
+    }
+
     private static SKColor DrawnAt(World world, int x, int y)
     {
         using var bitmap = new SKBitmap(64, 36);
@@ -352,6 +419,25 @@ public sealed class FieldDrawingTests
         {
             drawn.Add(Node.Name);
             (DrawnAlpha, DrawnDensity) = (tint.Alpha, painter.Density);
+        }
+    }
+
+    /// <summary>Keeps the matrix and density that the field draws its node with.</summary>
+    private sealed class PlaceOf : Visual
+    {
+        public SKMatrix Matrix { get; private set; }
+
+        public float Density { get; private set; }
+
+        protected override float Reach => 1;
+
+        // As a widget on the field does, whatever the node's scale.
+        protected override bool FollowsScale => false;
+
+        protected override void Draw(Painter painter, SKColor tint, SKMatrix place) => (Matrix, Density) = (place, painter.Density);
+
+        protected override void Draw(Painter painter, SKColor tint)
+        {
         }
     }
 

@@ -130,13 +130,29 @@ public sealed class UiPainter : IDisposable
     /// </summary>
     internal void Draw(Painter target, Widget widget, SKPoint origin, float unit)
     {
+        var canvas = target.Canvas;
+        canvas.Save();
+        canvas.Translate(origin);
+        canvas.Scale(unit);
+        DrawOn(target, widget, unit);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws a widget with the painter's canvas set to <paramref name="matrix"/>, in units that are <paramref name="unit"/> of
+    /// the painter's. The canvas is left as the widget leaves it, for a caller that sets it anew for whatever comes next.
+    /// </summary>
+    internal void DrawAt(Painter target, Widget widget, SKMatrix matrix, float unit)
+    {
+        target.Canvas.SetMatrix(matrix);
+        DrawOn(target, widget, unit);
+    }
+
+    private void DrawOn(Painter target, Widget widget, float unit)
+    {
         var (outer, density, alpha, view) = (painter, target.Density, Alpha, View);
         (painter, target.Density, Alpha, View) = (target, density * unit, 1, null);
-        Canvas.Save();
-        Canvas.Translate(origin);
-        Canvas.Scale(unit);
         widget.Draw(this);
-        Canvas.Restore();
         (painter, target.Density, Alpha, View) = (outer, density, alpha, view);
     }
 
