@@ -49,6 +49,12 @@ public sealed class UiPainter : IDisposable
 
     /// <summary>
     /// Draws a skin, as <see cref="Draw(Skin?, SKRect)"/> does, for a drawer that keeps in <paramref name="held"/> what the
+    /// cache gave it last. Handing the same skin object again is what lets the cache know it at once.
+    /// </summary>
+    public void Draw(Skin? skin, SKRect box, HeldSkin held) => Draw(skin, box, ref held.Entry);
+
+    /// <summary>
+    /// Draws a skin, as <see cref="Draw(Skin?, SKRect)"/> does, for a drawer that keeps in <paramref name="held"/> what the
     /// cache gave it last, which spares a look-up while it is still the image of the same skin and size.
     /// </summary>
     internal void Draw(Skin? skin, SKRect box, ref SkinCache.Entry? held)

@@ -6,6 +6,7 @@ namespace Quelmar.Game.Screens.Widgets;
 /// <summary>A bar that is partly filled, with a text across it.</summary>
 public class Gauge : Widget
 {
+    private readonly HeldSkin drawnBar = new();
     private GaugeFillSkin bar;
 
     public Gauge(Swatch color, float height = 56)
@@ -32,8 +33,9 @@ public class Gauge : Widget
 
     /// <summary>
     /// Draws a bar's fill. One shorter than it is tall is cut from a round one, which keeps it inside the groove's curve.
+    /// The drawer keeps in <paramref name="held"/> the fill's image from one frame to the next.
     /// </summary>
-    internal static void DrawFill(UiPainter painter, Skin bar, SKRect groove, float fill)
+    internal static void DrawFill(UiPainter painter, Skin bar, SKRect groove, float fill, HeldSkin held)
     {
         if (fill <= 0) return;
 
@@ -48,13 +50,13 @@ public class Gauge : Widget
             painter.Canvas.ClipRect(filled);
         }
 
-        painter.Draw(bar, filled with { Right = Math.Max(filled.Right, inside.Left + inside.Height) });
+        painter.Draw(bar, filled with { Right = Math.Max(filled.Right, inside.Left + inside.Height) }, held);
         if (clipped) painter.Canvas.Restore();
     }
 
     protected override void DrawSelf(UiPainter painter)
     {
         base.DrawSelf(painter);
-        DrawFill(painter, bar, Bounds, Fill);
+        DrawFill(painter, bar, Bounds, Fill, drawnBar);
     }
 }

@@ -12,6 +12,8 @@ public sealed class SliderBar : Slider
     private static readonly Skin Resting = Skins.Inked(Theme.Cream, RoundedSkin.Round);
     private static readonly Skin Lit = Skins.Inked(Theme.Gold, RoundedSkin.Round);
 
+    private readonly HeldSkin drawnBar = new();
+
     public SliderBar(Action<float>? onChange = null)
         : base(onChange) => (Height, MinWidth) = (88, 480);
 
@@ -19,7 +21,7 @@ public sealed class SliderBar : Slider
     {
         var groove = Bounds.Inset(GrooveInset);
         painter.Draw(Skins.Groove, groove);
-        Gauge.DrawFill(painter, IsEnabled ? Bar : DisabledBar, groove, (Knob.MidX - groove.Left) / groove.Width);
+        Gauge.DrawFill(painter, IsEnabled ? Bar : DisabledBar, groove, (Knob.MidX - groove.Left) / groove.Width, drawnBar);
         painter.Draw(IsHovered ? Lit : Resting, Knob);
     }
 }

@@ -25,6 +25,11 @@ public sealed class SoldierIconController : Widget
     private readonly Image UnUseLock;
     private readonly Badge InfomationIcon = new();
     private readonly Chip GetSoulTx = new(Theme.Purple);
+    private readonly HeldSkin drawnPortrait = new();
+    private readonly HeldSkin drawnWedge = new();
+    private PortraitSkin? portrait;
+    private WedgeSkin? wedge;
+    private (ArtLibrary Art, int SolNo, Picture Figure)? drawnFigure;
     private int crSolNo = Nobody;
     private bool silhouette;
     private bool covered;
@@ -84,13 +89,28 @@ public sealed class SoldierIconController : Widget
 
     protected override void DrawSelf(UiPainter painter)
     {
-        var figure = crSolNo == Nobody ? null : painter.Painter.Art.Get(ArtKeys.Hero(crSolNo));
+        var figure = crSolNo == Nobody ? null : FigureOf(painter.Painter.Art, crSolNo);
         var shaded = covered ? 1 : coolingDown ? coolDownLeft : 0;
-        painter.Draw(SkinOf(figure, crSolNo, silhouette, shaded > 0, Ring), Bounds);
+        // An equal skin is drawn as the same object, which the cache knows without a look-up.
+        var skin = SkinOf(figure, crSolNo, silhouette, shaded > 0, Ring);
+        if (skin != portrait) portrait = skin;
+        painter.Draw(portrait, Bounds, drawnPortrait);
         if (shaded <= 0) return;
 
         var degrees = (int)MathF.Ceiling(shaded * WedgeSkin.FullTurn / WedgeStep) * WedgeStep;
-        painter.Draw(new WedgeSkin(degrees), PortraitSkin.Disc(Bounds));
+        if (wedge?.Degrees != degrees) wedge = new WedgeSkin(degrees);
+        painter.Draw(wedge, PortraitSkin.Disc(Bounds), drawnWedge);
+    }
+
+    // A library gives one picture for a key for as long as it lives, so a portrait drawn every frame asks it once.
+    private Picture FigureOf(ArtLibrary art, int solNo)
+    {
+        if (drawnFigure is not { } drawn || drawn.Art != art || drawn.SolNo != solNo)
+        {
+            drawnFigure = drawn = (art, solNo, art.Get(ArtKeys.Hero(solNo)));
+        }
+
+        return drawn.Figure;
     }
 
     private static PortraitSkin SkinOf(Picture? figure, int solNo, bool silhouette, bool shaded, Swatch ring)
