@@ -135,6 +135,7 @@ public sealed partial class UiRoot : IDisposable
     internal void DrawDetached(Painter target, Widget widget, SKMatrix place, Anchor pivot, float unit)
     {
         var size = LayoutDetached(widget);
+        // Taken from zero, as the other overload takes it from its point, so that a zero keeps the sign it has there.
         var corner = Vector2.Zero - (new Vector2(size.Width * Anchor.Lead(pivot.X), size.Height * Anchor.Lead(pivot.Y)) * unit);
         var at = FieldRenderer.TranslatedAndScaled(place, new SKPoint(corner.X, corner.Y), unit);
         painter.DrawAt(target, widget, at, unit);

@@ -297,7 +297,7 @@ public sealed class FieldDrawingTests
     // scaled; whatever the node's turn and scale and the widget's pivot, it must draw the very pixels that way gave, from the
     // very matrix to the bit.
     [Fact]
-    public void A_widget_on_the_field_draws_as_it_would_drawn_by_itself_at_its_node()
+    public void A_widget_on_the_field_draws_as_it_would_be_drawn_by_itself_at_its_node()
     {
         List<(float Turn, float Scale, Vector2 At, Anchor Pivot)> cases =
         [
